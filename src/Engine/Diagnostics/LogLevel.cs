@@ -1,0 +1,9 @@
+namespace Velmor.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

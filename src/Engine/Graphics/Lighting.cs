@@ -1,0 +1,14 @@
+namespace Velmor.Engine;
+
+/// <summary>One sun and a sky. A surface gets the sun by how it faces it, plus a fill between the ground's and the sky's colour.</summary>
+public sealed record Lighting
+{
+    /// <summary>The way the light travels.</summary>
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.45f, -0.8f, 0.4f));
+
+    public Color Sun { get; init; } = new(0.55f, 0.49f, 0.38f);
+
+    public Color SkyFill { get; init; } = new(0.6f, 0.65f, 0.76f);
+
+    public Color GroundFill { get; init; } = new(0.55f, 0.53f, 0.52f);
+}

@@ -1,0 +1,10 @@
+namespace Velmor.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Still,
+    Ended,
+    Cancelled,
+}

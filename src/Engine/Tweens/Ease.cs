@@ -1,0 +1,20 @@
+namespace Velmor.Engine;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InBack,
+    OutBack,
+    OutBounce,
+
+    /// <summary>Swings out and settles back where it started.</summary>
+    Punch,
+}

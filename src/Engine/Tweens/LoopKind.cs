@@ -1,0 +1,7 @@
+namespace Velmor.Engine;
+
+public enum LoopKind
+{
+    Restart,
+    BackAndForth,
+}
