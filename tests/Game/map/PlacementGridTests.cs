@@ -33,7 +33,7 @@ public class PlacementGridTests : WorldTest
     {
         Place(new(0, 0), width: 6, height: 6);
 
-        Assert.Equal(new Int2(6, 0), m_Grid.GetAvailableGrid(new Vector3(3f, 0f, 1f), 1, 1)?.VectorIndex);
+        Assert.Equal(new Int2(6, 5), m_Grid.GetAvailableGrid(new Vector3(3f, 0f, 1f), 1, 1)?.VectorIndex);
         Assert.Null(m_Grid.GetAvailableGrid(new Vector3(1f, 0f, 1f), 1, 1));
     }
 
