@@ -13,6 +13,9 @@ public static class Input
     /// <summary>The fingers on the screen, and those that left it in this frame.</summary>
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
+    /// <summary>Whether this frame's releases come from the window losing the input, not from the player.</summary>
+    public static bool WasCancelled => State.WasCancelled;
+
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(int button) => State.Buttons.IsHeld(button);

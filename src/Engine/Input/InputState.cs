@@ -12,6 +12,8 @@ internal sealed class InputState
 
     public float Wheel { get; private set; }
 
+    public bool WasCancelled { get; private set; }
+
     public Switches Buttons { get; } = new();
 
     public Switches Keys { get; } = new();
@@ -22,7 +24,7 @@ internal sealed class InputState
 
     public void BeginFrame()
     {
-        Wheel = 0f;
+        (Wheel, WasCancelled) = (0f, false);
         Buttons.BeginFrame();
         Keys.BeginFrame();
         Touches.RemoveAll(static touch => touch.IsOver);
@@ -81,6 +83,7 @@ internal sealed class InputState
 
     private void ReleaseEverything()
     {
+        WasCancelled = true;
         Buttons.ReleaseAll();
         Keys.ReleaseAll();
         for (int i = 0; i < Touches.Count; i++)

@@ -32,5 +32,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + 2f * margin, Height + 2f * margin);
 
+    /// <summary>The upright rectangle that holds this one after a transformation.</summary>
+    public Rect Transformed(in Matrix3x2 matrix)
+    {
+        Vector2 size = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
+        return new(Vector2.Transform(Center, matrix) - size / 2f, size);
+    }
+
     public override string ToString() => $"({X}, {Y}, {Width} x {Height})";
 }

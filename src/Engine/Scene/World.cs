@@ -57,6 +57,7 @@ public sealed partial class World : IDisposable
         Input.BeginFrame();
         RunDueActions();
         Calls.RunFirstFrames();
+        Ui.RoutePointers();
         Calls.RunFrames();
         Routines.Advance();
         Tweens.Advance();
@@ -64,6 +65,7 @@ public sealed partial class World : IDisposable
         Calls.RunLateFrames();
         Routines.AdvanceEndOfFrame();
         RemoveDoomed();
+        Ui.LayOut();
     }
 
     /// <summary>The first component of a type on any live object, active or not. It walks the whole world.</summary>

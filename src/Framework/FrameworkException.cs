@@ -1,0 +1,3 @@
+namespace Velmor.Framework;
+
+public sealed class FrameworkException(string message) : Exception(message);

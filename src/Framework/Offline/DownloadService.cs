@@ -1,0 +1,16 @@
+namespace Velmor.Framework;
+
+/// <summary>Measures the speed of a download from its progress.</summary>
+public sealed class DownloadService : Service
+{
+    private (double Seconds, long Bytes) m_Last;
+
+    /// <summary>Bytes for each second, between the last two reports.</summary>
+    public float CurrentSpeed { get; private set; }
+
+    public void Report(long bytesSoFar)
+    {
+        if (Clock.RealSeconds > m_Last.Seconds)
+            (CurrentSpeed, m_Last) = ((float)((bytesSoFar - m_Last.Bytes) / (Clock.RealSeconds - m_Last.Seconds)), (Clock.RealSeconds, bytesSoFar));
+    }
+}
