@@ -16,6 +16,9 @@ public static class Input
     /// <summary>Whether this frame's releases come from the window losing the input, not from the player.</summary>
     public static bool WasCancelled => State.WasCancelled;
 
+    /// <summary>Whether any key or mouse button is down.</summary>
+    public static bool AnyHeld => State.Keys.AnyHeld || State.Buttons.AnyHeld;
+
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(int button) => State.Buttons.IsHeld(button);

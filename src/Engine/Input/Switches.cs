@@ -8,6 +8,8 @@ internal sealed class Switches
 
     public bool AnyChanged => m_Now != m_Before;
 
+    public bool AnyHeld => m_Now != 0;
+
     public bool IsHeld(int index) => Has(m_Now, index);
 
     public bool WasPressed(int index) => Has(m_Now & ~m_Before, index);

@@ -58,11 +58,8 @@ public sealed class UiSystem
     {
         foreach (UiItem item in Collect())
         {
-            if (item.Alpha * item.Graphic.Alpha <= 0f)
-                continue;
-
-            painter.Place(item.ToScreen, item.Clip, item.Alpha);
-            item.Graphic.Paint(painter);
+            if (item.Alpha * item.Graphic.Alpha > 0f)
+                item.Graphic.PaintAt(painter, item);
         }
     }
 

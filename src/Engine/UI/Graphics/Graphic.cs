@@ -22,4 +22,10 @@ public abstract class Graphic : Component, IFadeable
     }
 
     public abstract void Paint(IPainter painter);
+
+    internal virtual void PaintAt(IPainter painter, in UiItem item)
+    {
+        painter.Place(item.ToScreen, item.Clip, item.Alpha);
+        Paint(painter);
+    }
 }
