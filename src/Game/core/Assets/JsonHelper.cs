@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmor;
+
+/// <summary>Records as JSON objects of their public fields and properties. Reading starts from the defaults and skips unknown keys.</summary>
+public static class JsonHelper
+{
+    private static readonly JsonSerializerOptions s_Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        Converters = { new DateConverter() },
+    };
+
+    public static string? ToJson(object? obj) => obj == null ? null : JsonSerializer.Serialize(obj, obj.GetType(), s_Options);
+
+    public static T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, s_Options);
+
+    public static object ToObject(Type objectType, string json) => throw new NotSupportedException("ToObject(Type objectType, string json)");
+
+    /// <summary>A shipped record, or none when its asset is missing or malformed.</summary>
+    public static T? ReadAsset<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return ToObject<T>(AssetFiles.ReadText(path));
+        }
+        catch (Exception problem) when (problem is IOException or JsonException)
+        {
+            Log.Warning($"{path} could not be read: {problem.Message}");
+            return null;
+        }
+    }
+
+    private sealed class DateConverter : JsonConverter<DateTime>
+    {
+        private const string Format = "MM/dd/yyyy HH:mm:ss";
+
+        public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            DateTime.ParseExact(reader.GetString() ?? "", Format, CultureInfo.InvariantCulture);
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(Format, CultureInfo.InvariantCulture));
+    }
+}

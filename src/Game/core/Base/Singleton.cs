@@ -1,0 +1,8 @@
+namespace Velmor;
+
+/// <summary>The base of a class with one instance, made on first use and kept for the run.</summary>
+public abstract class Singleton<T>
+    where T : Singleton<T>
+{
+    public static T Instance { get; } = (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
+}

@@ -1,0 +1,8 @@
+namespace Velmor;
+
+public interface ILocalizationDelegate
+{
+    string? GetString(string key);
+
+    string GetString(string key, object[] args);
+}

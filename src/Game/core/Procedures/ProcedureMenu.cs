@@ -1,0 +1,6 @@
+namespace Velmor;
+
+public sealed class ProcedureMenu : ProcedureBase
+{
+    public override bool UseNativeDialog => false;
+}

@@ -1,0 +1,4 @@
+namespace Velmor;
+
+/// <summary>Loaded, but read by nothing.</summary>
+public sealed class DRPlaneOrder : StationOrderRow;

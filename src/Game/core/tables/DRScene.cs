@@ -1,0 +1,9 @@
+namespace Velmor;
+
+/// <summary>A scene and its music.</summary>
+public sealed class DRScene : TableRow
+{
+    public string AssetName { get; private set; } = "";
+
+    public int BackgroundMusicId { get; private set; }
+}

@@ -1,0 +1,6 @@
+namespace Velmor.Brennick;
+
+public enum DailyTaskType
+{
+    CutTree = 1,
+}

@@ -1,0 +1,9 @@
+namespace Velmor.Brennick;
+
+public enum ECurrencyType
+{
+    Coin,
+    Resource,
+    Energy,
+    Diamond,
+}
