@@ -1,0 +1,38 @@
+namespace Velmor.Brennick.Tools;
+
+/// <summary>A table before it is encoded.</summary>
+/// <param name="Origin">The file to edit, for messages.</param>
+/// <param name="Lines">One for each row: its id and its columns, separated by tabs.</param>
+internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<string> Lines)
+{
+    private Type RowType => DataTableExtension.RowTypeOf(Name) ?? throw new InvalidDataException($"{Origin}: there is no row type for {Name}.");
+
+    /// <summary>The sheets in <c>content/tables/</c>, whose first line names the columns, and every worked-out table.</summary>
+    public static IEnumerable<SourceTable> All() => AssetTree.Sources("tables", "*.tsv")
+        .Select(source => Read(source.File, $"content/tables/{source.Relative}"))
+        .Concat(Discover.All<ITableSource>().SelectMany(source => source.Tables()));
+
+    public List<TableRow> Parse() => [.. Lines.Select(ParseRow)];
+
+    private static SourceTable Read(string file, string origin)
+    {
+        string[] lines = [.. File.ReadLines(file).Where(line => line.Length > 0 && !line.StartsWith('#'))];
+        var table = new SourceTable(Path.GetFileNameWithoutExtension(file), origin, [.. lines.Skip(1)]);
+        string header = string.Join('\t', ["Id", .. Column.AllOf(table.RowType).Select(column => column.Name)]);
+        return lines.FirstOrDefault() == header ? table : throw new InvalidDataException($"{origin}: the first line must be: {header}");
+    }
+
+    private TableRow ParseRow(string line)
+    {
+        var row = (TableRow)Activator.CreateInstance(RowType)!;
+        try
+        {
+            row.ParseDataRow("\t" + line, null);
+            return row;
+        }
+        catch (Exception problem) when (problem is FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"{Origin}: {Name} row {line.Split('\t')[0]}: {problem.Message}");
+        }
+    }
+}
