@@ -46,7 +46,7 @@ public sealed partial class ParticleEmitter
         float spin = Style.Spin.Draw(s_Random);
         var particle = new Particle
         {
-            Position = way * Style.Radius.Draw(s_Random) + SignedVector() * Style.Area / 2f,
+            Position = Style.Origin + way * Style.Radius.Draw(s_Random) + SignedVector() * Style.Area / 2f,
             Velocity = way * Style.Speed.Draw(s_Random),
             Lifetime = Style.Lifetime.Draw(s_Random),
             Size = Style.Size.Draw(s_Random),

@@ -17,6 +17,9 @@ public sealed record ParticleStyle
 
     public Spread Lifetime { get; init; } = 1f;
 
+    /// <summary>The point that particles set off from.</summary>
+    public Vector3 Origin { get; init; }
+
     public SprayShape Shape { get; init; }
 
     public float Angle { get; init; } = 180f;

@@ -1,0 +1,74 @@
+namespace Velmor;
+
+/// <summary>Fingers drag the map, flick it so that it coasts, and pinch to zoom.</summary>
+public sealed class CameraTouchInput : CameraInputBase
+{
+    internal float m_ZoomSpeed = 0.05f;
+
+    /// <summary>The coasting velocity on the floor, in units each second.</summary>
+    private Vector3 m_FlickDirection;
+
+    /// <summary>The share of the coasting velocity that is left after each frame.</summary>
+    public float flickDecayFactor { get; set; } = 0.2f;
+
+    public override bool isDefault => true;
+
+    public override bool shouldActivate => Input.Touches.Count > 0;
+
+    protected override void Subscribe(InputController input)
+    {
+        input.pressed += OnPress;
+        input.released += OnRelease;
+        input.dragged += OnDrag;
+        input.pinched += OnPinch;
+    }
+
+    protected override void Unsubscribe(InputController input)
+    {
+        input.pressed -= OnPress;
+        input.released -= OnRelease;
+        input.dragged -= OnDrag;
+        input.pinched -= OnPinch;
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_FlickDirection.LengthSquared() <= float.Epsilon)
+            return;
+
+        m_CameraController?.PanWithDelta(m_FlickDirection * Clock.Delta);
+        m_FlickDirection *= flickDecayFactor;
+    }
+
+    private static bool IsFingerOnMap(PointerInfo pointer) => pointer is TouchInfo { startedOverUI: false };
+
+    private void OnPress(PointerActionInfo pointer)
+    {
+        if (IsFingerOnMap(pointer))
+            m_FlickDirection = Vector3.Zero;
+    }
+
+    private void OnRelease(PointerActionInfo pointer)
+    {
+        if (IsFingerOnMap(pointer) && pointer.flickVelocity != Vector2.Zero && Clock.Delta > 0f)
+            m_FlickDirection = PanBetween(pointer.currentPosition - pointer.flickVelocity, pointer.currentPosition) / Clock.Delta;
+    }
+
+    // Each finger does its share, so that the map follows their mean movement.
+    private void OnDrag(PointerActionInfo pointer)
+    {
+        if (IsFingerOnMap(pointer))
+            m_CameraController?.PanWithDelta(PanBetween(pointer.previousPosition, pointer.currentPosition) / Math.Max(1, Input.Touches.Count));
+    }
+
+    private void OnPinch(PinchInfo pinch)
+    {
+        (TouchInfo first, TouchInfo second) = pinch;
+        if (first.startedOverUI || second.startedOverUI)
+            return;
+
+        float spread = Vector2.Distance(first.currentPosition, second.currentPosition)
+            - Vector2.Distance(first.previousPosition, second.previousPosition);
+        m_CameraController?.ZoomWithDelta(-spread * m_ZoomSpeed);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Velmor;
+
+/// <summary>The mouse cursor.</summary>
+public sealed class MouseCursorInfo : PointerInfo;
