@@ -1,0 +1,138 @@
+namespace Velmor.Brennick.Tests;
+
+public sealed class PreferenceStoreTests : WorldTest
+{
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("brennick-").FullName;
+
+    private string SavePath => Path.Combine(m_Folder, "preferences.json");
+
+    public override void Dispose()
+    {
+        Directory.Delete(m_Folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Values_of_every_kind_come_back_after_a_restart()
+    {
+        Save(store =>
+        {
+            store.Set("flag", true);
+            store.Set("count", int.MinValue);
+            store.Set("volume", 0.3f);
+            store.Set("name", "브레닉 \"1,2\"\n");
+        });
+
+        using PreferenceStore store = Open();
+
+        Assert.Equal(
+            (true, int.MinValue, 0.3f, "브레닉 \"1,2\"\n"),
+            (store.GetBool("flag"), store.GetInt("count"), store.GetFloat("volume"), store.GetString("name")));
+        Assert.Empty(store.Notices);
+    }
+
+    [Fact]
+    public void Steady_changes_are_written_within_two_seconds_as_they_stood_between_frames()
+    {
+        using (PreferenceStore store = Open())
+        {
+            for (int frame = 1; frame <= 4; frame++)
+            {
+                store.Set("paid", frame);
+                store.Set("bought", frame);
+                Time.Advance(TimeSpan.FromSeconds(0.5));
+                store.BetweenFrames();
+            }
+
+            store.Set("paid", 99);
+            store.Flush();
+        }
+
+        using PreferenceStore reopened = Open();
+        Assert.InRange(reopened.GetInt("paid"), 1, 4);
+        Assert.Equal(reopened.GetInt("paid"), reopened.GetInt("bought"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"level\": \"\\ud800\"}")]
+    public void An_unreadable_save_is_set_aside_and_the_backup_is_loaded(string damaged)
+    {
+        Save(store => store.Set("level", 1));
+        Save(store => store.Set("level", 2));
+
+        // Twice, to see that neither the backup nor the file first set aside is overwritten.
+        for (int round = 1; round <= 2; round++)
+        {
+            File.WriteAllText(SavePath, damaged);
+            using PreferenceStore store = Open();
+
+            Assert.Equal(1, store.GetInt("level"));
+            Assert.Equal([StoreNotice.BackupLoaded], store.Notices);
+            Assert.Equal(Enumerable.Repeat(damaged, round), Directory.GetFiles(m_Folder, "*unreadable*").Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_save_without_a_backup_starts_afresh_and_says_so()
+    {
+        File.WriteAllText(SavePath, "?");
+
+        using PreferenceStore store = Open();
+
+        Assert.Equal([StoreNotice.StartedAfresh], store.Notices);
+    }
+
+    [Theory]
+    [InlineData("\"seven\"")]
+    [InlineData("1.5")]
+    [InlineData("1e99")]
+    [InlineData("1e999")]
+    [InlineData("null")]
+    [InlineData("{\"a\": []}")]
+    public void A_damaged_value_reads_as_its_default_and_costs_no_other_key(string json)
+    {
+        File.WriteAllText(SavePath, $$"""{"level": {{json}}, "coins": 5}""");
+        Save(store => store.Set("stars", 1));
+
+        using PreferenceStore store = Open();
+
+        Assert.Equal((-1, 5), (store.GetInt("level", -1), store.GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_save_whole_is_told_once_and_is_tried_again()
+    {
+        Save(store => store.Set("level", 1));
+        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".new");
+        using PreferenceStore store = Open();
+        store.Set("level", 2);
+
+        Assert.False(store.WriteNow() || store.WriteNow());
+        Assert.Equal([StoreNotice.WriteFailed], store.Notices);
+        Assert.Contains("1", File.ReadAllText(SavePath));
+
+        obstacle.Delete();
+        Assert.True(store.WriteNow());
+        Assert.Contains("2", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_second_store_on_one_folder_is_refused()
+    {
+        using PreferenceStore first = Open();
+
+        Assert.Contains("already running", Assert.Throws<IOException>(Open).Message);
+    }
+
+    private PreferenceStore Open() => new(m_Folder, Time);
+
+    private void Save(Action<PreferenceStore> change)
+    {
+        using PreferenceStore store = Open();
+        change(store);
+        Assert.True(store.WriteNow());
+    }
+}
