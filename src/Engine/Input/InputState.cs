@@ -54,7 +54,7 @@ internal sealed class InputState
                 return true;
             case InputEvent.Finger finger:
                 return TryApply(finger);
-            case InputEvent.FocusLost when !Buttons.AnyChanged:
+            case InputEvent.FocusLost when !Buttons.AnyChanged && !Keys.AnyChanged:
                 ReleaseEverything();
                 return true;
             default:

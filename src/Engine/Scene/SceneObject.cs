@@ -222,7 +222,14 @@ public sealed partial class SceneObject(string name = "") : SceneItem
     private void NotifyComponents()
     {
         for (int i = 0; i < m_Components.Count; i++)
-            m_Components[i].RefreshState();
+        {
+            Component component = m_Components[i];
+            component.RefreshState();
+
+            // A call removed this component or an earlier one.
+            if (i >= m_Components.Count || m_Components[i] != component)
+                i = -1;
+        }
 
         for (int i = 0; i < m_Children.Count; i++)
         {
