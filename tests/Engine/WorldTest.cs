@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Time.Testing;
-using Velmor.Brennick.Tools;
 
 namespace Velmor.Brennick.Tests;
 

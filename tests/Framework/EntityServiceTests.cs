@@ -2,11 +2,12 @@ namespace Velmor.Brennick.Tests;
 
 public class EntityServiceTests : FrameworkTest
 {
-    private readonly EntityService m_Entities = Start<EntityService>();
+    private readonly EntityService m_Entities;
     private readonly List<(int Id, bool Shown)> m_Announced = [];
 
     public EntityServiceTests()
     {
+        m_Entities = Start<EntityService>();
         SceneObject.Create("Cars", m_Entities.Owner);
         Resources.Templates.Add("Truck", () => new SceneObject().With(new SceneObject("Bed")));
         Events.Subscribe<ShowEntityEventArgs>(shown => m_Announced.Add((shown.EntityId, shown.Entity != null)));

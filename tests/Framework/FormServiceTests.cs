@@ -2,10 +2,11 @@ namespace Velmor.Brennick.Tests;
 
 public class FormServiceTests : FrameworkTest
 {
-    private readonly FormService m_Forms = Start<FormService>();
+    private readonly FormService m_Forms;
 
     public FormServiceTests()
     {
+        m_Forms = Start<FormService>();
         SceneObject.Create("Dialogs", m_Forms.Owner).Add<Group>();
         Resources.Templates.Add("Shop", () => new SceneObject().With(new Form()));
         Resources.Templates.Add("Ask", () => new SceneObject().With(new Form()));

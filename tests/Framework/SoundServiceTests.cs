@@ -3,10 +3,14 @@ namespace Velmor.Brennick.Tests;
 public class SoundServiceTests : FrameworkTest
 {
     private readonly SoundGroup m_Group = new("Effects", voiceCount: 2);
-    private readonly SoundService m_Sound = Start<SoundService>();
+    private readonly SoundService m_Sound;
     private readonly Speaker m_Speaker = new();
 
-    public SoundServiceTests() => (World.Audio, m_Sound.Groups) = (m_Speaker, [m_Group]);
+    public SoundServiceTests()
+    {
+        m_Sound = Start<SoundService>();
+        (World.Audio, m_Sound.Groups) = (m_Speaker, [m_Group]);
+    }
 
     [Theory]
     [InlineData(4, new[] { 1, 2 })]

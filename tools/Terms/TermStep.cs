@@ -14,7 +14,8 @@ internal sealed class TermStep : IContentStep
             foreach (Term term in terms)
                 lines.Append($"{term.Name}\t{(term.Texts[column] == "" ? term.Texts[0] : term.Texts[column])}\n");
 
-            assets.Write($"Localization/{language}/Terms.txt", Encoding.UTF8.GetBytes(lines.ToString()));
+            string asset = AssetUtility.GetTermsAsset(language.ToString())[AssetUtility.Root.Length..];
+            assets.Write(asset, Encoding.UTF8.GetBytes(lines.ToString()));
         }
     }
 }

@@ -126,11 +126,15 @@ public sealed class EntityService : Service
 
     private EntityLogic Take(SceneObject template, Type logicType, string asset, string group, object? userData)
     {
-        if (FreeOf(asset, logicType).TryPop(out EntityLogic? entity))
-            return entity;
+        while (FreeOf(asset, logicType).TryPop(out EntityLogic? free))
+        {
+            if (free.IsAlive())
+                return free;
+        }
 
         SceneObject instance = template.CloneDetached();
-        entity = instance.GetAll<EntityLogic>().FirstOrDefault(logicType.IsInstanceOfType) ?? instance.Add((EntityLogic)Activator.CreateInstance(logicType)!);
+        EntityLogic entity = instance.GetAll<EntityLogic>().FirstOrDefault(logicType.IsInstanceOfType)
+            ?? instance.Add((EntityLogic)Activator.CreateInstance(logicType)!);
         entity.Origin = (asset, group);
         instance.SetParent(GroupRoot(group));
         entity.OnInit(userData);

@@ -26,8 +26,10 @@ public sealed class LocalizationService : Service, ITranslator
 
     public static Language LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
-        "zh" => culture.Name.Split('-').Any(part => part is "Hant" or "TW" or "HK" or "MO") ? Language.ChineseTraditional : Language.ChineseSimplified,
-        _ => Enum.GetValues<Language>().FirstOrDefault(language => culture.EnglishName.StartsWith(language.ToString(), StringComparison.Ordinal)),
+        "zh" when culture.Name.Split('-') is [_, "Hant" or "TW" or "HK" or "MO", ..] => Language.ChineseTraditional,
+        "zh" => Language.ChineseSimplified,
+        _ => Enum.GetValues<Language>()
+            .FirstOrDefault(language => culture.EnglishName.StartsWith(language.ToString(), StringComparison.Ordinal)),
     };
 
     public string? Translate(string term) => (m_Terms ??= ReadTerms()).GetValueOrDefault(term);
