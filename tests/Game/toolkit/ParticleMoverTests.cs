@@ -1,0 +1,45 @@
+namespace Velmor.Brennick.Tests;
+
+public sealed class ParticleMoverTests : WorldTest
+{
+    [Theory]
+    [InlineData(400f)]
+    [InlineData(0f)]
+    [InlineData(-400f)]
+    public void ScatteredParticlesLeaveInTurnAndFlyAllTheWay(float targetHeight)
+    {
+        var mover = WithParticles<ScatteredParticlesMove>(out ParticleEmitter emitter);
+        mover.SetTarget(new(300f, targetHeight, 0f));
+        mover.Play();
+
+        foreach ((int frames, int departed) in new[] { (10, 0), (1, 1), (1, 1), (36, 19), (1, 20) })
+        {
+            Step(frames);
+            Assert.Equal(departed, emitter.Particles.ToArray().Count(particle => particle.Position != Vector3.Zero));
+        }
+
+        StepSeconds(1f);
+        Assert.False(mover.Moving || emitter.IsPlaying);
+    }
+
+    [Fact]
+    public void ParticlesWaitOutTheDelayAndThenArriveTogether()
+    {
+        var mover = WithParticles<ParticlesMove>(out ParticleEmitter emitter);
+        mover.Play(0.5f, new Vector3(0f, -50f, 0f), inScene: false);
+
+        StepSeconds(0.5f);
+        Assert.Equal(Vector3.Zero, emitter.Particles[0].Position);
+        Step();
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.True(particle.Position.Y < 0f));
+        StepSeconds(1f);
+        Assert.True(mover.IsCompletion());
+    }
+
+    private static T WithParticles<T>(out ParticleEmitter emitter)
+        where T : ParticleMover, new()
+    {
+        emitter = SceneObject.Create("Flight").Add(new ParticleEmitter { Style = new() { Burst = 20, Lifetime = 60f } });
+        return emitter.Owner.Add<T>();
+    }
+}
