@@ -15,7 +15,8 @@ internal static class CameraRig
     /// <param name="map">The map's extent on the ground, as x and z.</param>
     public static SceneObject Build(Rect map, Vector3 lookAt)
     {
-        var bounds = new BoxCollider { Size = map.Grow(ViewMargin).Size.OnGround() };
+        // Only its size matters, so it is switched off for rays.
+        var bounds = new BoxCollider { Enabled = false, Size = map.Grow(ViewMargin).Size.OnGround() };
         return new SceneObject("CameraRig").With(
             new SceneObject("Input").With(Gestures()),
             new SceneObject("Bounds") { LocalPosition = map.Center.OnGround() }.With(bounds),

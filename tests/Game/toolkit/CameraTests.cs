@@ -113,10 +113,11 @@ public sealed class CameraTests : CameraRigTest
             for (int frame = 0; frame < 150; frame++)
             {
                 Controller.PanWithDelta((corner - new Vector2(0.5f)).OnGround() * 6f);
-                Controller.ZoomTo(frame < 75 ? 0f : 1000f);
-                Step();
+                Send(new InputEvent.Wheel(frame < 75 ? 2f : -2f));
                 Assert.All(corners, edge => Assert.True(Map.Grow(DrawnMargin).Contains(Controller.FloorPointAt(edge * World.ScreenSize)!.Value.XZ)));
             }
+
+            Assert.Equal(1f, Controller.CurrentZoomRatio(), 0.01f);
         }
     }
 
