@@ -23,6 +23,9 @@ public sealed class Catalog
 
     public void Form(string name, Func<SceneObject> build) => m_Templates.Add(AssetUtility.GetUIFormAsset(name), build);
 
+    /// <summary>For the rare asset that is asked for by a bare path.</summary>
+    public void At(string path, Func<SceneObject> build) => m_Templates.Add(path, build);
+
     public void Item(string name, Func<SceneObject> build) => m_Templates.Add(AssetUtility.GetUIItemAsset(name), build);
 
     public void Figure(string name, Func<SceneObject> build) => m_Templates.Add(AssetUtility.GetUISpineAsset(name), build);

@@ -28,6 +28,7 @@ internal static class Launcher
         Procedures(),
         BuiltinData(),
         LoadingTemplates.Screen(),
+        TipsTemplate.Build(),
         Holding(new GameInstance()));
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).With(component);
@@ -35,7 +36,10 @@ internal static class Launcher
     private static SceneObject Entities() => Holding(new EntityService()).With(
         new(EntityGroup.Effect), new(EntityGroup.Role), new(EntityGroup.Building), new(EntityGroup.Car), new(EntityGroup.Decorate), new(EntityGroup.Home));
 
-    private static SceneObject Forms() => Holding(new FormService()).With(new Canvas { Space = CanvasSpace.Screen });
+    private static SceneObject Forms() => Holding(new FormService()).With(new Canvas { Space = CanvasSpace.Screen })
+        .With(FormGroup(DefaultUIGroup, depth: 0), FormGroup(DialogFormGroup, depth: 1), FormGroup(TopFormGroup, depth: 2));
+
+    private static SceneObject FormGroup(string name, int depth) => UiKit.Layer(name).With(new CanvasGroupHelper { Depth = depth });
 
     private static SceneObject Localization(Framework.Language systemLanguage) =>
         Holding(new LocalizationService { Language = systemLanguage, TermsAsset = AssetUtility.GetTermsAsset("{0}"), Helper = new XmlLocalizationHelper() })

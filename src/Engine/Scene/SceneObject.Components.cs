@@ -72,7 +72,8 @@ public sealed partial class SceneObject
 
     internal void Remove(Component component) => m_Components.Remove(component);
 
-    private void Collect<T>(List<T> found)
+    /// <summary>Appends what <see cref="GetAllInChildren"/> finds to a list that the caller keeps.</summary>
+    public void Collect<T>(List<T> found)
     {
         foreach (Component component in m_Components)
         {

@@ -40,7 +40,16 @@ public sealed partial class SceneObject(string name = "") : SceneItem
     public bool IsInWorld => Parent?.IsInWorld ?? IsWorldRoot;
 
     /// <summary>Rises when a child is added, removed, reordered or switched, so that layouts know when to work.</summary>
-    public int ChildrenVersion { get; private set; }
+    public int ChildrenVersion
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (RectOrNone != null)
+                UiSystem.Invalidate(Get<Layout>());
+        }
+    }
 
     public int SiblingIndex
     {

@@ -36,6 +36,9 @@ public sealed class TweenPlayer : Component
     /// <summary>Restarts whenever its object becomes active, and rests while it is not.</summary>
     public bool PlaysWhenEnabled { get; set; }
 
+    /// <summary>Another tween that is played, rewound and completed with this one, so that one id can move two things.</summary>
+    public TweenPlayer? Partner { get; set; }
+
     public bool IsPlaying => m_Tween is { IsPlaying: true };
 
     public bool IsComplete => m_Tween is { IsComplete: true };
@@ -48,15 +51,31 @@ public sealed class TweenPlayer : Component
     // Shared by the object's players, since one may first play while another has moved the object.
     private Vector3 Rest => Owner.Require<TweenPlayer>().m_Rest ??= Owner.RectOrNone?.AnchoredPosition.WithZ() ?? Owner.LocalPosition;
 
-    public void Restart() => TakeOver().Restart();
+    public void Restart()
+    {
+        Partner?.Restart();
+        TakeOver().Restart();
+    }
 
-    public void Play() => TakeOver().Play();
+    public void Play()
+    {
+        Partner?.Play();
+        TakeOver().Play();
+    }
 
     public void Pause() => m_Tween?.Pause();
 
-    public void Rewind() => Tween.Rewind();
+    public void Rewind()
+    {
+        Partner?.Rewind();
+        Tween.Rewind();
+    }
 
-    public void Complete() => Tween.Complete();
+    public void Complete()
+    {
+        Partner?.Complete();
+        Tween.Complete();
+    }
 
     protected override void OnEnabled()
     {

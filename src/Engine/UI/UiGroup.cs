@@ -6,4 +6,7 @@ public sealed class UiGroup : Component, IFadeable
     public float Alpha { get; set; } = 1f;
 
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Draws everything under it without its hues.</summary>
+    public bool IsGrey { get; set; }
 }

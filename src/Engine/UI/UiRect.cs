@@ -86,6 +86,13 @@ public sealed class UiRect
         Refresh();
     }
 
+    /// <summary>Sets the size, unless it differs only by rounding, which would have a layout call itself for ever.</summary>
+    internal void Resize(Vector2 size)
+    {
+        if (Vector2.Distance(Size, size) > 0.01f)
+            Size = size;
+    }
+
     internal void CopyFrom(UiRect other)
     {
         (m_AnchorMin, m_AnchorMax, m_Pivot) = (other.m_AnchorMin, other.m_AnchorMax, other.m_Pivot);
@@ -105,6 +112,8 @@ public sealed class UiRect
 
         Local = local;
         RefreshChildren();
+        UiSystem.Invalidate(Owner.Get<IArranged>());
+        UiSystem.Invalidate(Owner.Parent?.Get<Layout>());
     }
 
     internal void RefreshChildren()

@@ -5,14 +5,26 @@ namespace Velmor.Engine;
 /// <summary>Lays out every canvas, lists what is on them in drawing order, and finds what lies under a point.</summary>
 public sealed class UiSystem
 {
-    private const int MostLayoutPasses = 6;
+    /// <summary>No honest layout takes this many steps in a frame; two that keep resizing each other do.</summary>
+    private const int MostLayoutSteps = 100_000;
 
     private readonly List<UiItem> m_Items = [];
+    private readonly Queue<IArranged> m_Stale = [];
+    private readonly GreyPainter m_GreyPainter = new();
     private readonly PointerRouter m_Router;
 
     internal UiSystem() => m_Router = new(this);
 
-    public IFontMetrics Font { get; set; } = new RoughFontMetrics();
+    public IFontMetrics Font
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (Text text in Texts.Items)
+                text.Refresh();
+        }
+    } = new RoughFontMetrics();
 
     public ITranslator? Translator { get; set; }
 
@@ -23,7 +35,8 @@ public sealed class UiSystem
 
     public ActiveSet<Text> Texts { get; } = new();
 
-    internal ActiveSet<Layout> Layouts { get; } = new();
+    /// <summary>How many times something has been laid out. It stands still on a quiet frame.</summary>
+    public long LayoutSteps { get; private set; }
 
     /// <summary>Everything visible or touchable, back to front. It is valid until the next call.</summary>
     public ReadOnlySpan<UiItem> Collect()
@@ -56,29 +69,39 @@ public sealed class UiSystem
 
     public void Paint(IPainter painter)
     {
+        m_GreyPainter.Target = painter;
         foreach (UiItem item in Collect())
         {
-            if (item.Alpha * item.Graphic.Alpha > 0f)
-                item.Graphic.PaintAt(painter, item);
+            if (item.Alpha * item.Graphic.Alpha > 0f && (item.Graphic is not (Panel or Image or Text) || item.IsInView))
+                item.Graphic.PaintAt(item.IsGrey ? m_GreyPainter : painter, item);
         }
     }
 
-    /// <summary>Sizes and places everything now. Every frame ends with this.</summary>
+    /// <summary>Sizes and places whatever has changed. Every frame ends with this.</summary>
     public void LayOut()
     {
         foreach (Canvas canvas in Canvases.Items)
             canvas.FitScreen();
 
-        // Sizes travel up and down through nested layouts, so go round until they settle.
-        bool changed = true;
-        for (int pass = 0; changed && pass < MostLayoutPasses; pass++)
+        // Sizes travel up and down through nested layouts, so one step may ask for more.
+        for (int steps = 1; m_Stale.TryDequeue(out IArranged? stale); steps++, LayoutSteps++)
         {
-            changed = false;
-            foreach (Text text in Texts.Items)
-                changed |= text.FitRect();
-            foreach (Layout layout in Layouts.Items)
-                changed |= layout.Apply();
+            stale.IsQueued = false;
+            if (steps == MostLayoutSteps)
+                Log.Error($"The layout around {stale} does not settle.");
+            else if (steps < MostLayoutSteps && stale.IsRunning)
+                stale.Apply();
         }
+    }
+
+    /// <summary>Asks for a layout step before the next picture.</summary>
+    internal static void Invalidate(IArranged? stale)
+    {
+        if (stale is not { IsRunning: true, IsQueued: false })
+            return;
+
+        stale.IsQueued = true;
+        World.Current.Ui.m_Stale.Enqueue(stale);
     }
 
     internal void RoutePointers() => m_Router.Route();
@@ -95,6 +118,10 @@ public sealed class UiSystem
                     break;
                 case UiGroup { Enabled: true } group:
                     state = state with { Alpha = state.Alpha * group.Alpha, TakesPointer = state.TakesPointer && group.BlocksPointer };
+                    state = state with { IsGrey = state.IsGrey || group.IsGrey };
+                    break;
+                case Control { LooksUnavailable: true }:
+                    state = state with { IsGrey = true };
                     break;
                 case Clip { Enabled: true }:
                     clips = true;

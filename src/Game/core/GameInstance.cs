@@ -50,6 +50,8 @@ public sealed class GameInstance : Component
 
     public static LoadingScreen LoadingScreen { get; private set; } = null!;
 
+    public static TipsUI Tips { get; private set; } = null!;
+
     protected override void OnFirstFrame()
     {
         Tween.Reserve(TweenCapacity, SequenceCapacity);
@@ -86,6 +88,7 @@ public sealed class GameInstance : Component
     {
         BuiltinData = Service.Get<BuiltinDataComponent>();
         LoadingScreen = World.Current.Find<LoadingScreen>()!;
+        Tips = World.Current.Find<TipsUI>()!;
     }
 
     private static void CheckDelegates() => Localization.CheckDelagate();

@@ -20,6 +20,14 @@ public abstract class Control : Component, IPointerListener
         }
     } = true;
 
+    /// <summary>Looks unavailable but still answers, as a price that the player cannot pay does with a tip.</summary>
+    public bool IsDimmed { get; set; }
+
+    /// <summary>Off for a control whose own code shows that it is unavailable.</summary>
+    public bool GreysOut { get; set; } = true;
+
+    public bool LooksUnavailable => IsDimmed || (!Interactable && GreysOut && UnavailableLook == null);
+
     /// <summary>The child that swells and sinks.</summary>
     public SceneObject? Face { get; set; }
 

@@ -38,10 +38,16 @@ public sealed class ScrollView : Component, IDragListener
 
     public void OnDragEnd() => m_IsDragging = false;
 
-    public void OnWheel(float notches) => m_Velocity -= notches * UnitsPerNotch * Friction;
+    public void OnWheel(float notches)
+    {
+        StopAllRoutines();
+        m_Velocity -= notches * UnitsPerNotch * Friction;
+    }
 
     protected override void OnLateFrame()
     {
+        // Rows added in this frame must count before the offset is held to their length.
+        World.Current.Ui.LayOut();
         float seconds = Clock.RealDelta;
         if (m_IsDragging || m_Dragged != 0f)
         {

@@ -3,6 +3,9 @@ namespace Velmor.Engine;
 /// <summary>A switch or, with <see cref="IsExclusive"/>, one of a set of tabs.</summary>
 public sealed class Toggle : Control
 {
+    // Internal, so that a clone keeps it.
+    internal bool m_IsOn;
+
     public event Action<bool>? Changed;
 
     public SceneObject? OnLook { get; set; }
@@ -14,19 +17,12 @@ public sealed class Toggle : Control
 
     public bool IsOn
     {
-        get;
-        set
-        {
-            bool changed = field != value;
-            field = value;
-            OnLook?.Active = value;
-            OffLook?.Active = !value;
-            if (value && IsExclusive)
-                TurnSiblingsOff();
-            if (changed)
-                Changed?.Invoke(value);
-        }
+        get => m_IsOn;
+        set => Switch(value, announce: true);
     }
+
+    /// <summary>Switches without raising <see cref="Changed"/>, here or on its siblings.</summary>
+    public void SetSilently(bool on) => Switch(on, announce: false);
 
     public override void OnClick()
     {
@@ -34,12 +30,24 @@ public sealed class Toggle : Control
             IsOn = IsExclusive || !IsOn;
     }
 
-    private void TurnSiblingsOff()
+    private void Switch(bool on, bool announce)
+    {
+        bool changed = m_IsOn != on;
+        m_IsOn = on;
+        OnLook?.Active = on;
+        OffLook?.Active = !on;
+        if (on && IsExclusive)
+            TurnSiblingsOff(announce);
+        if (changed && announce)
+            Changed?.Invoke(on);
+    }
+
+    private void TurnSiblingsOff(bool announce)
     {
         foreach (SceneObject sibling in Owner?.Parent?.Children ?? [])
         {
             if (sibling != Owner)
-                sibling.Get<Toggle>()?.IsOn = false;
+                sibling.Get<Toggle>()?.Switch(false, announce);
         }
     }
 }

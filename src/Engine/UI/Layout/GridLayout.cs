@@ -7,26 +7,13 @@ public sealed class GridLayout : Layout
 
     public Vector2 CellSize { get; set; }
 
-    public override bool Apply()
+    private protected override void PlaceItems()
     {
-        int count = 0;
-        for (int i = 0; i < Owner.Children.Count; i++)
-            count += Owner.Children[i].Active ? 1 : 0;
-
         Vector2 pitch = CellSize + new Vector2(Spacing);
-        Vector2 extent = new Vector2(Columns, (count + Columns - 1) / Columns) * pitch - new Vector2(Spacing);
-        bool resized = Resize(new(Owner.Rect.Size.X, extent.Y + 2f * Padding.Y));
-        Vector2 corner = Padding + (Owner.Rect.Size - 2f * Padding - extent) * Alignment;
-        for (int i = 0, place = 0; i < Owner.Children.Count; i++)
-        {
-            if (Owner.Children[i] is not { Active: true, Rect: var child })
-                continue;
-
-            Place(child, corner + new Vector2(place % Columns * pitch.X, extent.Y - CellSize.Y - place / Columns * pitch.Y));
-            child.Size = CellSize;
-            place++;
-        }
-
-        return resized;
+        int rows = (Items.Count + Columns - 1) / Columns;
+        Vector2 content = Vector2.Max(Vector2.Zero, pitch * new Vector2(Columns, rows) - new Vector2(Spacing));
+        Vector2 start = (FitTo(content, runsDown: true) - content) * Gravity;
+        for (int i = 0; i < Items.Count; i++)
+            Place(Items[i], start + pitch * new Vector2(i % Columns, i / Columns), CellSize);
     }
 }

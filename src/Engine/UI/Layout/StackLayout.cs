@@ -5,32 +5,37 @@ public sealed class StackLayout : Layout
 {
     public bool IsColumn { get; set; }
 
-    public override bool Apply()
+    private protected override void PlaceItems()
     {
-        Vector2 along = IsColumn ? Vector2.UnitY : Vector2.UnitX;
-        Vector2 across = Vector2.One - along;
-        float length = -Spacing;
-        for (int i = 0; i < Owner.Children.Count; i++)
+        // Here x runs along the stack and y across it.
+        var content = new Vector2(Spacing * Math.Max(0, Items.Count - 1), 0f);
+        float flexes = 0f;
+        foreach (UiRect item in Items)
         {
-            if (Owner.Children[i] is { Active: true } child)
-                length += Vector2.Dot(child.Rect.Size, along) + Spacing;
+            Vector2 size = Turned(item.Size);
+            LayoutItem? wishes = item.Owner.Get<LayoutItem>();
+            flexes += wishes?.Flex ?? 0f;
+            content.X += wishes is { Flex: > 0f } ? 0f : size.X;
+            content.Y = MathF.Max(content.Y, wishes is { Stretches: true } ? 0f : size.Y);
         }
 
-        length = MathF.Max(length, 0f);
-        bool resized = Resize(Owner.Rect.Size * across + (new Vector2(length) + 2f * Padding) * along);
-        Vector2 room = Owner.Rect.Size - 2f * Padding;
-        float start = Vector2.Dot((room - new Vector2(length)) * Alignment, along);
-        float used = 0f;
-        for (int i = 0; i < Owner.Children.Count; i++)
+        Vector2 room = Turned(FitTo(Turned(content), IsColumn));
+        Vector2 gravity = Turned(Gravity);
+        float spare = room.X - content.X;
+        float along = flexes > 0f ? 0f : spare * gravity.X;
+        foreach (UiRect item in Items)
         {
-            if (Owner.Children[i] is not { Active: true, Rect: var child })
-                continue;
+            Vector2 size = Turned(item.Size);
+            if (item.Owner.Get<LayoutItem>() is { } wishes)
+            {
+                size.X = wishes.Flex > 0f ? MathF.Max(0f, spare * wishes.Flex / flexes) : size.X;
+                size.Y = wishes.Stretches ? MathF.Max(0f, room.Y) : size.Y;
+            }
 
-            float extent = Vector2.Dot(child.Size, along);
-            Place(child, Padding + along * (start + (IsColumn ? length - used - extent : used)) + across * (room - child.Size) * Alignment);
-            used += extent + Spacing;
+            Place(item, Turned(new(along, (room.Y - size.Y) * gravity.Y)), Turned(size));
+            along += size.X + Spacing;
         }
-
-        return resized;
     }
+
+    private Vector2 Turned(Vector2 vector) => IsColumn ? new(vector.Y, vector.X) : vector;
 }

@@ -4,9 +4,12 @@ namespace Velmor.Engine;
 /// Words in a rectangle: either a plain <see cref="Value"/>, or a <see cref="Term"/> whose translation has named
 /// parameters, written {[Name]}. It wraps, and shrinks until it fits.
 /// </summary>
-public sealed class Text : Graphic
+public sealed class Text : Graphic, IArranged
 {
     private const float BaselineDrop = 0.98f;
+
+    /// <summary>An outline sits this share of the size lower than its letters, so that it doubles as their shadow.</summary>
+    private const float OutlineDrop = 0.035f;
     private const float Tolerance = 0.5f;
 
     private readonly TextBlock m_Block = new();
@@ -14,28 +17,31 @@ public sealed class Text : Graphic
     private string? m_Shown;
     private (string Text, Vector2 Room, float Size) m_Arranged;
 
+    /// <summary>Plain words. Setting them hides the term until the term or a parameter is set again.</summary>
     public string Value
     {
         get;
-        set
-        {
-            if (field != value)
-                (field, m_Shown) = (value, null);
-        }
+        set => Change(ref field, value ?? "", showsTerm: false);
     } = "";
 
-    /// <summary>When set, it is shown in place of <see cref="Value"/>.</summary>
     public string? Term
+    {
+        get;
+        set => Change(ref field, value, showsTerm: !string.IsNullOrEmpty(value));
+    }
+
+    /// <summary>Whether the words come from <see cref="Term"/> now.</summary>
+    public bool ShowsTerm { get; internal set; }
+
+    public float Size
     {
         get;
         set
         {
-            if (field != value)
-                (field, m_Shown) = (value, null);
+            field = value;
+            UiSystem.Invalidate(this);
         }
-    }
-
-    public float Size { get; set; } = 32f;
+    } = 32f;
 
     /// <summary>The size that the text may shrink to.</summary>
     public float LeastSize { get; set; } = 20f;
@@ -48,6 +54,9 @@ public sealed class Text : Graphic
     /// <summary>Makes the rectangle as wide as one line of the words.</summary>
     public bool FitsWidth { get; set; }
 
+    /// <summary>The width at which a text that fits its width stops growing and shrinks instead.</summary>
+    public float MostWidth { get; set; } = float.MaxValue;
+
     /// <summary>Makes the rectangle as tall as the wrapped words.</summary>
     public bool FitsHeight { get; set; }
 
@@ -57,7 +66,7 @@ public sealed class Text : Graphic
     public float Revealed { get; set; } = 1f;
 
     /// <summary>The words as the player sees them. A term without a translation shows as itself.</summary>
-    public string Shown => m_Shown ??= string.IsNullOrEmpty(Term) ? Value : FillParameters(Translate(Term));
+    public string Shown => m_Shown ??= ShowsTerm ? FillParameters(Translate(Term!)) : Value;
 
     /// <summary>The size after shrinking.</summary>
     public float ShownSize
@@ -76,18 +85,25 @@ public sealed class Text : Graphic
 
     public bool Overflows => Shown.Length > 0 && !Fits(Extent, Room);
 
-    private Vector2 Room => new(FitsWidth ? float.MaxValue : Owner.Rect.Size.X, FitsHeight ? float.MaxValue : Owner.Rect.Size.Y);
+    bool IArranged.IsQueued { get; set; }
+
+    private Vector2 Room => new(FitsWidth ? MostWidth : Owner.Rect.Size.X, FitsHeight ? float.MaxValue : Owner.Rect.Size.Y);
 
     /// <summary>Sets a named parameter. A value that is itself a term is translated.</summary>
     public void SetParameter(string name, string value)
     {
         m_Parameters ??= [];
-        if (m_Parameters.GetValueOrDefault(name) != value)
-            (m_Parameters[name], m_Shown) = (value, null);
+        string? known = m_Parameters.GetValueOrDefault(name);
+        Change(ref known, value, showsTerm: !string.IsNullOrEmpty(Term));
+        m_Parameters[name] = value;
     }
 
-    /// <summary>Translates again, after the language has changed.</summary>
-    public void Refresh() => (m_Shown, m_Arranged) = (null, default);
+    /// <summary>Translates and measures again, after the language or the font has changed.</summary>
+    public void Refresh()
+    {
+        (m_Shown, m_Arranged) = (null, default);
+        UiSystem.Invalidate(this);
+    }
 
     public override void Paint(IPainter painter)
     {
@@ -97,23 +113,18 @@ public sealed class Text : Graphic
         PaintPieces(painter, 0f, Color);
     }
 
-    internal bool FitRect()
+    /// <summary>Sizes the rectangle to the words now, where it is set to follow them.</summary>
+    public void FitRect()
     {
-        if (!FitsWidth && !FitsHeight)
-            return false;
-
-        Vector2 old = Owner.Rect.Size;
-        var wanted = new Vector2(FitsWidth ? Extent.X : old.X, FitsHeight ? Extent.Y : old.Y);
-        if (Vector2.Distance(old, wanted) < 0.01f)
-            return false;
-
-        Owner.Rect.Size = wanted;
-        return true;
+        if (FitsWidth || FitsHeight)
+            Owner.Rect.Resize(new(FitsWidth ? MathF.Min(Extent.X, MostWidth) : Owner.Rect.Size.X, FitsHeight ? Extent.Y : Owner.Rect.Size.Y));
     }
+
+    void IArranged.Apply() => FitRect();
 
     protected override void OnEnabled()
     {
-        m_Shown = null;
+        Refresh();
         World.Current.Ui.Texts.Add(this);
     }
 
@@ -122,6 +133,15 @@ public sealed class Text : Graphic
     private static bool Fits(Vector2 extent, Vector2 room) => extent.X <= room.X + Tolerance && extent.Y <= room.Y + Tolerance;
 
     private static string Translate(string term) => World.Current.Ui.Translator?.Translate(term) ?? term;
+
+    private void Change<T>(ref T setting, T value, bool showsTerm)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value) && ShowsTerm == showsTerm)
+            return;
+
+        (setting, ShowsTerm, m_Shown) = (value, showsTerm, null);
+        UiSystem.Invalidate(this);
+    }
 
     private string FillParameters(string text)
     {
@@ -161,7 +181,10 @@ public sealed class Text : Graphic
                 TextBlock.Piece piece = m_Block.Pieces[i];
                 if (piece.Character > ' ')
                 {
-                    painter.Glyph(piece.Character, pen, size, border, color);
+                    if (border > 0f)
+                        painter.Glyph(piece.Character, pen with { Y = pen.Y - OutlineDrop * size }, size, border, color);
+                    else
+                        painter.Glyph(piece.Character, pen, size, 0f, piece.Color?.WithAlpha(color.A) ?? color);
                 }
                 else if (piece.Icon != null && border == 0f)
                 {

@@ -1,6 +1,6 @@
 namespace Velmor.Engine;
 
-/// <summary>A string broken into lines. It may hold inline icons, written [`#name`].</summary>
+/// <summary>A string broken into lines. It may hold inline icons, written [`#name`], and stretches in &lt;color=#RRGGBB&gt;…&lt;/color&gt;.</summary>
 internal sealed class TextBlock
 {
     public const float LineHeight = 1.25f;
@@ -8,6 +8,8 @@ internal sealed class TextBlock
 
     private const string IconOpen = "[`#";
     private const string IconClose = "`]";
+    private const string ColorOpen = "<color=";
+    private const string ColorClose = "</color>";
     private const string ClosingMarks = "，。、！？：；）」…,.!?";
 
     public List<Piece> Pieces { get; } = [];
@@ -22,6 +24,7 @@ internal sealed class TextBlock
     public void Read(string text, UiSystem ui)
     {
         Pieces.Clear();
+        Color? color = null;
         for (int i = 0; i < text.Length; i++)
         {
             if (text.AsSpan(i).StartsWith(IconOpen) && text.IndexOf(IconClose, i + IconOpen.Length, StringComparison.Ordinal) is var end and > 0)
@@ -29,9 +32,18 @@ internal sealed class TextBlock
                 Pieces.Add(new(0, ui.InlineSprites?.Invoke(text[(i + IconOpen.Length)..end]), IconWidth));
                 i = end + IconClose.Length - 1;
             }
+            else if (text.AsSpan(i).StartsWith(ColorClose))
+            {
+                (color, i) = (null, i + ColorClose.Length - 1);
+            }
+            else if (text.AsSpan(i).StartsWith(ColorOpen) && text.IndexOf('>', i) is > 0 and var close
+                && Color.TryParse(text.AsSpan((i + ColorOpen.Length)..close), out Color marked))
+            {
+                (color, i) = (marked, close);
+            }
             else
             {
-                Pieces.Add(new(text[i], null, text[i] == '\n' ? 0f : ui.Font.Advance(text[i])));
+                Pieces.Add(new(text[i], null, text[i] == '\n' ? 0f : ui.Font.Advance(text[i]), color));
             }
         }
     }
@@ -81,7 +93,7 @@ internal sealed class TextBlock
 
     private static bool IsChinese(int character) => character is >= 0x2E80 and < 0xA000 or >= 0xFF00;
 
-    public readonly record struct Piece(int Character, Sprite? Icon, float Advance);
+    public readonly record struct Piece(int Character, Sprite? Icon, float Advance, Color? Color = null);
 
     public readonly record struct Line(int Start, int End, float Length);
 }
