@@ -16,5 +16,9 @@ internal sealed class EffectTemplates : ITemplateSet
         catalog.Entity("Effect/EffectSelected", Markers.Selection);
         catalog.Entity("Effect/EffectArrow", Markers.WayArrow);
         catalog.Entity("Effect/EffectEnterArrow", Markers.EntranceArrow);
+        catalog.Entity("Effect/EffectCountDown", Followers.CountDown);
+        catalog.Entity("Effect/EffectRemoveProgress", Followers.CutProgress);
+        catalog.Entity("Effect/EffectRewardCoin", () => Followers.Reward("U_Icon_Coin", Color.Hex(0xFFE36E)));
+        catalog.Entity("Effect/EffectRewardResource", () => Followers.Reward("U_Icon_Resource", Color.White));
     }
 }

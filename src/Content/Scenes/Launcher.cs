@@ -29,6 +29,8 @@ internal static class Launcher
         BuiltinData(),
         LoadingTemplates.Screen(),
         TipsTemplate.Build(),
+        Followers.EntityWidgets(),
+        ModelStage.Build(),
         Holding(new GameInstance()));
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).With(component);

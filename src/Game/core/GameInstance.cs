@@ -48,6 +48,10 @@ public sealed class GameInstance : Component
 
     public static BuiltinDataComponent BuiltinData { get; private set; } = null!;
 
+    public static ModelShowComponent ModelShow { get; private set; } = null!;
+
+    public static EntityUIComponent EntityUI { get; private set; } = null!;
+
     public static LoadingScreen LoadingScreen { get; private set; } = null!;
 
     public static TipsUI Tips { get; private set; } = null!;
@@ -87,6 +91,8 @@ public sealed class GameInstance : Component
     private static void InitCustomComponents()
     {
         BuiltinData = Service.Get<BuiltinDataComponent>();
+        ModelShow = Service.Get<ModelShowComponent>();
+        EntityUI = Service.Get<EntityUIComponent>();
         LoadingScreen = World.Current.Find<LoadingScreen>()!;
         Tips = World.Current.Find<TipsUI>()!;
     }
