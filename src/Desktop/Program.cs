@@ -1,1 +1,1 @@
-return 0;
+return Velmor.Brennick.Desktop.DesktopProgram.Run(args);

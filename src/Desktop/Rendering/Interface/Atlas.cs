@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>
+/// The one texture of the interface. Glyphs, pictures and rounded corners are drawn into it at the size they are
+/// needed, when they are first needed; when it is full it starts afresh.
+/// </summary>
+internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeClearing)
+{
+    private const int Width = 4096;
+    private const int Height = 2048;
+    private const int Gutter = 2;
+
+    private readonly Dictionary<(object? Source, int A, int B, int C), Entry> m_Entries = [];
+    private Int2 m_Next;
+    private int m_ShelfHeight;
+
+    public uint Texture { get; } = Surfaces.CreateTexture(gl, new(Width, Height));
+
+    /// <summary>A character with its pen at the origin.</summary>
+    public Entry Glyph(int character, float pixels, float border)
+    {
+        (object?, int, int, int) key = (null, character, Maths.Round(pixels * 4f), Maths.Round(border * 4f));
+        return m_Entries.TryGetValue(key, out Entry entry) ? entry : m_Entries[key] = DrawGlyph(character, pixels, border);
+    }
+
+    /// <summary>A picture scaled down to the next of a few sizes that is no narrower than wanted.</summary>
+    public Entry Picture(Sprite sprite, float pixels)
+    {
+        int width = Math.Min(sprite.Size.X, Maths.Ceiling(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(pixels, 16f)) * 2f) / 2f)));
+        return m_Entries.TryGetValue((sprite, width, 0, 0), out Entry entry) ? entry : m_Entries[(sprite, width, 0, 0)] = DrawPicture(sprite, width);
+    }
+
+    /// <summary>A disc, perhaps blurred, whose quarters are the corners of a rounded box and whose middle is solid.</summary>
+    public Entry Disc(int radius, int blur) =>
+        m_Entries.TryGetValue((this, radius, blur, 0), out Entry entry) ? entry : m_Entries[(this, radius, blur, 0)] = DrawDisc(radius, blur);
+
+    private Entry DrawGlyph(int character, float pixels, float border)
+    {
+        using SKFont font = fonts.FontFor(character, pixels);
+        using SKPath path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
+
+        // A hairline stroke gives the rounded face the weight that the look asks for.
+        float stroke = 2f * border + (character < 0x2E80 ? pixels * 0.025f : 0f);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        paint.Style = stroke > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        SKRectI ink = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2f + 1f, stroke / 2f + 1f), outwards: true);
+        Entry entry = Add(new(ink.Width, ink.Height), canvas =>
+        {
+            canvas.Translate(-ink.Left, -ink.Top);
+            canvas.DrawPath(path, paint);
+        });
+        return entry with { Area = new(ink.Left, -ink.Bottom, ink.Width, ink.Height) };
+    }
+
+    private Entry DrawPicture(Sprite sprite, int width)
+    {
+        using SKImage image = SKImage.FromEncodedData(AssetFiles.ReadBytes(sprite.Path));
+        int height = Math.Max(1, Maths.Round((float)width * image.Height / image.Width));
+        return Add(new(width, height), canvas => canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+
+    private Entry DrawDisc(int radius, int blur)
+    {
+        int side = 2 * (radius + 2 * blur) + 4;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
+        return Add(new(side, side), canvas => canvas.DrawRoundRect(new SKRect(blur + 1, blur + 1, side - blur - 1, side - blur - 1), radius, radius, paint));
+    }
+
+    private Entry Add(Int2 size, Action<SKCanvas> draw)
+    {
+        Int2 padded = size + new Int2(Gutter, Gutter) * 2;
+        Int2 place = Reserve(padded);
+        using var bitmap = new SKBitmap(padded.X, padded.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Gutter, Gutter);
+            draw(canvas);
+        }
+
+        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, place.X, place.Y, (uint)padded.X, (uint)padded.Y, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+
+        // Rows are stored from the top down, so the height is negative.
+        var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / (float)Height, size.X / (float)Width, -size.Y / (float)Height);
+        return new(texels, new(Vector2.Zero, size));
+    }
+
+    private Int2 Reserve(Int2 size)
+    {
+        if (m_Next.X + size.X > Width)
+            (m_Next, m_ShelfHeight) = (new(0, m_Next.Y + m_ShelfHeight), 0);
+
+        if (m_Next.Y + size.Y > Height)
+        {
+            beforeClearing();
+            m_Entries.Clear();
+            (m_Next, m_ShelfHeight) = (Int2.Zero, 0);
+        }
+
+        Int2 place = m_Next;
+        (m_Next, m_ShelfHeight) = (place + new Int2(size.X, 0), Math.Max(m_ShelfHeight, size.Y));
+        return place;
+    }
+
+    /// <param name="Area">In pixels, about the thing's own origin.</param>
+    public readonly record struct Entry(Rect Texels, Rect Area);
+}

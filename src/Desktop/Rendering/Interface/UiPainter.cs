@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Velmor.Engine.Texture;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>Turns graphics into triangles over the atlas, and draws them whenever the clip or the texture changes.</summary>
+internal sealed class UiPainter : IPainter
+{
+    private const int LargestCorner = 200;
+
+    private readonly GL m_Gl;
+    private readonly Atlas m_Atlas;
+    private readonly Shader m_Shader;
+    private readonly MeshBuffer m_Buffer;
+    private readonly Func<RenderTarget, uint?> m_TextureOf;
+    private readonly Canvas m_StandardCanvas = new();
+
+    // A vertex's normal carries its place in the texture.
+    private readonly List<Vertex> m_Vertices = [];
+    private readonly List<int> m_Indices = [];
+    private Matrix3x2 m_ToScreen;
+    private Rect m_Clip;
+    private float m_Alpha;
+    private float m_CanvasScale;
+    private uint m_Texture;
+
+    public UiPainter(GL gl, FontLibrary fonts, Func<RenderTarget, uint?> textureOf)
+    {
+        (m_Gl, m_TextureOf) = (gl, textureOf);
+        m_Atlas = new(gl, fonts, Flush);
+        m_Buffer = new(gl);
+        m_Shader = new(gl, """
+            layout(location = 0) in vec3 aPosition;
+            layout(location = 1) in vec3 aTexel;
+            layout(location = 2) in vec4 aColor;
+            uniform vec2 uScreen;
+            out vec2 vTexel;
+            out vec4 vColor;
+            void main()
+            {
+                vTexel = aTexel.xy;
+                vColor = vec4(aColor.rgb * aColor.a, aColor.a);
+                gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0);
+            }
+            """, "uniform sampler2D uTexture; in vec2 vTexel; in vec4 vColor; out vec4 oColor; void main() { oColor = texture(uTexture, vTexel) * vColor; }");
+    }
+
+    private float Scale => new Vector2(m_ToScreen.M11, m_ToScreen.M12).Length();
+
+    public void Begin(Int2 screen)
+    {
+        m_CanvasScale = m_StandardCanvas.Scale;
+        m_Gl.Disable(EnableCap.DepthTest);
+        m_Gl.Disable(EnableCap.CullFace);
+        m_Gl.Enable(EnableCap.Blend);
+        m_Gl.Enable(EnableCap.ScissorTest);
+        m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        m_Shader.Use().Set("uScreen", (Vector2)screen);
+    }
+
+    public void End()
+    {
+        Flush();
+        m_Gl.Disable(EnableCap.ScissorTest);
+        m_Gl.DepthMask(true);
+    }
+
+    public void Place(in Matrix3x2 toScreen, Rect clip, float alpha)
+    {
+        if (clip != m_Clip)
+            Flush();
+
+        (m_ToScreen, m_Clip, m_Alpha) = (toScreen, clip, alpha);
+    }
+
+    public void Box(Rect area, float radius, float softness, Color top, Color bottom)
+    {
+        if (area.IsEmpty)
+            return;
+
+        // The corner is drawn for the canvas's scale, not this moment's, so that an animation makes no new ones.
+        radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2f);
+        float density = MathF.Min(m_CanvasScale, LargestCorner / MathF.Max(1f, radius + 2f * softness));
+        Atlas.Entry disc = m_Atlas.Disc((int)(radius * density), Maths.Ceiling(softness * density));
+        Rect outer = area.Grow((MathF.Ceiling(softness * density) + 1f) / density);
+        Vector2 corner = Vector2.Min(disc.Area.Size / (2f * density), outer.Size / 2f);
+        ReadOnlySpan<Vector2> lines = [outer.Min, outer.Min + corner, outer.Max - corner, outer.Max];
+        ReadOnlySpan<float> shares = [0f, 0.5f, 0.5f, 1f];
+        int first = Start(m_Atlas.Texture);
+        for (int y = 0; y < 4; y++)
+        {
+            Color color = Color.Lerp(bottom, top, Maths.Fraction(area.Y, area.Max.Y, lines[y].Y));
+            for (int x = 0; x < 4; x++)
+            {
+                AddVertex(new(lines[x].X, lines[y].Y), disc.Texels.Min + disc.Texels.Size * new Vector2(shares[x], shares[y]), color);
+                int here = first + y * 4 + x;
+                if (x > 0 && y > 0)
+                    m_Indices.AddRange([here - 5, here - 4, here, here - 5, here, here - 1]);
+            }
+        }
+    }
+
+    public void Picture(Texture texture, Rect area, ReadOnlySpan<Vector2> outline, Color tint)
+    {
+        if (texture is Sprite sprite)
+            AddFan(m_Atlas.Texture, m_Atlas.Picture(sprite, area.Width * MathF.Max(Scale, m_CanvasScale / 2f)).Texels, area, outline, tint);
+        else if (m_TextureOf((RenderTarget)texture) is { } drawn)
+            AddFan(drawn, new(0f, 0f, 1f, 1f), area, outline, tint);
+    }
+
+    public void Glyph(int character, Vector2 pen, float size, float border, Color color)
+    {
+        // Quarter octaves about the canvas's scale: exact for text at rest, and few sizes for text that grows.
+        float density = m_CanvasScale * MathF.Pow(2f, Math.Clamp(MathF.Round(MathF.Log2(Scale / m_CanvasScale) * 4f), -4f, 8f) / 4f);
+        if (!float.IsFinite(density) || Scale == 0f)
+            return;
+
+        Atlas.Entry glyph = m_Atlas.Glyph(character, size * density, border * density);
+        if (m_ToScreen is { M12: 0f, M22: > 0f })
+            pen.Y = (MathF.Round(pen.Y * m_ToScreen.M22 + m_ToScreen.M32) - m_ToScreen.M32) / m_ToScreen.M22;
+
+        var area = new Rect(pen + glyph.Area.Min / density, glyph.Area.Size / density);
+        AddFan(m_Atlas.Texture, glyph.Texels, area, [area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)], color);
+    }
+
+    private void AddFan(uint texture, Rect texels, Rect area, ReadOnlySpan<Vector2> outline, Color color)
+    {
+        int first = Start(texture);
+        foreach (Vector2 point in outline)
+            AddVertex(point, texels.Min + texels.Size * (point - area.Min) / area.Size, color);
+
+        for (int i = 2; i < outline.Length; i++)
+            m_Indices.AddRange([first, first + i - 1, first + i]);
+    }
+
+    private int Start(uint texture)
+    {
+        if (texture != m_Texture)
+            Flush();
+
+        m_Texture = texture;
+        return m_Vertices.Count;
+    }
+
+    private void AddVertex(Vector2 point, Vector2 texel, Color color) =>
+        m_Vertices.Add(new(Vector2.Transform(point, m_ToScreen).WithZ(), texel.WithZ(), color.WithAlpha(color.A * m_Alpha)));
+
+    private void Flush()
+    {
+        if (m_Indices.Count > 0)
+        {
+            m_Gl.Scissor(Maths.Round(m_Clip.X), Maths.Round(m_Clip.Y), (uint)Maths.Round(m_Clip.Width), (uint)Maths.Round(m_Clip.Height));
+            m_Gl.BindTexture(TextureTarget.Texture2D, m_Texture);
+            m_Buffer.Fill(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
+            m_Buffer.Draw();
+        }
+
+        m_Vertices.Clear();
+        m_Indices.Clear();
+    }
+}

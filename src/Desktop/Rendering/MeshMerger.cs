@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>Joins views into one list of triangles, each placed and tinted as it stands.</summary>
+internal sealed class MeshMerger
+{
+    private readonly List<Vertex> m_Vertices = [];
+    private readonly List<int> m_Indices = [];
+
+    public bool IsEmpty => m_Indices.Count == 0;
+
+    public void Add(MeshView view)
+    {
+        (Mesh mesh, Matrix4x4 matrix, Color tint) = (view.Mesh!, view.Owner.WorldMatrix, view.Tint);
+        bool isTinted = tint != Color.White;
+        int first = m_Vertices.Count;
+        foreach (Vertex vertex in mesh.Vertices)
+            m_Vertices.Add(new(Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix), isTinted ? vertex.Color * tint : vertex.Color));
+
+        foreach (int index in mesh.Indices)
+            m_Indices.Add(first + index);
+    }
+
+    public void MoveTo(MeshBuffer buffer, BufferUsageARB usage)
+    {
+        buffer.Fill(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), usage);
+        m_Vertices.Clear();
+        m_Indices.Clear();
+    }
+}

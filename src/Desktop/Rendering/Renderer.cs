@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>Draws a world: its render targets, the main camera's view, and the interface over it. It only reads.</summary>
+internal sealed unsafe class Renderer
+{
+    private readonly GL m_Gl;
+    private readonly WorldRenderer m_Meshes;
+    private readonly UiPainter m_Painter;
+    private readonly Dictionary<RenderTarget, Surface> m_Targets = [];
+    private readonly HashSet<RenderTarget> m_TargetsInUse = [];
+    private Surface? m_Screen;
+
+    public Renderer(GL gl, FontLibrary fonts)
+    {
+        m_Gl = gl;
+        m_Meshes = new(gl);
+        m_Painter = new(gl, fonts, target => m_Targets.GetValueOrDefault(target)?.Texture);
+    }
+
+    /// <summary>What the last frame took.</summary>
+    public static (int Draws, int Triangles) Cost { get; private set; }
+
+    public static void CountDraw(int triangles) => Cost = (Cost.Draws + 1, Cost.Triangles + triangles);
+
+    public void Draw(World world, Action<IPainter>? overlay = null)
+    {
+        Cost = default;
+        if (m_Screen?.Size != world.ScreenSize)
+        {
+            m_Screen?.Dispose();
+            m_Screen = new(m_Gl, world.ScreenSize);
+        }
+
+        m_Meshes.Prepare(world);
+        DrawTargets(world);
+        if (Camera.Main is { } camera)
+            m_Meshes.Draw(camera, m_Screen);
+        else
+            m_Screen.Begin(Color.Black);
+
+        m_Screen.Resolve();
+        m_Painter.Begin(world.ScreenSize);
+        world.Ui.Paint(m_Painter);
+        overlay?.Invoke(m_Painter);
+        m_Painter.End();
+    }
+
+    /// <summary>Copies the last frame to the window.</summary>
+    public void Present() => m_Screen?.Present();
+
+    public void SavePng(string path)
+    {
+        (int width, int height) = m_Screen!.Size;
+        using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Screen.Resolved);
+        for (int row = 0; row < height; row++)
+            m_Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, height - 1 - row));
+
+        using FileStream file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    private void DrawTargets(World world)
+    {
+        m_TargetsInUse.Clear();
+        foreach (Camera camera in world.Cameras.Items)
+        {
+            if (camera.Target is not { } target)
+                continue;
+
+            m_TargetsInUse.Add(target);
+            Surface surface = m_Targets.GetValueOrDefault(target) ?? (m_Targets[target] = new(m_Gl, target.Size));
+            m_Meshes.Draw(camera, surface);
+            surface.Resolve();
+        }
+
+        foreach ((RenderTarget target, Surface surface) in m_Targets)
+        {
+            if (!m_TargetsInUse.Contains(target) && m_Targets.Remove(target))
+                surface.Dispose();
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using Silk.NET.OpenGL;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>
+/// The views that keep still, merged into chunks by place and material. One that changes leaves its chunk and is
+/// drawn with the moving things until it has settled, so that an animation never rebuilds a chunk every frame.
+/// </summary>
+internal sealed class StaticWorld(GL gl) : IDisposable
+{
+    private const float ChunkSize = 16f;
+    private const float FlatChunkSize = 32f;
+    private const int FramesToSettle = 20;
+
+    private readonly Dictionary<MeshView, Entry> m_Entries = [];
+    private readonly Dictionary<(Int2 Place, Material Material), Chunk> m_Chunks = [];
+    private readonly MeshMerger m_Merger = new();
+    private long m_Frame;
+
+    public Dictionary<(Int2 Place, Material Material), Chunk>.ValueCollection Chunks => m_Chunks.Values;
+
+    /// <summary>Where something that casts a shadow has come or gone in the last update.</summary>
+    public Box ChangedShadows { get; private set; }
+
+    /// <summary>Brings the chunks up to date, and lists the views that are not in them.</summary>
+    public void Update(ReadOnlySpan<MeshView> views, List<MeshView> moving)
+    {
+        m_Frame++;
+        ChangedShadows = Box.Empty;
+        int seen = 0;
+        foreach (MeshView view in views)
+        {
+            if (view.Mesh == null)
+                continue;
+
+            bool isStatic = view is { IsStatic: true, Owner.Layer: Layers.Default };
+            seen += isStatic ? 1 : 0;
+            if (!isStatic || !Track(view))
+                moving.Add(view);
+        }
+
+        if (seen != m_Entries.Count)
+            DropUnseen();
+
+        foreach (Chunk chunk in m_Chunks.Values)
+        {
+            if (chunk.IsStale)
+                Rebuild(chunk);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (Chunk chunk in m_Chunks.Values)
+            chunk.Buffer.Dispose();
+    }
+
+    private bool Track(MeshView view)
+    {
+        var look = new Look(view.Mesh!, view.Material, view.Tint, view.Owner.WorldMatrix);
+        if (!m_Entries.TryGetValue(view, out Entry? entry))
+        {
+            m_Entries[view] = entry = new() { Look = look };
+        }
+        else if (entry.Look != look)
+        {
+            Leave(view, entry);
+            (entry.Look, entry.SettlesAt) = (look, Clock.Frame + FramesToSettle);
+        }
+
+        entry.SeenAt = m_Frame;
+        if (entry.Chunk == null && Clock.Frame >= entry.SettlesAt)
+            Join(view, entry);
+
+        return entry.Chunk != null;
+    }
+
+    private void Join(MeshView view, Entry entry)
+    {
+        entry.Bounds = view.WorldBounds;
+        Vector2 place = entry.Bounds.Center.XZ / (view.Material.CastsShadow ? ChunkSize : FlatChunkSize);
+        (Int2, Material) key = (new(Maths.Floor(place.X), Maths.Floor(place.Y)), view.Material);
+        entry.Chunk = m_Chunks.GetValueOrDefault(key) ?? (m_Chunks[key] = new(new(gl), view.Material));
+        entry.Chunk.Views.Add(view);
+        MarkChanged(entry);
+    }
+
+    private void Leave(MeshView view, Entry entry)
+    {
+        if (entry.Chunk?.Views.Remove(view) == true)
+            MarkChanged(entry);
+
+        entry.Chunk = null;
+    }
+
+    private void MarkChanged(Entry entry)
+    {
+        entry.Chunk!.IsStale = true;
+        if (entry.Chunk.Material.CastsShadow)
+            ChangedShadows = ChangedShadows.Include(entry.Bounds);
+    }
+
+    private void DropUnseen()
+    {
+        foreach ((MeshView view, Entry entry) in m_Entries)
+        {
+            if (entry.SeenAt != m_Frame && m_Entries.Remove(view))
+                Leave(view, entry);
+        }
+    }
+
+    private void Rebuild(Chunk chunk)
+    {
+        (chunk.IsStale, chunk.Bounds) = (false, Box.Empty);
+        foreach (MeshView view in chunk.Views)
+        {
+            m_Merger.Add(view);
+            chunk.Bounds = chunk.Bounds.Include(view.WorldBounds);
+        }
+
+        m_Merger.MoveTo(chunk.Buffer, BufferUsageARB.StaticDraw);
+    }
+
+    private readonly record struct Look(Mesh Mesh, Material Material, Color Tint, Matrix4x4 Matrix);
+
+    public sealed class Chunk(MeshBuffer buffer, Material material)
+    {
+        public MeshBuffer Buffer { get; } = buffer;
+
+        public Material Material { get; } = material;
+
+        public HashSet<MeshView> Views { get; } = [];
+
+        public Box Bounds { get; set; }
+
+        public bool IsStale { get; set; }
+
+        public bool IsIn(Frustum frustum) => Views.Count > 0 && frustum.Sees(Bounds);
+    }
+
+    private sealed class Entry
+    {
+        public Look Look;
+        public Box Bounds;
+        public Chunk? Chunk;
+        public long SeenAt;
+        public long SettlesAt;
+    }
+}

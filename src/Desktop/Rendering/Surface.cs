@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>Somewhere to draw with smooth edges, and the texture that the result is resolved into.</summary>
+internal sealed class Surface : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly GL m_Gl;
+    private readonly uint m_Multisampled;
+    private readonly uint m_Color;
+    private readonly uint m_Depth;
+
+    public Surface(GL gl, Int2 size)
+    {
+        (m_Gl, Size) = (gl, size);
+        Texture = Surfaces.CreateTexture(gl, size);
+        Resolved = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+
+        m_Multisampled = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Multisampled);
+        m_Color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        m_Depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+    }
+
+    public Int2 Size { get; }
+
+    public uint Texture { get; }
+
+    /// <summary>The framebuffer that holds <see cref="Texture"/>.</summary>
+    public uint Resolved { get; }
+
+    public void Begin(Color background)
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Multisampled);
+        m_Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        m_Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        m_Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Smooths the picture into the texture, and leaves that ready to be drawn over.</summary>
+    public void Resolve() => Copy(m_Multisampled, Resolved);
+
+    public void Present() => Copy(Resolved, 0);
+
+    public void Dispose()
+    {
+        m_Gl.DeleteFramebuffers([m_Multisampled, Resolved]);
+        m_Gl.DeleteRenderbuffers([m_Color, m_Depth]);
+        m_Gl.DeleteTexture(Texture);
+    }
+
+    private void Copy(uint from, uint to)
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        m_Gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, Size.X, Size.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        uint buffer = m_Gl.GenRenderbuffer();
+        m_Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Size.X, (uint)Size.Y);
+        m_Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

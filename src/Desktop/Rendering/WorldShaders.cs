@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>The programs that draw meshes. Light is worked out for each vertex, which keeps software rendering quick.</summary>
+internal sealed class WorldShaders(GL gl)
+{
+    private const string Common = """
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uModel, uViewProjection;
+        uniform vec4 uTint;
+
+        // The engine's depth runs from 0 to 1, OpenGL's from -1.
+        vec4 project(vec4 world)
+        {
+            vec4 clip = uViewProjection * world;
+            return vec4(clip.xy, 2.0 * clip.z - clip.w, clip.w);
+        }
+
+        """;
+
+    private const string PlainVertex = Common + """
+        out vec4 vColor;
+        void main()
+        {
+            vColor = aColor * uTint;
+            gl_Position = project(uModel * vec4(aPosition, 1.0));
+        }
+        """;
+
+    private const string LitVertex = Common + """
+        uniform mat4 uToShadow;
+        uniform vec3 uSunDirection;
+        uniform vec4 uSun, uSkyFill, uGroundFill;
+        out vec4 vFill;
+        out vec3 vSun, vShadow;
+        out vec2 vPlace;
+        void main()
+        {
+            vec4 world = uModel * vec4(aPosition, 1.0);
+            vec3 normal = normalize(mat3(uModel) * aNormal + vec3(0.0, 1e-12, 0.0));
+            vec4 color = aColor * uTint;
+            vFill = vec4(color.rgb * mix(uGroundFill.rgb, uSkyFill.rgb, normal.y * 0.5 + 0.5), color.a);
+            vSun = color.rgb * uSun.rgb * max(0.0, -dot(normal, uSunDirection));
+            vShadow = (uToShadow * vec4(world.xyz + normal * 0.07, 1.0)).xyz;
+            vPlace = world.xz;
+            gl_Position = project(world);
+        }
+        """;
+
+    private const string LitInputs = """
+        uniform sampler2DShadow uShadows;
+        in vec4 vFill;
+        in vec3 vSun, vShadow;
+        out vec4 oColor;
+
+        """;
+
+    public Shader Plain { get; } = new(gl, PlainVertex, "in vec4 vColor; out vec4 oColor; void main() { oColor = vColor; }");
+
+    public Shader Flat { get; } = new(gl, PlainVertex, "uniform vec4 uTint; out vec4 oColor; void main() { oColor = uTint; }");
+
+    public Shader Lit { get; } = new(gl, LitVertex, LitInputs + "void main() { oColor = vec4(vFill.rgb + vSun * texture(uShadows, vShadow), vFill.a); }");
+
+    public Shader Water { get; } = new(gl, LitVertex, LitInputs + """
+        uniform float uTime;
+        in vec2 vPlace;
+        void main()
+        {
+            vec2 p = mat2(0.82, -0.57, 0.57, 0.82) * vPlace;
+            float bend = sin(p.x * 0.9 + uTime * 0.5);
+            float ripple = sin(p.y * 2.3 + bend * 1.1 + uTime * 0.8) * sin(p.x * 0.63 + p.y * 0.37 + bend * 0.6 - uTime * 0.35);
+            float glint = 0.012 * ripple + 0.09 * smoothstep(0.86, 0.95, ripple);
+            oColor = vec4(vFill.rgb + vSun * texture(uShadows, vShadow) + glint, vFill.a);
+        }
+        """);
+
+    public Shader For(Material material) => material.Shading switch { Shading.Lit => Lit, Shading.Water => Water, _ => Plain };
+}
