@@ -1,25 +1,54 @@
+using static Velmor.Brennick.Content.UiKit;
+
 namespace Velmor.Brennick.Content;
 
-/// <summary>What shows before the game is ready.</summary>
+/// <summary>What shows before the game is ready: the logo over a little valley, where a van drives as the loading goes on.</summary>
 internal static class LoadingTemplates
 {
     private const int AboveEverything = 30000;
+    private const float BarWidth = 840f;
 
     public static SceneObject Screen()
     {
-        var screen = new LoadingScreen { m_ProgressBar = new Panel(), m_TxtProgress = new Text() };
-        screen.m_PanelProgress = new SceneObject("Progress").With(screen.m_ProgressBar).With(screen.m_TxtProgress);
-        return Cover("LoadingScreen").With(screen).With(screen.m_PanelProgress);
+        var screen = new LoadingScreen();
+        SceneObject van = Node("Van", Icon(Icons.Ui("loading_van"), 144f).At(Anchor.Bottom, 0f, -26f).Bobs(height: 4f, seconds: 0.18f)).At(Anchor.TopLeft);
+        SceneObject progress = ProgressBar(UiColors.Amber, out screen.m_ProgressBar, out screen.m_TxtProgress, height: 52f).With(van);
+        screen.m_Marker = van.Rect;
+        return Valley("LoadingScreen", progress.Width(BarWidth).At(Anchor.Bottom, 0f, 96f).As(out screen.m_PanelProgress)).With(screen);
     }
 
     public static UpdateResourceForm UpdateForm()
     {
-        var form = new UpdateResourceForm { m_DescriptionText = new Text(), m_ProgressSlider = new Slider() };
-        Cover("UpdateResourceForm").With(form).With(form.m_DescriptionText).With(form.m_ProgressSlider);
+        var form = new UpdateResourceForm();
+        SceneObject progress = Column(gap: 16,
+            Paragraph(null).Outlined().As(out form.m_DescriptionText),
+            ProgressBar(UiColors.Amber, out _, height: 52f).As(out form.m_ProgressSlider));
+        Valley("UpdateResourceForm", progress.Width(BarWidth).At(Anchor.Bottom, 0f, 96f)).With(form);
         return form;
     }
 
-    private static SceneObject Cover(string name) => new SceneObject(name)
+    private static SceneObject Valley(string name, SceneObject progress) => Node(name,
+            Cloud(0.12f, 0.8f, 380f, seconds: 5f),
+            Cloud(0.86f, 0.88f, 300f, seconds: 6.5f),
+            Cloud(0.78f, 0.58f, 220f, seconds: 4f),
+            Cloud(0.22f, 0.54f, 180f, seconds: 7f),
+            Icon(Icons.Ui("loading_peaks"), 900f).At(Anchor.Bottom, -620f, 100f),
+            Icon(Icons.Ui("loading_peaks"), 720f).At(Anchor.Bottom, 760f, 180f),
+            Hill(0x6FB34B, -1000f, top: 470f, width: 4200f),
+            Hill(0x6FB34B, 1100f, top: 450f, width: 4200f),
+            Icon(Icons.Ui("loading_village"), 0f).Size(1000f, 340f).At(Anchor.Bottom, 0f, 310f),
+            Hill(0x8FCB5A, 0f, top: 370f, width: 16000f),
+            Icon(Icons.Ui("loading_trees"), 260f).At(Anchor.Bottom, -760f, 210f),
+            Icon(Icons.Ui("loading_trees"), 300f).At(Anchor.Bottom, 800f, 150f),
+            Node("Logo", Icon(Icons.Ui("logo"), 0f).Size(960f, 440f).Bobs(height: 14f, seconds: 1.6f)).At(new(0.5f, 0.73f)),
+            progress)
         .With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = AboveEverything })
-        .With(new Panel { Color = Color.Hex(0x4DB8E0), BlocksPointer = true });
+        .With(new Panel { Color = Color.Hex(0xD9F2FB), TopColor = Color.Hex(0x45AEEA), BlocksPointer = true });
+
+    /// <summary>The cap of a great disc that lies mostly below the screen.</summary>
+    private static SceneObject Hill(uint color, float x, float top, float width) =>
+        Plate(Color.Hex(color), width).Size(width, width).At(Anchor.Bottom, x, top - width);
+
+    private static SceneObject Cloud(float x, float y, float size, float seconds) =>
+        Node("Cloud", Icon(Icons.Ui("loading_cloud"), size).Bobs(height: 20f, seconds)).At(new(x, y));
 }

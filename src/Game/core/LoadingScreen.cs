@@ -7,6 +7,9 @@ public sealed class LoadingScreen : Component
     internal Graphic m_ProgressBar = null!;
     internal Text m_TxtProgress = null!;
 
+    /// <summary>Rides along the top of the bar.</summary>
+    internal UiRect m_Marker = null!;
+
     private double m_LoadingBeginTime;
     private float m_LoadingMinTime;
 
@@ -35,6 +38,7 @@ public sealed class LoadingScreen : Component
     {
         m_TxtProgress.Value = $"{Maths.Floor(value * 100f)}%";
         m_ProgressBar.FillAmount = value;
+        m_Marker.AnchorMin = m_Marker.AnchorMax = new(m_ProgressBar.FillAmount, 1f);
     }
 
     public void UpdateLoadingMinTime() => m_LoadingMinTime = GameInstance.Config.GetFloat(Constant.Config.LoadingMinTime);

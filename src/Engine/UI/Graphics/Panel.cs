@@ -13,6 +13,9 @@ public sealed class Panel : Graphic
     /// <summary>How much lighter the top is than the bottom.</summary>
     public float Sheen { get; set; }
 
+    /// <summary>The colour at the top, in place of a sheen.</summary>
+    public Color? TopColor { get; set; }
+
     /// <summary>Leaves the two lower corners square, as a header has them.</summary>
     public bool IsFlatBelow { get; set; }
 
@@ -59,13 +62,13 @@ public sealed class Panel : Graphic
             area = area with { Y = area.Y + Lip, Height = area.Height - Lip };
         }
 
-        Layer(painter, area, radius, Color, Softness, Sheen);
+        Layer(painter, area, radius, Color, Softness, TopColor?.WithAlpha(Alpha) ?? Color.Lighter(Sheen));
     }
 
-    private void Layer(IPainter painter, Rect area, float radius, Color color, float softness = 0f, float sheen = 0f)
+    private void Layer(IPainter painter, Rect area, float radius, Color color, float softness = 0f, Color? top = null)
     {
-        painter.Box(area, radius, softness, color.Lighter(sheen), color);
+        painter.Box(area, radius, softness, top ?? color, color);
         if (IsFlatBelow && radius > 0f && softness == 0f)
-            painter.Box(area with { Height = radius }, 0f, 0f, color.Lighter(sheen * radius / area.Height), color);
+            painter.Box(area with { Height = radius }, 0f, 0f, Color.Lerp(color, top ?? color, radius / area.Height), color);
     }
 }

@@ -22,6 +22,8 @@ public static partial class Constant
         public const string SceneDefault = "Scene.Default";
         public const string LoadingMinTime = "Loading.MinTime";
         public const string MapDefault = "Map.Default";
+        public const string PrivacyPage = "Page.Privacy";
+        public const string AgreementPage = "Page.Agreement";
     }
 
     /// <summary>Keys of the player's choices; {0} is a sound group.</summary>
