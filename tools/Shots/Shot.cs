@@ -1,3 +1,5 @@
+using Velmor.Brennick.Desktop;
+
 namespace Velmor.Brennick.Tools;
 
 /// <param name="Stage">Sets up a world, and calls what it is given for each picture that it wants of it.</param>
@@ -7,4 +9,35 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
     public delegate void Snap(string suffix = "");
 
     public static IEnumerable<Shot> All() => Discover.All<IShotSet>().SelectMany(set => set.Shots());
+
+    /// <summary>A view of the real game. The script begins when the loading screen has gone.</summary>
+    /// <param name="setUp">Chooses the screen, the language and the save.</param>
+    public static Shot OfGame(string name, Action<GameDriver, Snap> script, Action<Scenario>? setUp = null) => new(name, snap =>
+    {
+        using var scenario = new Scenario();
+        setUp?.Invoke(scenario);
+        using var game = new GameDriver(scenario);
+        game.World.Ui.Font = new FontLibrary();
+        game.WaitUntilLoaded();
+        script(game, snap);
+    });
+
+    /// <summary>A view of some objects alone, from the map camera's angle and near enough to show all of them.</summary>
+    public static Shot OfModels(string name, Func<SceneObject> build, Int2? size = null) => new(name, snap =>
+    {
+        using var world = new World(TimeProvider.System) { ScreenSize = size ?? new(1280, 800) };
+        Box bounds = world.Add(build()).GetAllInChildren<MeshView>().Aggregate(Box.Empty, (all, view) => all.Include(view.WorldBounds));
+        world.Lighting = new() { ShadowedSpace = Box.Around(bounds.Center, bounds.Size + new Vector3(4f)) };
+        world.Add(CameraOn(bounds));
+        world.Step(0f);
+        snap();
+    });
+
+    private static SceneObject CameraOn(Box bounds)
+    {
+        float distance = bounds.Size.Length() * 1.6f;
+        var camera = new SceneObject("Camera") { LocalDegrees = new(50f, -35f, 0f) };
+        camera.LocalPosition = bounds.Center - camera.Forward * distance;
+        return camera.With(new Camera { Near = distance / 4f, Far = distance * 2f, Background = Content.Palette.Sky });
+    }
 }
