@@ -34,10 +34,10 @@ internal static class LoadingTemplates
             Cloud(0.22f, 0.54f, 180f, seconds: 7f),
             Icon(Icons.Ui("loading_peaks"), 900f).At(Anchor.Bottom, -620f, 100f),
             Icon(Icons.Ui("loading_peaks"), 720f).At(Anchor.Bottom, 760f, 180f),
-            Hill(0x6FB34B, -1000f, top: 470f, width: 4200f),
-            Hill(0x6FB34B, 1100f, top: 450f, width: 4200f),
+            Hill(0x6FB34B, -1000f, top: 470f, width: 2600f),
+            Hill(0x6FB34B, 1100f, top: 450f, width: 2600f),
             Icon(Icons.Ui("loading_village"), 0f).Size(1000f, 340f).At(Anchor.Bottom, 0f, 310f),
-            Hill(0x8FCB5A, 0f, top: 370f, width: 16000f),
+            Hill(0x8FCB5A, 0f, top: 370f, width: 5200f),
             Icon(Icons.Ui("loading_trees"), 260f).At(Anchor.Bottom, -760f, 210f),
             Icon(Icons.Ui("loading_trees"), 300f).At(Anchor.Bottom, 800f, 150f),
             Node("Logo", Icon(Icons.Ui("logo"), 0f).Size(960f, 440f).Bobs(height: 14f, seconds: 1.6f)).At(new(0.5f, 0.73f)),
@@ -45,9 +45,9 @@ internal static class LoadingTemplates
         .With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = AboveEverything })
         .With(new Panel { Color = Color.Hex(0xD9F2FB), TopColor = Color.Hex(0x45AEEA), BlocksPointer = true });
 
-    /// <summary>The cap of a great disc that lies mostly below the screen.</summary>
     private static SceneObject Hill(uint color, float x, float top, float width) =>
-        Plate(Color.Hex(color), width).Size(width, width).At(Anchor.Bottom, x, top - width);
+        Icon(Icons.Ui("loading_hill"), 0f).Set<Image>(hill => hill.KeepsAspect = false).Tinted(Color.Hex(color))
+            .Size(width, top + 8f).At(Anchor.Bottom, x, -8f);
 
     private static SceneObject Cloud(float x, float y, float size, float seconds) =>
         Node("Cloud", Icon(Icons.Ui("loading_cloud"), size).Bobs(height: 20f, seconds)).At(new(x, y));
