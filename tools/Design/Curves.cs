@@ -1,0 +1,44 @@
+namespace Velmor.Brennick.Tools;
+
+/// <summary>The few numbers that the whole economy grows from. Levels and stars count from 1.</summary>
+internal static class Curves
+{
+    public const int TopPlayerLevel = 20;
+    public const int CityLevels = 50;
+    public const int SiteLevels = 25;
+    public const int VehicleLevels = 10;
+    public const int StaffLevels = 5;
+
+    /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
+    public static readonly int[] ExtraStars = [0, 1, 2, 4, 6, 8, 11, 14, 17, 20, 23, 26, 30, 34, 38, 43, 48, 53, 59, 66];
+
+    /// <summary>How much richer than the first sites one is that opens at a player level.</summary>
+    public static double Wealth(int playerLevel) => Math.Pow(1.3, playerLevel - 1);
+
+    /// <summary>How much dearer its upgrades are. It outgrows wealth, so that each new area takes longer.</summary>
+    public static double Dearness(int playerLevel) => Math.Pow(1.42, playerLevel - 1);
+
+    /// <summary>The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites.</summary>
+    public static int Fee(Site site, int level, double second, double growth) => level == 1 ? 0 : Tidy(second * Dearness(site.Level) * Math.Pow(growth, level - 2));
+
+    /// <summary>The site star that a level needs, when the levels are spread evenly over the stars.</summary>
+    public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;
+
+    /// <summary>The experience for a star. A village can earn it from the upgrades of its present star alone.</summary>
+    public static int Reputation(Site site, int star) => !site.SendsVehicles ? ((int[])[0, 30, 160, 420, 520])[star - 1]
+        : site.Area == 0 && star == 2 ? 10
+        : ((int[])[0, 120, 400, 2000, 8000])[star - 1];
+
+    public static int StarResource(Site site, int star) => Tidy(((int[])[0, 20, 50, 110, 220])[star - 1] * (1 + 0.12 * (site.Level - 1)));
+
+    /// <summary>The pieces of dirt road, paving, asphalt and bridge allowed at a player level.</summary>
+    public static int[] RoadAllowance(int level) =>
+        [level == 1 ? 24 : 30 * level - 6, Math.Max(0, 25 * (level - 3)), Math.Max(0, 30 * (level - 8)), level < 6 ? 0 : 2 * level];
+
+    /// <summary>Rounds to two or three leading digits, as a shop would.</summary>
+    public static int Tidy(double value)
+    {
+        double step = Math.Max(1, Math.Pow(10, Math.Floor(Math.Log10(Math.Max(value, 1)) - 1.5)));
+        return checked((int)(Math.Round(value / step) * step));
+    }
+}

@@ -1,0 +1,115 @@
+using static Velmor.Brennick.BuildObject.EBuildingType;
+using static Velmor.Brennick.Tools.Curves;
+
+namespace Velmor.Brennick.Tools;
+
+internal sealed partial class GameDesign
+{
+    private const int Bays = 5;
+    private const int QueueLevels = 5;
+    private const int LoadingLevels = 10;
+
+    /// <summary>A city's house stands for this many levels, and then a grander one takes its lot.</summary>
+    private const int HouseLifetime = 25;
+
+    private void AddSite(Site site)
+    {
+        Sheet("Building").Put(site.Id, site.Kind, site.Size, Picture(site.Key + 3), $"{site.Key}_Name", $"{site.Key}_Des", Tiers(site), site.SubType, Entity(site.Key + "Data"), site.Origin);
+        foreach (int star in UpTo(Site.TopStar))
+        {
+            int slots = site.SendsVehicles ? star / 2 + 1 : 0;
+            Sheet("Star").Add((site.Id, star), site.Id, star, Reputation(site, star), StarResource(site, star), Entity(site.Key + star), slots, Picture(site.Key + star));
+        }
+
+        AddLandmarks(site);
+        AddCarPark(site);
+        if (site.SendsVehicles)
+            AddCityLevels(site);
+        else if (site.Kind == CountrySide)
+            AddVillageLevels(site);
+        else
+            AddHolidayLevels(site);
+    }
+
+    /// <summary>The three nearest villages, the next two, and the two after those.</summary>
+    private static string Tiers(Site site)
+    {
+        int[] byDistance = [.. Site.OfKind(CountrySide).OrderBy(village => Vector2.Distance(village.Centre, site.Centre)).Select(village => village.Id)];
+        return site.SendsVehicles ? $"{string.Join(',', byDistance[..3])};{string.Join(',', byDistance[3..5])};{string.Join(',', byDistance[5..7])}" : "";
+    }
+
+    private void AddLandmarks(Site site)
+    {
+        foreach ((int index, string key) in site.Landmarks.Index())
+        {
+            // A village's landmark is the prize of a main-task milestone, and is found by this name.
+            bool isPrize = site.Kind == CountrySide;
+            string name = isPrize ? $"VillageBuildingName{Site.OfKind(CountrySide).ToList().IndexOf(site) + 1}" : $"{key}_Name";
+            Sheet("Landmark").Add(key, site.Id, name, $"{key}_Des", Picture(key), Entity(key), isPrize ? 1 : index + 2, isPrize ? "3.7,0,3.7" : "0,0,3.6");
+        }
+    }
+
+    private void AddCarPark(Site site)
+    {
+        foreach (int level in UpTo(Bays))
+        {
+            int model = site.Kind == City && level >= 3 ? Entity($"CarPark{level}") : 0;
+            Sheet("Parking").Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 6), level, "4,0,-1.6", 0, model);
+        }
+
+        foreach (int level in UpTo(LoadingLevels))
+        {
+            double rate = site.Kind == HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
+            Sheet("LoadEfficiency").Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 2.3), rate, (level + 3) / 4);
+        }
+    }
+
+    private void AddCityLevels(Site site)
+    {
+        bool isCity = site.Kind == City;
+        foreach (string[] house in isCity ? Rows("design/CityHouses.tsv") : [])
+            Sheet("BuildingIndex").Add((site.Id, Number(house[0])), house[1], house[2], "1,1,1", Entity(site.Key + house[3]));
+
+        int levels = isCity ? CityLevels : SiteLevels;
+        foreach (int level in UpTo(levels))
+        {
+            int step = (level - 1) * CityLevels / levels;
+            IEnumerable<int> houses = isCity ? UpTo(level).TakeLast(HouseLifetime).Select(row => Sheet("BuildingIndex")[(site.Id, row)]) : [0];
+            int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
+            Sheet("CityUpgrade").Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 30, isCity ? 1.2 : 1.42), income, houses);
+        }
+
+        foreach (int level in UpTo(QueueLevels))
+            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, 120, 5), level);
+    }
+
+    private void AddVillageLevels(Site site)
+    {
+        foreach (int level in UpTo(SiteLevels))
+            Sheet("VillageUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 50, 1.42), 1 + 0.05 * (level - 1));
+
+        foreach ((int line, int level, int star, int fee) in LineLevels(site))
+        {
+            int value = Tidy(Wealth(site.Level) * (5 + 2 * line) * (1 + 0.2 * (level - 1)));
+            Sheet("VillageMake").Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 14 + 4 * level, value, 36 + 6 * level, 10 * star);
+        }
+    }
+
+    private void AddHolidayLevels(Site site)
+    {
+        foreach (int level in UpTo(SiteLevels))
+            Sheet("SightUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 40, 1.42), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
+
+        foreach (int level in UpTo(LoadingLevels))
+            Sheet("SightCapacity").Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 80, 2.3), 5 + 5 * level);
+
+        foreach ((int line, int level, int star, int fee) in LineLevels(site))
+            Sheet("SightCost").Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 0.04 * (level - 1), 10 * star);
+    }
+
+    /// <summary>The levels of a site's three products or places, one chain after the other.</summary>
+    private static IEnumerable<(int Line, int Level, int Star, int Fee)> LineLevels(Site site) =>
+        from line in Enumerable.Range(0, site.Lines.Length)
+        from level in UpTo(SiteLevels)
+        select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)), Fee(site, level, 25 + 15 * line, 1.4));
+}

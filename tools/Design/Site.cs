@@ -1,0 +1,71 @@
+using Velmor.Brennick.Content;
+using static Velmor.Brennick.BuildObject.EBuildingType;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>One site of the valley. Its rows in every table, and its place on the map, follow from this.</summary>
+/// <param name="Key">What its entities and terms are named after.</param>
+/// <param name="Gates">The cells where its roads arrive, from its origin.</param>
+internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, int Area, Int2 Origin, Int2 Size, Int2[] Gates)
+{
+    public const int TopStar = 5;
+
+    private const int FirstVillageId = 7;
+    private const int FirstHolidayId = 37;
+    private const int FirstStationId = 40;
+    private const int LinesPerSite = 3;
+
+    private static readonly Int2 s_South = new(2, -1);
+    private static readonly Int2 s_East = new(5, 2);
+
+    /// <summary>In the order they open.</summary>
+    public static IReadOnlyList<Site> All { get; } =
+    [
+        Town(6, "Brennick", area: 0, new(22, 36), "MarketHall", "GreatOak", "Guildhall", "BrennickCastle"),
+        Village(7, "Oatenby", area: 0, new(34, 34), new(-1, 2), "HarvestMaypole"),
+        Village(8, "Pippinford", area: 1, new(33, 51), s_South, "GiantApple"),
+        Holiday(37, "Larkmere", area: 2, new(9, 45)),
+        Village(9, "Cloverlea", area: 3, new(12, 24), s_East, "CheeseTower"),
+        Village(10, "Timberwick", area: 4, new(15, 56), s_South, "TreeHouse"),
+        new(40, "TrainStation", TradeStation, Area: 4, new(24, 62), new(9, 5), [new(4, -1)]),
+        Town(16, "Quillhaven", area: 5, new(53, 34), "ClockTower", "Library", "Observatory", "GrandBelfry"),
+        Village(11, "Fleecefold", area: 5, new(51, 47), s_East, "YarnBall"),
+        Village(12, "Gullsand", area: 6, new(30, 16), s_South, "Lighthouse"),
+        Village(13, "Bumblecombe", area: 7, new(50, 22), s_East, "GreatHive"),
+        new(41, "Harbour", TradeStation, Area: 7, new(54, 11), new(7, 5), [new(3, 5)]),
+        Village(14, "Vinmoor", area: 8, new(68, 29), s_South, "BellTower"),
+        Holiday(38, "SunnockBay", area: 8, new(70, 17)),
+        new(42, "Airport", TradeStation, Area: 9, new(70, 43), new(11, 5), [new(5, -1)]),
+        Town(17, "Highmarrow", area: 10, new(59, 63), "GlassPyramid", "GardenTower", "TwinTowers", "SkyNeedle"),
+        Village(15, "Orecrag", area: 11, new(52, 75), s_South, "CrystalSpire"),
+        Holiday(39, "Frostwell", area: 11, new(69, 75)),
+    ];
+
+    public string[] Landmarks { get; private init; } = [];
+
+    /// <summary>The player level that opens it.</summary>
+    public int Level => ValleyPlan.AreaLevels[Area];
+
+    public bool SendsVehicles => Kind is City or TradeStation;
+
+    /// <summary>For a station: 1 train, 2 ship, 3 plane.</summary>
+    public int SubType => Kind == TradeStation ? Id - FirstStationId + 1 : 0;
+
+    /// <summary>A village's products or a holiday village's places; the n-th of them opens at star n.</summary>
+    public int[] Lines => SendsVehicles ? [] : [.. Enumerable.Range((Id - (Kind == CountrySide ? FirstVillageId : FirstHolidayId)) * LinesPerSite + 1, LinesPerSite)];
+
+    public Vector2 Centre => Origin + (Vector2)Size / 2f;
+
+    public static IEnumerable<Site> OfKind(BuildObject.EBuildingType kind) => All.Where(site => site.Kind == kind);
+
+    /// <summary>Whether a cell lies on the footprint, or within some cells of it.</summary>
+    public bool IsNear(Int2 cell, int margin = 0) => new Rect(Origin, Size).Grow(margin).Contains(cell);
+
+    private static Site Town(int id, string key, int area, Int2 origin, params string[] landmarks) =>
+        new(id, key, City, area, origin, new(7, 7), [new(7, 3), new(-1, 3), new(3, -1)]) { Landmarks = landmarks };
+
+    private static Site Village(int id, string key, int area, Int2 origin, Int2 gate, string landmark) =>
+        new(id, key, CountrySide, area, origin, new(5, 5), [gate]) { Landmarks = [landmark] };
+
+    private static Site Holiday(int id, string key, int area, Int2 origin) => new(id, key, HolidayVillage, area, origin, new(7, 5), [new(3, -1)]);
+}
