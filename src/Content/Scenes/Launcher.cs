@@ -27,6 +27,7 @@ internal static class Launcher
         Holding(new SoundService { Groups = [new(SoundExtension.MusicGroup, 2), new(SoundExtension.SoundGroup, 10), new(SoundExtension.UISoundGroup, 4)] }),
         Procedures(),
         BuiltinData(),
+        Holding(new MobileSDKComponent()),
         LoadingTemplates.Screen(),
         TipsTemplate.Build(),
         Followers.EntityWidgets(),

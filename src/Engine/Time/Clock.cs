@@ -28,4 +28,7 @@ public static class Clock
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => Provider.GetLocalNow().DateTime;
+
+    /// <summary>How far ahead a UTC time lies; 0 once it has come.</summary>
+    public static double SecondsUntil(DateTime utc) => Math.Max(0, (utc - UtcNow).TotalSeconds);
 }

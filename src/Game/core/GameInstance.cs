@@ -52,6 +52,8 @@ public sealed class GameInstance : Component
 
     public static EntityUIComponent EntityUI { get; private set; } = null!;
 
+    public static Brennick.MobileSDKComponent MobileSDK { get; private set; } = null!;
+
     public static LoadingScreen LoadingScreen { get; private set; } = null!;
 
     public static TipsUI Tips { get; private set; } = null!;
@@ -93,6 +95,7 @@ public sealed class GameInstance : Component
         BuiltinData = Service.Get<BuiltinDataComponent>();
         ModelShow = Service.Get<ModelShowComponent>();
         EntityUI = Service.Get<EntityUIComponent>();
+        MobileSDK = Service.Get<Brennick.MobileSDKComponent>();
         LoadingScreen = World.Current.Find<LoadingScreen>()!;
         Tips = World.Current.Find<TipsUI>()!;
     }

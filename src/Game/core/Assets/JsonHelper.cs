@@ -12,7 +12,7 @@ public static class JsonHelper
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
-        Converters = { new DateConverter() },
+        Converters = { new DateConverter(), new FloatConverter() },
     };
 
     public static string? ToJson(object? obj) => obj == null ? null : JsonSerializer.Serialize(obj, obj.GetType(), s_Options);
@@ -34,6 +34,14 @@ public static class JsonHelper
             Log.Warning($"{path} could not be read: {problem.Message}");
             return null;
         }
+    }
+
+    private sealed class FloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(value.ToString("G7", CultureInfo.InvariantCulture));
     }
 
     private sealed class DateConverter : JsonConverter<DateTime>

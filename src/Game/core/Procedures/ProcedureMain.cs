@@ -17,6 +17,7 @@ public sealed class ProcedureMain : ProcedureBase
     {
         if (!m_InitFinish && GameInstance.LoadingScreen.Visible && GameInstance.LoadingScreen.Hide())
         {
+            GameInstance.MobileSDK.CheckEnterGame();
             m_InitFinish = true;
         }
     }

@@ -12,6 +12,7 @@ public sealed class ProcedurePreload : ProcedureBase
     public override void OnEnter(StateMachine owner)
     {
         base.OnEnter(owner);
+        GameInstance.MobileSDK.CheckLoadingStart();
         GameInstance.Event.Subscribe<AssetReadEventArgs>(OnAssetRead);
         m_LoadedFlag.Clear();
         GameInstance.Config.ReadData(Expect(AssetUtility.GetConfigAsset("DefaultConfig", fromBytes: false)), this);
@@ -36,6 +37,7 @@ public sealed class ProcedurePreload : ProcedureBase
     public override void OnLeave(StateMachine owner, bool isShutdown)
     {
         GameInstance.Event.Unsubscribe<AssetReadEventArgs>(OnAssetRead);
+        GameInstance.MobileSDK.CheckLoadingEnd();
     }
 
     public void LoadDictionary(string name) => GameInstance.Localization.ReadData(Expect(AssetUtility.GetDictionaryAsset(name, fromBytes: false)), this);

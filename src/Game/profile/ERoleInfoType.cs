@@ -1,0 +1,10 @@
+namespace Velmor.Brennick;
+
+public enum ERoleInfoType
+{
+    None,
+    Level,
+    Star,
+    Population,
+    GDP,
+}

@@ -1,0 +1,36 @@
+namespace Velmor.Brennick;
+
+/// <summary>What is saved of a village that makes goods.</summary>
+public sealed class RoleCountrySideInfo : RoleBuildingDataBase
+{
+    public List<RoleProductInfo> ProductInfoArr = [];
+
+    public RoleCountrySideInfo()
+    {
+    }
+
+    public RoleCountrySideInfo(int id)
+    {
+        BuildingId = id;
+        foreach (DRVillageMake line in Table<DRVillageMake>.Where(row => row.BuildingId == id).DistinctBy(row => row.Product))
+            ProductInfoArr.Add(new() { ProductId = line.Product });
+    }
+
+    internal override bool IsSound => base.IsSound && ProductInfoArr.TrueForAll(line => line is { Level: > 0 });
+
+    public RoleProductInfo? GetProductInfo(int productId) => ProductInfoArr.FirstWith(productId, static line => line.ProductId);
+
+    /// <summary>One product line.</summary>
+    public sealed class RoleProductInfo
+    {
+        public int ProductId;
+        public int Level = 1;
+        public int Storage;
+
+        /// <summary>When goods were last added, in UTC.</summary>
+        public DateTime AddSignTime = Clock.UtcNow;
+
+        /// <summary>It is the caller that saves.</summary>
+        public void AddStorage(int value) => (Storage, AddSignTime) = (Storage + value, Clock.UtcNow);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Velmor.Brennick;
+
+public enum ETimingEventType
+{
+    RandomQA,
+    DoubleIncome,
+    RandomReward,
+    SpeedUp,
+    DirectRepair,
+}

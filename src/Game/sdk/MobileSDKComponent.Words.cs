@@ -1,0 +1,62 @@
+namespace Velmor.Brennick;
+
+public sealed partial class MobileSDKComponent
+{
+    private const string Key_Status = "Status";
+    private const string Key_RegDate = "RegDate";
+    private const string Key_From = "From";
+    private const string Key_Level = "Lv";
+    private const string Key_ID = "ID";
+    private const string Key_Desc = "Desc";
+    private const string Key_Num = "Num";
+    private const string Key_Type = "Type";
+    private const string Key_CityID = "CityID";
+    private const string Key_CountryID = "CountryID";
+    private const string Key_ProductID = "ProductID";
+    private const string Key_OrderID = "OrderID";
+    private const string Key_Star = "Star";
+    private const string Key_BuildID = "BuildID";
+    private const string Key_Reward = "Reward";
+    private const string Key_SightID = "SightID";
+    private const string Key_PlaceID = "PlaceID";
+    private const string Key_RoleID = "RoleID";
+
+    private const string Event_Guide = "Guide";
+    private const string Event_GuideTalk = "GuideTalk";
+    private const string Event_EnterLogo = "EnterLogo";
+    private const string Event_LoadingStart = "LoadingStart";
+    private const string Event_LoadingEnd = "LoadingEnd";
+    private const string Event_AD = "AD";
+    private const string Event_Player = "Player";
+    private const string Event_PaveRoad = "PaveRoad";
+    private const string Event_RemoveRoad = "RemoveRoad";
+    private const string Event_CarEvent = "CarEvent";
+    private const string Event_SpeedUp = "SpeedUp";
+    private const string Event_CutTree = "CutTree";
+    private const string Event_CarLv = "CarLv";
+    private const string Event_Order = "Order";
+    private const string Event_TravelOrder = "TravelOrder";
+    private const string Event_StationOrder = "StationOrder";
+    private const string Event_BuildStar = "BuildStar";
+    private const string Event_BuildUnload = "BuildUnload";
+    private const string Event_BuildUnloadPosition = "BuildUnloadPosition";
+    private const string Event_CitySale = "CitySale";
+    private const string Event_CityPark = "CityPark";
+    private const string Event_CityCar = "CityCar";
+    private const string Event_CountryValue = "CountryValue";
+    private const string Event_Product = "Product";
+    private const string Event_SightTicket = "SightTicket";
+    private const string Event_SightVolume = "SightVolume";
+    private const string Event_SightPlace = "SightPlace";
+    private const string Event_Role = "Role";
+    private const string Event_MainTask = "MainTask";
+    private const string Event_DailyTask = "DailyTask";
+    private const string Event_Activity = "Activity";
+    private const string Event_7Days = "7Days";
+    private const string Event_EventChoose = "EventChoose";
+    private const string Event_EventOccur = "EventOccur";
+    private const string Event_NoEnergy = "NoEnergy";
+    private const string Event_NoPower = "NoPower";
+    private const string Event_Assign = "Assign";
+    private const string Event_Collection = "Collection";
+}
