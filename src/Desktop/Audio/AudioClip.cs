@@ -11,6 +11,7 @@ internal sealed partial class AudioClip
     public const int SampleRate = 44100;
 
     private const int TagLength = 128;
+    private const float Silence = 0.0008f;
 
     private short[] m_Samples = [];
     private volatile int m_Ready;
@@ -45,10 +46,15 @@ internal sealed partial class AudioClip
             var block = new float[4608];
             while (file.ReadSamples(block, 0, Math.Min(block.Length, m_Samples.Length - m_Ready)) is var count and > 0)
             {
-                for (int i = 0; i < count; i++)
-                    m_Samples[m_Ready + i] = (short)(Math.Clamp(block[i], -1f, 1f) * short.MaxValue);
+                int ready = m_Ready;
+                foreach (float sample in block.AsSpan(0, count))
+                {
+                    // The silence that encoding puts in front would make every tap sound late.
+                    if (ready > 0 || Loop != null || MathF.Abs(sample) > Silence)
+                        m_Samples[ready++] = (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+                }
 
-                m_Ready += count;
+                m_Ready = ready;
             }
         }
         finally
