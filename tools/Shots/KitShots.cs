@@ -34,13 +34,13 @@ internal sealed class KitShots : IShotSet
     }
 
     private static SceneObject Gallery() => Node("Gallery",
-            Row(gap: 40,
+            Row(gap: 24,
                 CurrencyPill(Icons.Ui("U_Icon_Coin"), out _).Set<Text>(text => text.Value = "12.4k"),
                 CurrencyPill(Icons.Star, out _).Set<Text>(text => text.Value = "36"),
                 MapButton(Icons.Info, "Tasks").With(RedDot()),
                 MapButton(Icons.Music, null),
                 Dial(UiColors.Green, 120f, out _).With(Amount("7").Fill()).Set<Panel>(disc => disc.Owner.Children[1].Require<Image>().FillAmount = 0.7f),
-                Showcase(Icon(Icons.Star, 110f), 240f)).Hug().At(Anchor.TopRight, -24f, -120f),
+                Showcase(Icon(Icons.Star, 90f), 180f)).Hug().At(Anchor.TopRight, 0f, -160f),
             Controls().Width(840f).At(Anchor.Left, 48f),
             Sheet("Oatenby", out _,
                 Tabs(Tab("Goods", out _), Tab("Vans", out _), Tab("Stars", out _, Icons.Star)).Width(1020f),

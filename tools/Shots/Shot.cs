@@ -8,6 +8,9 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
     /// <summary>Takes a picture of the current world. A suffix tells several pictures of one shot apart.</summary>
     public delegate void Snap(string suffix = "");
 
+    /// <summary>Whether the real game is in view, whose forms the linter then checks.</summary>
+    public bool ShowsGame { get; private init; }
+
     public static IEnumerable<Shot> All() => Discover.All<IShotSet>().SelectMany(set => set.Shots());
 
     /// <summary>A view of the real game. The script begins when the loading screen has gone.</summary>
@@ -20,7 +23,10 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
         game.World.Ui.Font = new FontLibrary();
         game.WaitUntilLoaded();
         script(game, snap);
-    });
+    })
+    {
+        ShowsGame = true,
+    };
 
     /// <summary>A view of some objects alone, from the map camera's angle and near enough to show all of them.</summary>
     public static Shot OfModels(string name, Func<SceneObject> build, Int2? size = null) => new(name, snap =>

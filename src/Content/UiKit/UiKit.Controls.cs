@@ -64,7 +64,7 @@ public static partial class UiKit
         return Node("Tab", face).With(new HitArea()).With(toggle);
 
         SceneObject Content(SceneObject label) =>
-            (icon == null ? Row(gap: 0, label) : Row(gap: 4, Icon(icon, 48f), label)).Fill(12f, ButtonLip, 12f, 2f);
+            (icon == null ? Row(gap: 0, label) : Row(gap: 8, Icon(icon, 48f), label.Hug(most: 170f))).Fill(12f, ButtonLip, 12f, 2f);
     }
 
     /// <summary>A setting that is on or off. The whole row is the button; code shows one of the two looks.</summary>

@@ -89,7 +89,7 @@ public static partial class UiKit
 
     /// <summary>Lies over a locked row and keeps clicks from it. Its text says what unlocks the row.</summary>
     public static SceneObject LockedCover(string? term) =>
-        Cover("Locked", UiColors.Night.WithAlpha(0.7f), Icon(Icons.Lock, 80f), Paragraph(term, TextSize.Small).Outlined());
+        Cover("Locked", Color.Hex(0x5E586E, 0.93f), Icon(Icons.Lock, 80f), Paragraph(term, TextSize.Small).Outlined());
 
     /// <summary>Lies over a row whose reward is taken, and keeps clicks from it.</summary>
     public static SceneObject ClaimedCover() => Cover("Claimed", UiColors.Cream.WithAlpha(0.72f), Tick(80f));

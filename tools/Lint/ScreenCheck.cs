@@ -1,0 +1,84 @@
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Finds what a player would call broken in the interface as it stands: clipped, tiny or raw words, and controls out of reach.</summary>
+internal static class ScreenCheck
+{
+    private const float LeastTextPixels = 12f;
+
+    private static readonly Int2 s_DefaultWindow = new(1280, 800);
+    private static readonly Int2[] s_Windows = [s_DefaultWindow, new(1280, 720), new(720, 1280), new(2560, 1440)];
+
+    /// <summary>
+    /// Checks the running game in every window and language, and reports each fault once. Terms follow the language;
+    /// words that code has already translated stay as they are.
+    /// </summary>
+    public static List<string> Everywhere(World world)
+    {
+        LocalizationService localization = GameInstance.Localization;
+        (Int2 window, Language language) = (world.ScreenSize, localization.Language);
+        Dictionary<(SceneObject, string), string> faults = [];
+        foreach (Language spoken in TermFiles.Languages)
+        {
+            localization.Language = spoken;
+            foreach (Int2 size in s_Windows)
+            {
+                world.ScreenSize = size;
+                foreach ((SceneObject node, string fault) in Faults(world))
+                    faults.TryAdd((node, fault), $"{node.Path} {fault}{Quote(node)} ({spoken}, {size.X}x{size.Y}).");
+            }
+        }
+
+        (world.ScreenSize, localization.Language) = (window, language);
+        world.Ui.LayOut();
+        return [.. faults.Values];
+    }
+
+    /// <summary>The faults in the present window and language.</summary>
+    public static List<(SceneObject Node, string Fault)> Faults(World world)
+    {
+        world.Ui.LayOut();
+        List<(SceneObject, string)> faults = [];
+        foreach (UiItem item in world.Ui.Collect())
+        {
+            SceneObject node = item.Graphic.Owner;
+            if (item.Alpha <= 0f)
+                continue;
+            if (item.Graphic is Text { Shown: not "", Alpha: > 0f } text && TextFault(world, text, item) is { } fault)
+                faults.Add((node, fault));
+            if (item.Space == CanvasSpace.Screen && item.TakesPointer && node.Get<Control>() != null && IsOffScreen(world, node))
+                faults.Add((node, "is off screen"));
+        }
+
+        return faults;
+    }
+
+    private static string? TextFault(World world, Text text, in UiItem item)
+    {
+        float pixels = text.ShownSize * new Vector2(item.ToScreen.M21, item.ToScreen.M22).Length();
+        if (text.ShowsTerm && world.Ui.Translator?.Translate(text.Term!) == null)
+            return "shows a raw term";
+        if (text.Shown.Contains("{[", StringComparison.Ordinal))
+            return "has a placeholder left";
+        if (text.Overflows)
+            return "overflows";
+
+        bool isTiny = item.Space == CanvasSpace.Screen && world.ScreenSize == s_DefaultWindow && pixels is > 0f and < LeastTextPixels;
+        return isTiny ? $"is under {LeastTextPixels} pixels" : null;
+    }
+
+    private static bool IsOffScreen(World world, SceneObject control)
+    {
+        // A row is within reach when its list is, and a panel that a tween has slid right away is meant to be gone.
+        Rect screen = new Rect(Vector2.Zero, world.ScreenSize).Grow(1f);
+        for (SceneObject? node = control; node != null; node = node.Parent)
+        {
+            if (node.GetAll<TweenPlayer>().Any(tween => tween.Property == TweenProperty.Offset) && !screen.Overlaps(Canvas.ScreenRect(node)))
+                return false;
+        }
+
+        Rect area = Canvas.ScreenRect(control.GetInParents<ScrollView>()?.Owner ?? control);
+        return !screen.Contains(area.Min) || !screen.Contains(area.Max);
+    }
+
+    private static string Quote(SceneObject node) => node.Get<Text>() is { } text ? $": \"{text.Shown}\"" : "";
+}
