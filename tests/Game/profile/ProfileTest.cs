@@ -1,0 +1,20 @@
+namespace Velmor.Brennick.Tests;
+
+/// <summary>The base of tests of the player's profile, in a game whose tutorial is over.</summary>
+public abstract class ProfileTest : ScenarioTest
+{
+    protected ProfileTest() => (Scenario.Preset["GuideStepId"], Scenario.Preset["GameVersion"]) = (Guide.GuideStep.End, 1);
+
+    protected static RoleInfo Profile
+    {
+        get
+        {
+            if (RoleInfo.Instance.Level == 0)
+                RoleInfo.Instance.Init();
+
+            return RoleInfo.Instance;
+        }
+    }
+
+    protected static SettingService Store => GameInstance.Setting;
+}
