@@ -17,11 +17,14 @@ internal sealed class MeshMerger
         bool isTinted = tint != Color.White;
         int first = m_Vertices.Count;
         foreach (Vertex vertex in mesh.Vertices)
-            m_Vertices.Add(new(Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix), isTinted ? vertex.Color * tint : vertex.Color));
+            m_Vertices.Add(new(Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix), isTinted ? Tinted(vertex.Color, view) : vertex.Color));
 
         foreach (int index in mesh.Indices)
             m_Indices.Add(first + index);
     }
+
+    private static Color Tinted(Color color, MeshView view) =>
+        view.Material.Shading == Shading.Marked ? Color.Lerp(color, view.Tint, 0.65f) : color * view.Tint;
 
     public void MoveTo(MeshBuffer buffer, BufferUsageARB usage)
     {

@@ -8,6 +8,9 @@ public enum Shading
     /// <summary>Its own colour, whatever the light.</summary>
     Unlit,
 
+    /// <summary>Unlit, and washed over with the view's tint, which shows on dark and light models alike. For small meshes.</summary>
+    Marked,
+
     /// <summary>Lit, with a slow shimmer.</summary>
     Water,
 }
