@@ -10,7 +10,7 @@ public sealed class BuildingBubbleItem : Component
     private const int NoProduct = -1;
 
     private static readonly Color TranportingColor = Color.White;
-    private static readonly Color UnTranportingColor = Color.Hex("#4B4B4B");
+    private static readonly Color UnTranportingColor = Color.Hex(0x4B4B4B);
 
     internal SceneObject m_NormalPanel = null!;
     internal Button m_NormalBtn = null!;
@@ -77,7 +77,7 @@ public sealed class BuildingBubbleItem : Component
         }
 
         Show();
-        if (Tables.Row<DRProduct>(productId) is { } product)
+        if (Table<DRProduct>.Row(productId) is { } product)
             GameInstance.Resource.LoadSpriteFromFolder(Constant.Asset.IconFolder, product.Image, (_, icon, _) => ShowIcon(productId, icon));
     }
 

@@ -86,7 +86,7 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
 
     /// <summary>This site's rows of a level table.</summary>
     protected LevelChain<T> ChainOf<T>()
-        where T : DataRowBase, StructDefine.IBuildingAttribute, new() => new(row => row.BuildingId == BuildingId);
+        where T : LevelRow, new() => new(row => row.BuildingId == BuildingId);
 
     private void LoadDataEntityCallBack(Building entity)
     {

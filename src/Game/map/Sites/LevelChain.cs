@@ -2,9 +2,9 @@ namespace Velmor.Brennick;
 
 /// <summary>The rows of a table that are the levels of one thing: level 1 is the first of them.</summary>
 public sealed class LevelChain<T>(Predicate<T> belongs)
-    where T : DataRowBase, new()
+    where T : TableRow, new()
 {
-    private readonly List<T> m_Rows = Tables.Of<T>().GetDataRows(belongs);
+    private readonly List<T> m_Rows = Table<T>.Where(belongs);
 
     public IReadOnlyList<T> Rows => m_Rows;
 

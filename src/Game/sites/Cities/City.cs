@@ -1,0 +1,45 @@
+using static Velmor.Brennick.StructDefine;
+
+namespace Velmor.Brennick;
+
+/// <summary>A city: it earns idle income, and asks for goods and now and then for a holiday trip.</summary>
+public sealed partial class City() : CityBase(EBuildingType.City)
+{
+    /// <summary>The product that stands for tourists.</summary>
+    public const int PeopleProductId = 28;
+
+    public const int Attribute_Queue = 3;
+
+    public RoleCityInfo CityInfo => (RoleCityInfo)CityBaseInfo;
+
+    public override void InitFinish()
+    {
+        base.InitFinish();
+        m_ProductDemandTimes = DrawGoodsRun() - Slots.Count(slot => slot.IsProduct());
+    }
+
+    public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (!IsReady())
+            return;
+
+        StartTownspeople();
+        UpdateAllDemand();
+    }
+
+    public override IBuildingAttribute? GetAttribute(int attributeIndex) =>
+        attributeIndex == Attribute_Queue ? DRQueue : base.GetAttribute(attributeIndex);
+
+    public override IBuildingAttribute? GetNextLevelAttribute(int attributeIndex) =>
+        attributeIndex == Attribute_Queue ? NextDRQueue() : base.GetNextLevelAttribute(attributeIndex);
+
+    public override int GetCurrentAttributeLevel(int attributeIndex) =>
+        attributeIndex == Attribute_Queue ? CurrentQueueLevel : base.GetCurrentAttributeLevel(attributeIndex);
+
+    public override int GetMaxAttributeLevel(int attributeIndex) =>
+        attributeIndex == Attribute_Queue ? MaxQueueLevel : base.GetMaxAttributeLevel(attributeIndex);
+
+    public override bool UpgradeAttribute(int attributeIndex) =>
+        attributeIndex == Attribute_Queue ? UpgradeQueueLevel() : base.UpgradeAttribute(attributeIndex);
+}

@@ -1,0 +1,7 @@
+namespace Velmor.Brennick;
+
+public enum EGameModeType
+{
+    None,
+    Home,
+}
