@@ -65,15 +65,21 @@ public sealed partial class RoleInfo
             AddEnergy(EnergyMax - m_Energy);
 
         GameInstance.MobileSDK.SendEvent_PlayerLv(Level);
+        ReachTask(DRMainTask.TaskType.PlayerLevel, Level);
+        foreach ((int roadId, TrackInfo kind) in m_TrackInfoDic)
+        {
+            if (kind.UnLockLv != TrackInfo.NeverUnlocked && kind.UnLockLv <= Level)
+                ReachTask(DRMainTask.TaskType.UnlockRoadBlock, roadId);
+        }
     }
 
     /// <summary>Counts the stars again. Every site has one to begin with, which does not count towards a level.</summary>
     public void UpdateStar()
     {
-        List<BuildObject> sites = [];
+        List<BuildingBase> sites = GameController.GetHomeMode()?.GetBuildings<BuildingBase>(includeLock: false, subType: -1) ?? [];
         DRPlayer? goal = Table<DRPlayer>.Row(Level + 1) ?? Table<DRPlayer>.Row(Level);
         LvUpStar = sites.Count + (goal?.StarCount ?? 0);
-        StarCount = sites.Sum(site => site.Star);
+        StarCount = sites.Sum(site => site.CurrentStar);
     }
 
     private void LoadLevel()

@@ -49,6 +49,7 @@ public sealed partial class RoleInfo
         m_UnlockedStaffList.Add(staff);
         SaveStaffInfo();
         Log.Info($"Unlock staff({IndexOfStaff(staffId)}) success");
+        ReachTask(DRMainTask.TaskType.Role, staff.InitialUpgradeData.Id);
     }
 
     public bool UpgradeStaffAt(int index)
@@ -58,6 +59,8 @@ public sealed partial class RoleInfo
 
         staff.Level++;
         SaveStaffInfo();
+        GameController.GetHomeMode()?.GetBuilding<BuildingBase>(staff.AppointBuildingId)?.EmployStaff(staff.Id);
+        ReachTask(DRMainTask.TaskType.Role, next.Id);
         GameInstance.MobileSDK.SendEvent_Role(staff.Id, staff.Level);
         return true;
     }
@@ -65,34 +68,36 @@ public sealed partial class RoleInfo
     public void UpgradeStaff(int staffId) => UpgradeStaffAt(IndexOfStaff(staffId));
 
     /// <summary>Does nothing at a site that has staff already.</summary>
-    public void AppointStaffAt(BuildObject buildingBase, int index)
+    public void AppointStaffAt(BuildingBase buildingBase, int index)
     {
         if (GetStaffInfoAt(index) is not { } staff || GetBuildingData(buildingBase, buildingBase.BuildingId) is not { StaffId: 0 } site)
             return;
 
         site.StaffId = staff.Id;
         site.Save();
+        buildingBase.EmployStaff(staff.Id);
         staff.Appointed(site.BuildingId);
         SaveStaffInfo();
         GameInstance.Event.Fire(StaffInfoChangedEventArgs.Create(staff.Id));
         GameInstance.MobileSDK.SendEvent_Assign(site.BuildingId, buildingBase.IsCity, staff.Id);
     }
 
-    public void AppointStaff(BuildObject buildingBase, int staffId) => AppointStaffAt(buildingBase, IndexOfStaff(staffId));
+    public void AppointStaff(BuildingBase buildingBase, int staffId) => AppointStaffAt(buildingBase, IndexOfStaff(staffId));
 
-    public void DismissStaffAt(BuildObject buildingBase, int index)
+    public void DismissStaffAt(BuildingBase buildingBase, int index)
     {
         if (GetStaffInfoAt(index) is not { } staff || GetBuildingData(buildingBase, buildingBase.BuildingId) is not { StaffId: > 0 } site)
             return;
 
         site.StaffId = 0;
         site.Save();
+        buildingBase.FireStaff();
         staff.Dismissed();
         SaveStaffInfo();
         GameInstance.Event.Fire(StaffInfoChangedEventArgs.Create(staff.Id));
     }
 
-    public void DismissStaff(BuildObject buildingBase, int staffId) => DismissStaffAt(buildingBase, IndexOfStaff(staffId));
+    public void DismissStaff(BuildingBase buildingBase, int staffId) => DismissStaffAt(buildingBase, IndexOfStaff(staffId));
 
     /// <summary>Ends a character's rest now.</summary>
     public void ResetStaffIdleAt(int index)

@@ -69,6 +69,7 @@ public sealed partial class RoleInfo
             return Refuse(Constant.Language.Tips_NoPower, EAdType.AddEnergy);
 
         Store.SetEnergyCount(m_Energy);
+        NoteRecovery(change);
         return Announce(ECurrencyType.Energy, change);
     }
 
@@ -81,6 +82,7 @@ public sealed partial class RoleInfo
 
         SpeedupRemainTime += change;
         Store.SetSpeedUpTime(SpeedupRemainTime);
+        NoteRecovery(change);
         return true;
     }
 
@@ -126,8 +128,17 @@ public sealed partial class RoleInfo
 
     private static bool Refuse(string tip, EAdType? offer)
     {
-        GameInstance.Tips.ShowLocalTips(tip);
+        if (offer is not { } placement || !HomeMode.OpenAdForm(placement))
+            GameInstance.Tips.ShowLocalTips(tip);
+
         return false;
+    }
+
+    // The next start pays for the time since the last heartbeat, which must not include time already paid for.
+    private static void NoteRecovery(int change)
+    {
+        if (change > 0)
+            GameController.Instance.UpdateHeartBeat();
     }
 
     private void LoadWallet()

@@ -27,6 +27,7 @@ public sealed partial class RoleInfo : Singleton<RoleInfo>
         InitTrackInfo();
         LoadLevel();
         LoadWallet();
+        CalculateOfflineData(GameController.Instance.GetOfflineTime());
         LoadBuildingLists();
         LoadCars();
         LoadStaff();
@@ -43,4 +44,7 @@ public sealed partial class RoleInfo : Singleton<RoleInfo>
     public void SetCollectionClaimed(int buildingId, int star) => Store.SetCollectionClaimed(buildingId, star);
 
     private static void Announce(ERoleInfoType type) => GameInstance.Event.Fire(RoleInfoChangeEventArgs.Create(type));
+
+    private static void ReachTask(DRMainTask.TaskType type, int relatedId) =>
+        GameController.Instance.TryChangeMainTaskStatus(type, relatedId, RoleTaskInfo.Reached);
 }

@@ -91,7 +91,7 @@ public sealed partial class MobileSDKComponent : Service
 
     private static IEnumerator<Wait> OfferBonus(double seconds)
     {
-        yield return Wait.While(() => GameInstance.LoadingScreen.Visible);
+        yield return Wait.Until(GameController.Instance.Ready);
         if (seconds >= TimeSpan.FromMinutes(ParamUtil.GetInt(Constant.Param.Offline_Time_Start)).TotalSeconds)
             GameInstance.UI.OpenForm(Constant.UIFormId.OfflineForm, seconds);
     }
