@@ -38,7 +38,7 @@ public static partial class GameUtils
         }
 
         if (StrBuilder.Length > 0)
-            GameInstance.Tips.ShowTips(new TipsParams { Message = StrBuilder.ToString(), Mutiple = true });
+            GameInstance.Tips.ShowTips(new TipsParams { Msg = StrBuilder.ToString(), Mutiple = true });
     }
 
     /// <summary>The term for a demand's distance tier.</summary>

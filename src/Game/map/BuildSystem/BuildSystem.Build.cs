@@ -153,7 +153,7 @@ public sealed partial class BuildSystem
 
     private void PreviewSite(DRBuilding row)
     {
-        Vector3 centre = MapCamera?.currentLookPosition ?? Owner.Position;
+        Vector3 centre = MapCamera?.CurrLootAt ?? Owner.Position;
         if (AddPreviewBuilding(GridMap.GetAvailableGrid(centre, row.Size.X, row.Size.Y) as GridItem) is { } site)
             Home?.CameraFocus(site.GetCenterPos(), PreviewFocusSeconds, PreviewZoom);
     }

@@ -24,7 +24,7 @@ public sealed partial class BuildSystem
         if (price <= 0 || RoleInfo.Instance.CanSpendCoin(price))
             return true;
 
-        if (Home?.OpenAdForm(EAdType.AddCoin) != true)
+        if (!HomeMode.OpenAdForm(EAdType.AddCoin))
             ShowTip(Constant.Language.Tips_NoCoin);
 
         return false;

@@ -52,7 +52,7 @@ public sealed partial class BuildSystem : Component
             site.ShowEnterArrow(show);
     }
 
-    public void ShowBuildEffect(Vector3 pos) => GameController.Instance.CurrentMode?.EntityLoader
+    public void ShowBuildEffect(Vector3 pos) => GameController.Instance.Mode?.EntityLoader
         .ShowEffect(EffectData.Create(Constant.EntityDataId.EffectBuild, pos, Quaternion.Identity, BuildEffectSeconds), null);
 
     private void CreateGrid()

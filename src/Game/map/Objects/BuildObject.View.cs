@@ -5,7 +5,6 @@ public abstract partial class BuildObject
     private const int CityLevelsPerModel = 10;
 
     private readonly List<SurfaceLook> m_OriginalMatList = [];
-    private bool m_IsRemoved;
 
     /// <summary>The model that is shown now.</summary>
     public BuildingObj? ShowEntity { get; private set; }
@@ -14,6 +13,9 @@ public abstract partial class BuildObject
     public MeshView[]? MeshArr { get; protected set; }
 
     protected SurfaceLook? NewMaterial { get; private set; }
+
+    /// <summary>Set at once on removal; the scene object lasts until the end of the frame.</summary>
+    protected bool IsRemoved { get; private set; }
 
     public override void SetCenterPos(Vector3 centerPos)
     {
@@ -29,7 +31,7 @@ public abstract partial class BuildObject
 
     public override void DestroySelf()
     {
-        m_IsRemoved = true;
+        IsRemoved = true;
         HideShowEntity();
         NewMaterial = null;
         base.DestroySelf();
@@ -58,7 +60,7 @@ public abstract partial class BuildObject
 
     public void LoadShowEntity(int dataId)
     {
-        EntityLoader loader = GameController.Instance.CurrentMode!.EntityLoader;
+        EntityLoader loader = GameController.Instance.Mode!.EntityLoader;
         var data = BuildingData.Create(dataId, Owner.Position, Owner.Rotation, BuildingId);
         if (IsDecorate())
             loader.ShowDecorateObj(data, LoadShowEntityCallBack);
@@ -101,12 +103,11 @@ public abstract partial class BuildObject
         NewMaterial = null;
     }
 
-    private static void Hide(BuildingObj model) => GameController.Instance.CurrentMode?.EntityLoader.HideEntity(model.Id);
+    private static void Hide(BuildingObj model) => GameController.Instance.Mode?.EntityLoader.HideEntity(model.Id);
 
-    private void LoadShowEntityCallBack(Entity entity)
+    private void LoadShowEntityCallBack(BuildingObj model)
     {
-        var model = (BuildingObj)entity.Logic;
-        if (m_IsRemoved || IsDestroyed)
+        if (IsRemoved || IsDestroyed)
         {
             Hide(model);
             return;

@@ -109,7 +109,7 @@ public abstract partial class BuildingBase
     protected static bool Pay(int coins) => RoleInfo.Instance.AddCoin(-coins);
 
     protected static void ReportTask(DRMainTask.TaskType type, DataRowBase reached) =>
-        GameController.Instance.TryChangeMainTaskStatus(type, reached.Id, MainTaskStatus.Reached);
+        GameController.Instance.TryChangeMainTaskStatus(type, reached.Id, RoleTaskInfo.Reached);
 
     protected static bool Refuse(string tip)
     {

@@ -12,10 +12,13 @@ public abstract partial class BuildingBase
     /// <summary>How many car parks can be used at this parking level.</summary>
     public int MaxCarparkCount => DRParking.Parking;
 
+    /// <summary>The serial id of the vehicle in each usable car park; 0 in a free one.</summary>
+    public ReadOnlySpan<int> ParkedCars => m_ParkUseSignArr.AsSpan(0, Math.Min(MaxCarparkCount, m_ParkUseSignArr.Length));
+
     /// <summary>The first free car park and where it is, or <see cref="NoCarPark"/>.</summary>
     public int GetAvailableCarPark(out Vector3 pos)
     {
-        int index = Array.IndexOf(m_ParkUseSignArr, NoVehicle, 0, Math.Min(MaxCarparkCount, m_ParkUseSignArr.Length));
+        int index = ParkedCars.IndexOf(NoVehicle);
         pos = index == NoCarPark ? Vector3.Zero : ParkPoint(index).Position;
         return index;
     }

@@ -22,7 +22,7 @@ public abstract partial class CityBase(BuildObject.EBuildingType type) : Buildin
     public double IdleIncomeValue =>
         GainIncomeCD / SecondsPerMinute * (DRUpgrade?.Income ?? 0) * BuildingBuff.IdleIncomeRatio * IncomeMultiple;
 
-    protected static int IncomeMultiple => RoleInfo.Instance.RoleDoubleIncomeEventInfo.IncomeMultiple;
+    protected static int IncomeMultiple => RoleInfo.Instance.DoubleIncomeEvent.IncomeMultiple;
 
     public override void InitFinish()
     {

@@ -41,13 +41,16 @@ public sealed partial class GameController
         double secondsAway = GetOfflineTime();
         RoleInfo.Instance.Init();
         GenerateOfflineTree((float)secondsAway);
+        if (!IsGuideFinish() && !Guide.Instance.Guiding)
+            Guide.Instance.OnEnter();
+
         if (RoleInfo.Instance.Level >= FirstGreetedLevel)
         {
             m_ShouldShowOfflineUI = secondsAway > ParamUtil.GetInt(Param.Offline_Time_Start) * SecondsPerMinute;
             CheckIfShowDailyRewardForm();
         }
 
-        IsTaskFinished |= Table<DRMainTask>.All.MaxBy(task => task.Id) is { } last && StatusOf(last.Id) == MainTaskStatus.Claimed;
+        IsTaskFinished |= Table<DRMainTask>.All.MaxBy(task => task.Id) is { } last && StatusOf(last.Id) == RoleTaskInfo.Claimed;
     }
 
     /// <summary>Lets some of the felled trees grow back, more of them the longer the player was away.</summary>

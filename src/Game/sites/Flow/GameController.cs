@@ -77,6 +77,8 @@ public sealed partial class GameController : Singleton<GameController>
         Mode?.OnLeave(isShutDown);
         if (isShutDown)
             m_EntityLoader?.HideAllEntity();
+        if (Guide.HasInstance())
+            Guide.Instance.OnLeave(isShutDown);
 
         GameInstance.Setting.UpdateHeartBeatTime();
     }

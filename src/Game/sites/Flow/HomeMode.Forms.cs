@@ -16,10 +16,12 @@ public sealed partial class HomeMode
     /// <summary>The main screen, from the moment it has opened.</summary>
     public IHud? Hud { get; private set; }
 
+    private static FormService Forms => GameInstance.UI;
+
     public override void OnOpenUIFormSuccess(FormOpenedEventArgs opened)
     {
         FormLogic form = opened.Form;
-        if (s_SiteForms.Any(id => form.IsForm(id)))
+        if (s_SiteForms.Any(id => Forms.IsForm(form, id)))
             BuildSystem.ShowBubble(false);
         else if (form is IHud hud)
             Hud = hud;
@@ -27,7 +29,7 @@ public sealed partial class HomeMode
         if (form is not UIFormBase { CloseOtherUI: true, IsOpen: true })
             return;
 
-        if (!form.IsForm(UIFormId.OrderForm))
+        if (!Forms.IsForm(form, UIFormId.OrderForm))
             CancelOrderSelect(false);
 
         CloseOtherUI(form);
@@ -37,16 +39,16 @@ public sealed partial class HomeMode
     /// <summary>Closes every form at once, but for one, the main screen, the tutorial and the effect layers.</summary>
     public void CloseOtherUI(FormLogic? form)
     {
-        foreach (CanvasForm other in GameInstance.UI.OpenForms.OfType<CanvasForm>().ToArray())
+        foreach (CanvasForm other in Forms.OpenForms.OfType<CanvasForm>().ToArray())
         {
-            if (other != form && !s_LastingForms.Any(id => other.IsForm(id)))
+            if (other != form && !s_LastingForms.Any(id => Forms.IsForm(other, id)))
                 other.Close();
         }
     }
 
     private void CloseGameForms()
     {
-        foreach (UIFormBase form in GameInstance.UI.OpenForms.OfType<UIFormBase>().ToArray())
+        foreach (UIFormBase form in Forms.OpenForms.OfType<UIFormBase>().ToArray())
             form.CloseWithAnimation();
 
         HideTipsEffectForm(TipsEffectFormData.ETipsEffectType.None);
@@ -58,17 +60,17 @@ public sealed partial class HomeMode
         {
             m_TipEffectFormId = NoForm;
         }
-        else if (closed.IsForm(UIFormId.RemoveForm))
+        else if (Forms.IsForm(closed, UIFormId.RemoveForm))
         {
             ClearClickBuilding(EClearSelectType.Remove);
         }
-        else if (closed.IsForm(UIFormId.OrderSelect) || closed.IsForm(UIFormId.OrderForm))
+        else if (Forms.IsForm(closed, UIFormId.OrderSelect) || Forms.IsForm(closed, UIFormId.OrderForm))
         {
             CancelOrderSelect(true);
         }
-        else if (s_SiteForms.Any(id => closed.IsForm(id)))
+        else if (s_SiteForms.Any(id => Forms.IsForm(closed, id)))
         {
-            if (!GameInstance.UI.HasForm(UIFormId.OrderForm))
+            if (!Forms.HasForm(UIFormId.OrderForm))
                 CancelOrderSelect(true);
 
             ClearClickBuilding(EClearSelectType.Building);

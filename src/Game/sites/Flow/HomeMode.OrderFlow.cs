@@ -51,7 +51,7 @@ public sealed partial class HomeMode
         if (named != null)
             OrderCountrySideClick(named.UId);
         else
-            GameInstance.UI.OpenForm(Constant.UIFormId.OrderSelect, (EDemandType)demand.DemandType);
+            GameInstance.UI.OpenForm(Constant.UIFormId.OrderSelect, demand.DemandType);
 
         return true;
     }

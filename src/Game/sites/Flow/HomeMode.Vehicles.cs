@@ -14,14 +14,14 @@ public sealed partial class HomeMode
     private static void FinishUpgrade(RoleCarInfo car)
     {
         GameInstance.Setting.ResetCarUpgradeTime(car.CarType);
-        if (car.DRVehicleData()?.NextLevel() is not { } next)
+        if (car.DRVehicleData?.NextLevel() is not { } next)
             return;
 
         car.Level++;
         RoleInfo.Instance.SaveCarInfo();
         GameInstance.MobileSDK.SendEvent_CarLv(car.CarType, car.Level);
         GameInstance.Event.Fire(VehicleUpgradeArgs.Create(car.CarType, car.Level));
-        GameController.Instance.TryChangeMainTaskStatus(DRMainTask.TaskType.Vehicle, next.Id, MainTaskStatus.Reached);
+        GameController.Instance.TryChangeMainTaskStatus(DRMainTask.TaskType.Vehicle, next.Id, RoleTaskInfo.Reached);
     }
 
     private void ReadVehicleUpgradeTime()

@@ -96,7 +96,7 @@ public sealed partial class TradeStation
 
     public void UpdateVehicleObj() => m_VehicleList.ForEach(Dress);
 
-    private static DRVehicle? LevelRowOf(int typeId) => RoleInfo.Instance.GetCarData(typeId)?.DRVehicleData();
+    private static DRVehicle? LevelRowOf(int typeId) => RoleInfo.Instance.GetCarData(typeId)?.DRVehicleData;
 
     private int CountOf(int typeId) => TradeStationInfo.GetCarInfo(typeId)?.Count ?? 0;
 

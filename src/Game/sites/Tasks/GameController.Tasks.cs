@@ -26,9 +26,9 @@ public sealed partial class GameController
                 return;
 
             GameInstance.Setting.SetTaskStatus(task.Id, status);
-            if (status == MainTaskStatus.Claimed)
+            if (status == RoleTaskInfo.Claimed)
                 OnTaskClaimed(task);
-            else if (status == MainTaskStatus.Reached)
+            else if (status == RoleTaskInfo.Reached)
                 OnTaskReached(task);
         }
 
@@ -39,7 +39,7 @@ public sealed partial class GameController
     public bool CheckCurrentTaskType(DRMainTask.TaskType taskType, [NotNullWhen(true)] out DRMainTask? task)
     {
         int id = GameInstance.Setting.GetCurrentTaskId();
-        task = StatusOf(id) == MainTaskStatus.Open ? Table<DRMainTask>.Row(id) : null;
+        task = StatusOf(id) == RoleTaskInfo.Open ? Table<DRMainTask>.Row(id) : null;
         return task?.Type == taskType;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class GameController
         if (task.Id == GameInstance.Setting.GetCurrentTaskId())
         {
             GameInstance.Tips.ShowLocalTips(Constant.Language.Tips_TaskFinished);
-            TellHost(task, MainTaskStatus.Reached);
+            TellHost(task, RoleTaskInfo.Reached);
         }
 
         GameInstance.MobileSDK.SendEvent_MainTask(task.Id);
@@ -66,8 +66,8 @@ public sealed partial class GameController
 
     private void OnTaskClaimed(DRMainTask task)
     {
-        RoleInfo.Instance.RoleTaskInfo.AddMainTaskCompleteCount();
-        TellHost(task, MainTaskStatus.Claimed);
+        RoleInfo.Instance.Task.AddMainTaskCompleteCount();
+        TellHost(task, RoleTaskInfo.Claimed);
         if (Table<DRMainTask>.First(other => other.Id > task.Id) is { } next)
             GameInstance.Setting.SetCurrentTaskId(next.Id);
         else

@@ -25,7 +25,10 @@ public sealed partial class CountrySide
         /// <summary>The seconds that have gone into the present step.</summary>
         public float Timer { get; private set; }
 
-        private int Room => (DrMakeData?.Max ?? 0) - saved.Storage;
+        /// <summary>The units that the store holds.</summary>
+        public int Max => DrMakeData?.Max ?? 0;
+
+        private int Room => Max - saved.Storage;
 
         public void UpdateEfficiency(int star, int unitsPerMinute)
         {

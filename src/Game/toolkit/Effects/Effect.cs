@@ -15,7 +15,10 @@ public sealed class Effect : EntityBase
             return;
 
         m_Deleted = true;
-        GameInstance.Entity.HideEntity(Id);
+        if (!m_Data.OriginalFunction && GameController.Instance.Mode?.EntityLoader is { } loader && loader.HasEntity(Id))
+            loader.HideEntity(Id);
+        else
+            GameInstance.Entity.HideEntity(Id);
     }
 
     public override void OnInit(object? userData)

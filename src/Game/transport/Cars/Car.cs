@@ -70,7 +70,7 @@ public sealed class Car : CarBase
     private void BeginStop(int units)
     {
         m_ActionRemainTime = (Stop?.LoadEfficiencyValue ?? 0f) * units;
-        if (m_ActionRemainTime > 0f && GameController.Instance.IsSppedUpGuide())
+        if (m_ActionRemainTime > 0f && GameController.IsSppedUpGuide())
             m_ActionRemainTime = GuideStopSeconds;
 
         ShowCountDown(m_ActionRemainTime);

@@ -90,7 +90,7 @@ public abstract partial class CarBase
         Home.EntityLoader.HideEntity(m_StatusId);
         m_StatusId = Home.EntityLoader.ShowCarStatus(
             CarStatusData.Create(EntityDataId.EffectCarStatus, Owner.Position, this, m_EventType, Vector3.Up));
-        GameInstance.MobileSDK.SendEvent_CarEvent(m_EventType, true);
+        GameInstance.MobileSDK.SendEvent_CarEvent((int)m_EventType, true);
     }
 
     private void UpdateEvent(float seconds)
@@ -132,9 +132,9 @@ public abstract partial class CarBase
     private void PayForHelp()
     {
         Vector2 tenths = ParamUtil.GetVec2(Param.CarEvent_GetCoin_Ratio) * 10f;
-        double coins = Math.Ceiling((double)RoleInfo.Instance.GDP * Chance.Range((int)tenths.X, (int)tenths.Y + 1) / 10);
+        double coins = Math.Ceiling((double)RoleInfo.Instance.GetGDP() * Chance.Range((int)tenths.X, (int)tenths.Y + 1) / 10);
         RoleInfo.Instance.AddCoin(coins);
         GameController.GetHomeMode()?.PlaySceneCoinEffect(Owner.Position, coins);
-        GameInstance.MobileSDK.SendEvent_CarEvent(m_EventType, false);
+        GameInstance.MobileSDK.SendEvent_CarEvent((int)m_EventType, false);
     }
 }

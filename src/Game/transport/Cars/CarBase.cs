@@ -133,12 +133,12 @@ public abstract partial class CarBase : EntityBase
         if (userData is not CarData data)
             return;
 
-        FromCity = Home.GetBuilding(data.CityId) as CityBase;
-        ToVillage = Home.GetBuilding(data.VillageId) as VillageBase;
+        FromCity = Home.GetBuilding<CityBase>(data.CityId);
+        ToVillage = Home.GetBuilding<VillageBase>(data.VillageId);
         RoleCarInfo type = RoleInfo.Instance.GetCarData(data.CarType)!;
-        MoveSpeed = m_OriginalSpeed = m_RoadMaxSpeed = type.DRVehicleData.Speed * m_SpeedModify;
+        MoveSpeed = m_OriginalSpeed = m_RoadMaxSpeed = type.DRVehicleData!.Speed * m_SpeedModify;
         (LoadedProduct, LoadProductMax) = (0, type.DRVehicleData.Load);
-        CarCategory = (StructDefine.ECarCategory)type.DRVehicleTypeData.Category;
+        CarCategory = (StructDefine.ECarCategory)type.DRVehicleTypeData!.Category;
         SetIdle();
     }
 

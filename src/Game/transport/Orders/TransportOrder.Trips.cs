@@ -32,7 +32,7 @@ public sealed partial class TransportOrder
         if (carPark == BuildingBase.NoCarPark || RoleInfo.Instance.GetCarData(CarTypeId) is not { } type)
             return;
 
-        var data = CarData.Create(type.DRVehicleTypeData.EntityId, position, CarTypeId, City.BuildingId, Village.BuildingId);
+        var data = CarData.Create(type.DRVehicleTypeData!.EntityId, position, CarTypeId, City.BuildingId, Village.BuildingId);
         int id = IsPeopleOrder() ? Loader.ShowBus(data, OnCarShown) : Loader.ShowCar(data, OnCarShown);
         m_CarCreateTimer = 0f;
         if (id == EntityLoader.UnknownEntityId)

@@ -34,7 +34,7 @@ public class Vehicle : Component
         Owner.Destroy();
     }
 
-    protected static int? ModelOf(int vehicleType) => RoleInfo.Instance.GetCarData(vehicleType)?.DRVehicleTypeData.EntityId;
+    protected static int? ModelOf(int vehicleType) => RoleInfo.Instance.GetCarData(vehicleType)?.DRVehicleTypeData?.EntityId;
 
     protected int Show(int model) => Loader?.ShowEntityObj(EntityObjData.Create(model, Owner.Position)) ?? EntityLoader.UnknownEntityId;
 
