@@ -1,4 +1,4 @@
-using static Velmor.Brennick.BuildObject.EBuildingType;
+using static Velmor.Brennick.BuildObject;
 using static Velmor.Brennick.Tools.Curves;
 
 namespace Velmor.Brennick.Tools;
@@ -25,7 +25,7 @@ internal sealed partial class GameDesign
         AddCarPark(site);
         if (site.SendsVehicles)
             AddCityLevels(site);
-        else if (site.Kind == CountrySide)
+        else if (site.Kind == EBuildingType.CountrySide)
             AddVillageLevels(site);
         else
             AddHolidayLevels(site);
@@ -34,7 +34,7 @@ internal sealed partial class GameDesign
     /// <summary>The three nearest villages, the next two, and the two after those.</summary>
     private static string Tiers(Site site)
     {
-        int[] byDistance = [.. Site.OfKind(CountrySide).OrderBy(village => Vector2.Distance(village.Centre, site.Centre)).Select(village => village.Id)];
+        int[] byDistance = [.. Site.OfKind(EBuildingType.CountrySide).OrderBy(village => Vector2.Distance(village.Centre, site.Centre)).Select(village => village.Id)];
         return site.SendsVehicles ? $"{string.Join(',', byDistance[..3])};{string.Join(',', byDistance[3..5])};{string.Join(',', byDistance[5..7])}" : "";
     }
 
@@ -43,8 +43,8 @@ internal sealed partial class GameDesign
         foreach ((int index, string key) in site.Landmarks.Index())
         {
             // A village's landmark is the prize of a main-task milestone, and is found by this name.
-            bool isPrize = site.Kind == CountrySide;
-            string name = isPrize ? $"VillageBuildingName{Site.OfKind(CountrySide).ToList().IndexOf(site) + 1}" : $"{key}_Name";
+            bool isPrize = site.Kind == EBuildingType.CountrySide;
+            string name = isPrize ? $"VillageBuildingName{Site.OfKind(EBuildingType.CountrySide).ToList().IndexOf(site) + 1}" : $"{key}_Name";
             Sheet("Landmark").Add(key, site.Id, name, $"{key}_Des", Picture(key), Entity(key), isPrize ? 1 : index + 2, isPrize ? "3.7,0,3.7" : "0,0,3.6");
         }
     }
@@ -53,20 +53,20 @@ internal sealed partial class GameDesign
     {
         foreach (int level in UpTo(Bays))
         {
-            int model = site.Kind == City && level >= 3 ? Entity($"CarPark{level}") : 0;
+            int model = site.Kind == EBuildingType.City && level >= 3 ? Entity($"CarPark{level}") : 0;
             Sheet("Parking").Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 6), level, "4,0,-1.6", 0, model);
         }
 
         foreach (int level in UpTo(LoadingLevels))
         {
-            double rate = site.Kind == HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
+            double rate = site.Kind == EBuildingType.HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
             Sheet("LoadEfficiency").Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 2.3), rate, (level + 3) / 4);
         }
     }
 
     private void AddCityLevels(Site site)
     {
-        bool isCity = site.Kind == City;
+        bool isCity = site.Kind == EBuildingType.City;
         foreach (string[] house in isCity ? Rows("design/CityHouses.tsv") : [])
             Sheet("BuildingIndex").Add((site.Id, Number(house[0])), house[1], house[2], "1,1,1", Entity(site.Key + house[3]));
 

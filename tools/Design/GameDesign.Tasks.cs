@@ -1,4 +1,4 @@
-using static Velmor.Brennick.BuildObject.EBuildingType;
+using static Velmor.Brennick.BuildObject;
 using static Velmor.Brennick.Tools.Curves;
 using TaskType = Velmor.DRMainTask.TaskType;
 
@@ -43,7 +43,7 @@ internal sealed partial class GameDesign
         if (!site.SendsVehicles)
             Task(TaskType.BuildRoad, site.Id);
 
-        if (site.Kind == HolidayVillage)
+        if (site.Kind == EBuildingType.HolidayVillage)
             Task(TaskType.TravelOrder);
         else if (site.SendsVehicles)
             Task(TaskType.CityVehicle, Sheet("CityVehicle")[(site.Id, FirstCar, 2)]);
@@ -71,13 +71,13 @@ internal sealed partial class GameDesign
         bool isOddTurn = (star + site.Id) % 2 == 1;
         if (site.SendsVehicles)
         {
-            Task(TaskType.IdleIncome, Sheet("CityUpgrade")[(site.Id, site.Kind == City ? 10 * star - 5 : 5 * star - 2)]);
+            Task(TaskType.IdleIncome, Sheet("CityUpgrade")[(site.Id, site.Kind == EBuildingType.City ? 10 * star - 5 : 5 * star - 2)]);
             if (isOddTurn && star > 1)
                 Task(TaskType.ParkingLot, Sheet("CityQueue")[(site.Id, star)]);
             else
                 Task(TaskType.UnloadUpgrade, Sheet("Parking")[(site.Id, Math.Max(2, star))]);
         }
-        else if (site.Kind == CountrySide)
+        else if (site.Kind == EBuildingType.CountrySide)
         {
             Task(TaskType.Production, Sheet("VillageMake")[(site.Id, Math.Min(star, 3) - 1, 5 * star - 1)]);
             if (isOddTurn)

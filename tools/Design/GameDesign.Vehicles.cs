@@ -34,7 +34,7 @@ internal sealed partial class GameDesign
     private void AddFleet(Site site, VehicleKind kind)
     {
         // The tutorial waits for the first of these to be bought, whatever the player has spent.
-        bool isFirstFree = kind == m_Vehicles.First(other => other.Category == kind.Category) && (kind.Category != Bus || site.Area == 0);
+        bool isFirstFree = kind == m_Vehicles.First(other => other.Category == kind.Category) && (kind.Category != StructDefine.ECarCategory.Bus || site.Area == 0);
         foreach (int number in UpTo(kind.Most))
         {
             int cost = number == 1 && isFirstFree ? 0 : Tidy(40 * Dearness(Math.Max(site.Level, kind.Level)) * Math.Pow(3, number - 1));
@@ -50,8 +50,8 @@ internal sealed partial class GameDesign
 
         public bool Serves(Site site) => Category switch
         {
-            Car => true,
-            Bus => site.Kind == BuildObject.EBuildingType.City,
+            StructDefine.ECarCategory.Car => true,
+            StructDefine.ECarCategory.Bus => site.Kind == BuildObject.EBuildingType.City,
             TrainHead or TrainBody => site.SubType == (int)StructDefine.EStationSubType.Train,
             Ship => site.SubType == (int)StructDefine.EStationSubType.Ship,
             _ => site.SubType == (int)StructDefine.EStationSubType.Airplane,

@@ -1,5 +1,5 @@
 using Velmor.Brennick.Content;
-using static Velmor.Brennick.BuildObject.EBuildingType;
+using static Velmor.Brennick.BuildObject;
 
 namespace Velmor.Brennick.Tools;
 
@@ -27,15 +27,15 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
         Holiday(37, "Larkmere", area: 2, new(9, 45)),
         Village(9, "Cloverlea", area: 3, new(12, 24), s_East, "CheeseTower"),
         Village(10, "Timberwick", area: 4, new(15, 56), s_South, "TreeHouse"),
-        new(40, "TrainStation", TradeStation, Area: 4, new(24, 62), new(9, 5), [new(4, -1)]),
+        new(40, "TrainStation", EBuildingType.TradeStation, Area: 4, new(24, 62), new(9, 5), [new(4, -1)]),
         Town(16, "Quillhaven", area: 5, new(53, 34), "ClockTower", "Library", "Observatory", "GrandBelfry"),
         Village(11, "Fleecefold", area: 5, new(51, 47), s_East, "YarnBall"),
         Village(12, "Gullsand", area: 6, new(30, 16), s_South, "Lighthouse"),
         Village(13, "Bumblecombe", area: 7, new(50, 22), s_East, "GreatHive"),
-        new(41, "Harbour", TradeStation, Area: 7, new(54, 11), new(7, 5), [new(3, 5)]),
+        new(41, "Harbour", EBuildingType.TradeStation, Area: 7, new(54, 11), new(7, 5), [new(3, 5)]),
         Village(14, "Vinmoor", area: 8, new(68, 29), s_South, "BellTower"),
         Holiday(38, "SunnockBay", area: 8, new(70, 17)),
-        new(42, "Airport", TradeStation, Area: 9, new(70, 43), new(11, 5), [new(5, -1)]),
+        new(42, "Airport", EBuildingType.TradeStation, Area: 9, new(70, 43), new(11, 5), [new(5, -1)]),
         Town(17, "Highmarrow", area: 10, new(59, 63), "GlassPyramid", "GardenTower", "TwinTowers", "SkyNeedle"),
         Village(15, "Orecrag", area: 11, new(52, 75), s_South, "CrystalSpire"),
         Holiday(39, "Frostwell", area: 11, new(69, 75)),
@@ -46,13 +46,13 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     /// <summary>The player level that opens it.</summary>
     public int Level => ValleyPlan.AreaLevels[Area];
 
-    public bool SendsVehicles => Kind is City or TradeStation;
+    public bool SendsVehicles => Kind is EBuildingType.City or EBuildingType.TradeStation;
 
     /// <summary>For a station: 1 train, 2 ship, 3 plane.</summary>
-    public int SubType => Kind == TradeStation ? Id - FirstStationId + 1 : 0;
+    public int SubType => Kind == EBuildingType.TradeStation ? Id - FirstStationId + 1 : 0;
 
     /// <summary>A village's products or a holiday village's places; the n-th of them opens at star n.</summary>
-    public int[] Lines => SendsVehicles ? [] : [.. Enumerable.Range((Id - (Kind == CountrySide ? FirstVillageId : FirstHolidayId)) * LinesPerSite + 1, LinesPerSite)];
+    public int[] Lines => SendsVehicles ? [] : [.. Enumerable.Range((Id - (Kind == EBuildingType.CountrySide ? FirstVillageId : FirstHolidayId)) * LinesPerSite + 1, LinesPerSite)];
 
     public Vector2 Centre => Origin + (Vector2)Size / 2f;
 
@@ -62,10 +62,10 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     public bool IsNear(Int2 cell, int margin = 0) => new Rect(Origin, Size).Grow(margin).Contains(cell);
 
     private static Site Town(int id, string key, int area, Int2 origin, params string[] landmarks) =>
-        new(id, key, City, area, origin, new(7, 7), [new(7, 3), new(-1, 3), new(3, -1)]) { Landmarks = landmarks };
+        new(id, key, EBuildingType.City, area, origin, new(7, 7), [new(7, 3), new(-1, 3), new(3, -1)]) { Landmarks = landmarks };
 
     private static Site Village(int id, string key, int area, Int2 origin, Int2 gate, string landmark) =>
-        new(id, key, CountrySide, area, origin, new(5, 5), [gate]) { Landmarks = [landmark] };
+        new(id, key, EBuildingType.CountrySide, area, origin, new(5, 5), [gate]) { Landmarks = [landmark] };
 
-    private static Site Holiday(int id, string key, int area, Int2 origin) => new(id, key, HolidayVillage, area, origin, new(7, 5), [new(3, -1)]);
+    private static Site Holiday(int id, string key, int area, Int2 origin) => new(id, key, EBuildingType.HolidayVillage, area, origin, new(7, 5), [new(3, -1)]);
 }

@@ -4,9 +4,6 @@ namespace Velmor.Brennick;
 public sealed partial class GameController : Singleton<GameController>
 {
     private const float HeartBeatDelta = 30f;
-    private const int SpeedUpGuideStep = 4;
-    private const int LastMainGuideStep = 11;
-    private const int LastGuideStep = 20;
 
     private readonly EGameModeType m_ModeType = EGameModeType.Home;
     private EntityLoader? m_EntityLoader;
@@ -32,11 +29,11 @@ public sealed partial class GameController : Singleton<GameController>
 
     public static HomeMode? GetHomeMode() => Instance.Mode as HomeMode;
 
-    public static bool IsGuideFinish() => GameInstance.Setting.GetGuideStepId() > LastGuideStep;
+    public static bool IsGuideFinish() => GameInstance.Setting.GetGuideStepId() >= Guide.GuideStep.End;
 
-    public static bool IsMainGuideFinish() => GameInstance.Setting.GetGuideStepId() > LastMainGuideStep;
+    public static bool IsMainGuideFinish() => GameInstance.Setting.GetGuideStepId() > Guide.GuideStep.MainTask;
 
-    public static bool IsSppedUpGuide() => GameInstance.Setting.GetGuideStepId() == SpeedUpGuideStep;
+    public static bool IsSppedUpGuide() => GameInstance.Setting.GetGuideStepId() == Guide.GuideStep.SpeedUp;
 
     public bool Ready() => Mode is { Ready: true };
 
