@@ -6,6 +6,8 @@ namespace Velmor.Brennick.Tools;
 /// <summary>The map's effects and the model stage, on a lawn of their own far from the map.</summary>
 internal sealed class EffectShots : IShotSet
 {
+    private const int SproutId = 243;
+
     private static readonly Vector3 s_Lawn = new(-600f, 0f, -600f);
 
     public IEnumerable<Shot> Shots() =>
@@ -16,7 +18,7 @@ internal sealed class EffectShots : IShotSet
             Quaternion camera = Camera.Main!.Owner.Rotation;
             Show(loader, EntityDataId.EffectBuild, new(-12f, 0f, -6f));
             Show(loader, EntityDataId.EffectBuild, new(-10f, 0f, -6f));
-            Show(loader, EntityDataId.EffectSprout, new(-12f, 0f, 0f));
+            Show(loader, SproutId, new(-12f, 0f, 0f));
             Show(loader, EntityDataId.EffectResource, new(8f, 0f, 8f));
             Show(loader, EntityDataId.EffectCoin, Vector3.Zero, camera);
             Show(loader, EntityDataId.EffectEnterArrow, new(0f, 0f, -7f));
@@ -62,7 +64,8 @@ internal sealed class EffectShots : IShotSet
     {
         Shape hamlet = Buildings.Barn(2.4f, 1.8f, Palette.Cream, Palette.Terracotta).Repeated(2, 4f).Repeated(2, 0f, 4f)
             + Buildings.Steeple(1f, 2.6f, Palette.Cream, Palette.Slate);
-        World.Current.Add((Shapes.Flat(120f, 120f, Palette.Grass) + hamlet + Trees.Oak(1).At(8f, 8f) + Trees.Pine(2).At(8f, 2f)).At(s_Lawn).ToObject());
+        World.Current.Add(Shapes.Flat(120f, 120f, Palette.Grass).At(s_Lawn).ToObject(material: Material.Ground));
+        World.Current.Add((hamlet + Trees.Oak(1).At(8f, 8f) + Trees.Pine(2).At(8f, 2f)).At(s_Lawn).ToObject());
 
         SceneObject camera = Camera.Main!.Owner;
         camera.Get<CameraController>()?.Enabled = false;

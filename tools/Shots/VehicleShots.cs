@@ -18,7 +18,7 @@ internal sealed class VehicleShots : IShotSet
     private static SceneObject Parade(Color ground, float step, Func<SceneObject>[] models)
     {
         int columns = (models.Length + 1) / 2;
-        SceneObject parade = new SceneObject("Parade").With(Shapes.Flat(columns * step, 2f * step, ground).ToObject("Ground"));
+        SceneObject parade = new SceneObject("Parade").With(Shapes.Flat(columns * step, 2f * step, ground).ToObject("Ground", material: Material.Ground));
         foreach ((int i, Func<SceneObject> build) in models.Index())
         {
             SceneObject model = build();

@@ -8,7 +8,9 @@ internal static class Bits
     /// <summary>Solid and bright on every side.</summary>
     public static Material Glow { get; } = new(Shading.Unlit, CastsShadow: false);
 
-    public static Mesh Puff { get; } = Loose(Blob(0.5f, Color.White, roughness: 0.08f));
+    /// <summary>A round cloud that faces -z, shaded along its lower edge.</summary>
+    public static Mesh Puff { get; } =
+        Loose((Disc(0.5f, Color.Hex(0xE4E2EE)) + Disc(0.42f, Color.White).At(-0.03f, 0.02f, 0.07f)).Pitched(-90f));
 
     public static Mesh Plank { get; } = Loose(ClosedBlock(1f, 0.16f, 0.34f, Color.White));
 
@@ -36,6 +38,9 @@ internal static class Bits
     public static Shape FlatArrow(Color color, float rim = 0f) =>
         Patch(color, (-rim, -0.45f - 2.2f * rim), (0.5f + 1.5f * rim, 0f), (-rim, 0.45f + 2.2f * rim))
         + Flat(0.5f, 0.4f + 2f * rim, color).At(-0.25f - rim, 0f);
+
+    /// <summary>Draws particles as dust, smoke or steam.</summary>
+    public static ParticleMeshes Puffs() => new() { Mesh = Puff, Material = Glow, FacesCamera = true };
 
     private static Mesh Loose(Shape shape) => shape.ToMesh(standsOnGround: false);
 

@@ -3,7 +3,7 @@ namespace Velmor.Brennick.Content;
 /// <summary>The particle effects of the map. Each is over within the two seconds that the game gives it.</summary>
 internal static class Bursts
 {
-    private static readonly Color[] s_Dust = [Palette.White, Palette.Cream, Palette.Cream, Palette.Sand];
+    private static readonly Color[] s_Dust = [Palette.White, Palette.White, Palette.Cream];
     private static readonly Color[] s_Shine = [Palette.White, Color.Hex(0xFFF0A8), Color.Hex(0xFFD84A)];
     private static readonly Color[] s_Gold = [Color.Hex(0xFFD23E), Color.Hex(0xFFE36E)];
     private static readonly Color[] s_Party = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Sky, Palette.Pink, Palette.White];
@@ -50,7 +50,7 @@ internal static class Bursts
             Rate = count * 2f,
             Duration = 0.25f,
             Shape = SprayShape.Fan,
-            Angle = 26f,
+            Angle = 38f,
             Area = Vector3.UnitZ,
             Speed = (7f, 10f),
             Pull = Down(19f),
@@ -126,7 +126,7 @@ internal static class Bursts
 
     private static Vector3 Down(float pull) => Vector3.Up * -pull;
 
-    private static SceneObject Dust(int puffs, float reach) => Tumbling(Bits.Puff, height: 0.2f, new()
+    private static SceneObject Dust(int puffs, float reach) => Facing(Bits.Puff, height: 0.35f, new()
     {
         Burst = puffs,
         Shape = SprayShape.Ring,
@@ -138,7 +138,6 @@ internal static class Bursts
         Size = (0.55f * reach, 0.95f * reach),
         Grow = 0.2f,
         Shrink = 0.7f,
-        Spin = (40f, 120f),
         Colors = s_Dust,
     });
 

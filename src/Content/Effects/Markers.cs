@@ -13,22 +13,26 @@ internal static class Markers
 
     /// <summary>Lies on a cell and nudges along +x, the way that the road should go.</summary>
     public static SceneObject WayArrow() => new SceneObject().With(
-        (Bits.FlatArrow(Palette.White, rim: 0.08f) + Bits.FlatArrow(Palette.Orange).Up(0.03f)).Scaled(1.15f).Up(0.16f)
+        RimmedArrow().Scaled(1.15f).Up(0.16f)
             .ToObject("Arrow", material: Bits.Glow, standsOnGround: false)
             .With(Sway(TweenProperty.Offset, new(-0.18f, 0f, 0f), new(0.18f, 0f, 0f))));
 
     /// <summary>Bounces over the cell where a road can join a site.</summary>
     public static SceneObject EntranceArrow()
     {
-        Shape arrow = Lathe(Palette.Yellow, 8, (0f, 0f), (0.75f, 0.9f), (0.32f, 0.9f), (0.32f, 1.8f)).Up(0.5f);
+        // Stood on its tip and turned to the camera, which always looks the same way.
+        Shape arrow = RimmedArrow().Pitched(-90f).Rolled(-90f).Up(0.65f).Scaled(1.4f)
+            .Pitched(CameraRig.Pitch).Turned(CameraRig.Heading).Up(0.4f);
         var ring = new SceneObject("Ring") { LocalPosition = Vector3.Up * 0.14f }
             .With(new MeshView { Mesh = Bits.Ring, Material = Bits.Glow, Tint = Palette.White })
             .With(Sway(TweenProperty.Scale, new(0.95f), new(0.7f)));
         return new SceneObject().With(
             ring,
-            arrow.ToObject("Arrow", material: Material.Ground, standsOnGround: false)
+            arrow.ToObject("Arrow", material: Bits.Glow, standsOnGround: false)
                 .With(Sway(TweenProperty.Offset, Vector3.Zero, Vector3.Up * 0.7f)));
     }
+
+    private static Shape RimmedArrow() => Bits.FlatArrow(Palette.White, rim: 0.08f) + Bits.FlatArrow(Palette.Orange).Up(0.03f);
 
     private static SceneObject Bracket(float x, float z)
     {

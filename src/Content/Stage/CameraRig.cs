@@ -3,8 +3,9 @@ namespace Velmor.Brennick.Content;
 /// <summary>The map camera with its input and its bounds.</summary>
 internal static class CameraRig
 {
-    private const float Heading = -35f;
-    private const float Pitch = 50f;
+    public const float Heading = -35f;
+    public const float Pitch = 50f;
+
     private const float NearestDistance = 42f;
     private const float FarthestDistance = 125f;
     private const float StartDistance = 72f;

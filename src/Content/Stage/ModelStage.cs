@@ -9,7 +9,7 @@ internal static class ModelStage
     {
         var camera = new Camera { FieldOfView = 22f, Far = 20f, Background = Color.Clear, LayerMask = Layers.Mask(Layers.ShowModel) };
         var eye = new SceneObject("Camera") { LocalDegrees = new(12f, 223f, 0f) }.With(camera);
-        eye.LocalPosition = Vector3.Up * 0.45f - eye.Forward * CameraDistance;
+        eye.LocalPosition = Vector3.Up * 0.62f - eye.Forward * CameraDistance;
 
         var models = new SceneObject("Models");
         var overlay = new SceneObject("Overlay").Add(new Canvas { Space = CanvasSpace.Screen });

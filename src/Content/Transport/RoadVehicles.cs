@@ -104,5 +104,5 @@ internal static class RoadVehicles
                 InWorldSpace = true,
                 Style = new() { Rate = 7f, Angle = 40f, Speed = 0.4f, Lifetime = 0.55f, Size = (0.2f, 0.3f), Shrink = 0.8f, Colors = [White, Butter] },
             })
-            .With(new ParticleMeshes { Mesh = Bits.Puff }));
+            .With(Bits.Puffs()));
 }

@@ -49,8 +49,7 @@ internal static class VehicleParts
             Style = new()
             {
                 Rate = 4f, Angle = 14f, Speed = (0.7f, 1f), Lifetime = (1.1f, 1.5f), Size = (0.28f, 0.46f), Grow = 0.45f, Shrink = 0.5f,
-                Spin = (20f, 60f),
             },
         })
-        .With(new ParticleMeshes { Mesh = Bits.Puff });
+        .With(Bits.Puffs());
 }
