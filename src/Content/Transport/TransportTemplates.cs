@@ -19,6 +19,7 @@ internal sealed class TransportTemplates : ITemplateSet
         catalog.Entity("Car/Freighter", Ships.Freighter);
         catalog.Entity("Car/PropPlane", Planes.PropPlane);
         catalog.Entity("Car/CargoJet", Planes.CargoJet);
+        catalog.Entity("Effect/EffectCarStatus", TroubleBubble.Build);
         catalog.Entity("Role/Worker", Walkers.Stevedore);
         for (int i = 0; i < Walkers.Townspeople.Count; i++)
             catalog.Entity($"Role/Person{i + 1}", Walkers.Townspeople[i]);

@@ -48,7 +48,13 @@ internal static class VehicleParts
             InWorldSpace = true,
             Style = new()
             {
-                Rate = 4f, Angle = 14f, Speed = (0.7f, 1f), Lifetime = (1.1f, 1.5f), Size = (0.28f, 0.46f), Grow = 0.45f, Shrink = 0.5f,
+                Rate = 4f,
+                Angle = 14f,
+                Speed = (0.7f, 1f),
+                Lifetime = (1.1f, 1.5f),
+                Size = (0.28f, 0.46f),
+                Grow = 0.45f,
+                Shrink = 0.5f,
             },
         })
         .With(Bits.Puffs());
