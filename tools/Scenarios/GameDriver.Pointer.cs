@@ -102,7 +102,7 @@ internal sealed partial class GameDriver
     public void Send(params ReadOnlySpan<InputEvent> inputs)
     {
         foreach (InputEvent input in inputs)
-            World.Post(input);
+            Host.Post(input);
 
         Step();
     }

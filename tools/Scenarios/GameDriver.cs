@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Velmor.Brennick.Content;
+using Velmor.Brennick.Desktop;
 
 namespace Velmor.Brennick.Tools;
 
@@ -22,6 +23,8 @@ internal sealed partial class GameDriver : IDisposable
         AssetFiles.Root = scenario.AssetRoot;
         Log.Written += OnLog;
         Run = new GameRun(new World(Time, scenario.Seed) { ScreenSize = scenario.ScreenSize }, scenario.DataFolder, scenario.SystemLanguage);
+        Host = new DesktopHost(Run, scenario.DataFolder);
+        Host.Called += (method, args) => HostCalls.Add((method, args));
         foreach ((string key, object value) in scenario.Preset)
             Preset(key, value);
 
@@ -32,6 +35,11 @@ internal sealed partial class GameDriver : IDisposable
     public event Action? Stepped;
 
     public GameRun Run { get; }
+
+    public DesktopHost Host { get; }
+
+    /// <summary>The calls that the game has made to its host so far.</summary>
+    public List<(string Method, object[] Args)> HostCalls { get; } = [];
 
     public World World => Run.World;
 
@@ -53,7 +61,7 @@ internal sealed partial class GameDriver : IDisposable
                 throw new ScenarioException($"The game has ended. {Run.Failure}");
 
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Run.Step(FrameSeconds);
+            Host.Step(FrameSeconds);
             FailOnErrors();
             Stepped?.Invoke();
         }
@@ -106,7 +114,7 @@ internal sealed partial class GameDriver : IDisposable
     /// <summary>Ends the run as closing the window does. A script that simply returns gets this.</summary>
     public void Close()
     {
-        if (!m_IsClosed && !Run.Shutdown())
+        if (!m_IsClosed && !Host.Shutdown())
             throw new ScenarioException("The save could not be written.");
 
         m_IsClosed = true;
