@@ -2,7 +2,7 @@
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
   fonts-quicksand fonts-noto-cjk)
-DISPLAY_PACKAGES=(xvfb xauth)
+DISPLAY_PACKAGES=(xvfb xauth xdotool)
 
 need() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Velmor.Brennick.Content;
 
@@ -7,49 +6,61 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>Runs the game in a window: events, a step of the world, a picture, and a pause until the next frame is due.</summary>
 internal sealed class GameLoop : IDisposable
 {
+    /// <summary>Logged once the first frame of the playable map is on the screen.</summary>
+    public const string ReadyMessage = "The game is ready to play.";
+
     private const int BackgroundNapMilliseconds = 250;
 
     private readonly Stack<IDisposable> m_Owned = [];
     private readonly World m_World = new(TimeProvider.System, Environment.TickCount);
+    private readonly FramePacer m_Pacer = new();
     private readonly GameRun m_Run;
+    private readonly DesktopHost m_Host;
     private readonly GameWindow m_Window;
     private readonly EventPump m_Events;
     private readonly Renderer m_Renderer;
     private readonly SoundCard? m_SoundCard;
-    private readonly Stopwatch m_SinceFrame = new();
     private volatile bool m_IsSignalled;
+    private bool m_WasReady;
 
     public GameLoop(string dataFolder, Int2? size, Language systemLanguage)
     {
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
+        m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
         m_Owned.Push(m_Run = new(m_World, dataFolder, systemLanguage));
+        m_Host = new(m_Run, dataFolder);
         m_Owned.Push(m_Window = new(size));
         m_Window.SetIcon(Sprite.At(AssetUtility.GetSpriteAsset("UI", "app_icon")));
         var fonts = new FontLibrary();
         m_World.Ui.Font = fonts;
         m_Renderer = new(m_Window.Gl, fonts);
-        m_Events = new(m_Window, m_World.Post);
+        m_Events = new(m_Window, m_Host.Post);
         m_SoundCard = SoundCard.Open();
         m_World.Audio = m_SoundCard?.Mixer;
         if (m_SoundCard != null)
             m_Owned.Push(m_SoundCard);
+
+        Log.Info($"Brennick {DesktopHost.VersionName} on {m_Window.Driver}, {(m_SoundCard == null ? "without" : "with")} sound.");
     }
 
     /// <summary>Plays until the game ends, and gives the reason if that was a failure.</summary>
     public string? Run()
     {
-        while (!m_Run.IsOver && !m_Events.IsCloseRequested && !m_IsSignalled)
+        string? fault = null;
+        try
         {
-            m_SoundCard?.IsPaused = m_Events.IsMinimised;
-            if (m_Events.IsMinimised)
-                Rest();
-            else
-                Frame();
+            while (!m_Run.IsOver && !m_Events.IsCloseRequested && !m_IsSignalled)
+                Turn();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            fault = $"The game had to stop: {exception.Message.ReplaceLineEndings(" ")} The log says more.";
         }
 
-        bool saved = m_Run.Shutdown();
-        return m_Run.Failure ?? (saved ? null : "The save could not be written; the log says why.");
+        bool saved = m_Host.Shutdown();
+        return m_Run.Failure ?? fault ?? (saved ? null : "The save could not be written; the log says why.");
     }
 
     public void Dispose()
@@ -60,27 +71,32 @@ internal sealed class GameLoop : IDisposable
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = m_IsSignalled = true;
 
-    private void Rest()
+    private void Turn()
     {
-        m_Run.Store.WriteNow();
-        m_SinceFrame.Reset();
-        m_Events.Pump(BackgroundNapMilliseconds);
+        m_Events.Pump(m_Host.IsInBackground ? BackgroundNapMilliseconds : 0);
+        m_SoundCard?.IsPaused = m_Events.IsMinimised;
+        if (m_Events.IsMinimised)
+        {
+            m_Host.EnterBackground();
+            m_Pacer.Pause();
+        }
+        else
+        {
+            m_Host.LeaveBackground();
+            Frame();
+        }
     }
 
     private void Frame()
     {
-        float seconds = (float)m_SinceFrame.Elapsed.TotalSeconds;
-        m_SinceFrame.Restart();
-        m_Events.Pump();
         m_World.ScreenSize = m_Window.PixelSize;
-        m_Run.Step(seconds);
+        m_Host.Step(m_Pacer.BeginFrame());
         m_Renderer.Draw(m_World);
         m_Renderer.Present();
         m_Window.Swap();
+        if (!m_WasReady && (m_WasReady = DesktopHost.IsPlayable))
+            Log.Info(ReadyMessage);
 
-        // Where the swap does not wait for the display, this does.
-        int spare = (int)(1000f / m_Window.RefreshRate - m_SinceFrame.Elapsed.TotalMilliseconds);
-        if (spare > 1)
-            Thread.Sleep(spare);
+        m_Pacer.WaitForNextFrame(m_Window.RefreshRate);
     }
 }

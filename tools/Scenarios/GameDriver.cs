@@ -95,9 +95,7 @@ internal sealed partial class GameDriver : IDisposable
         return true;
     }
 
-    public void WaitUntilLoaded() => WaitUntil(
-        () => GameInstance.Procedure?.CurrentProcedure is ProcedureMain && !GameInstance.LoadingScreen.Visible,
-        what: "the loading screen to go");
+    public void WaitUntilLoaded() => WaitUntil(() => DesktopHost.IsPlayable, what: "the loading screen to go");
 
     /// <summary>Runs steps that are meant to log errors, and returns those.</summary>
     public string[] ExpectErrors(Action steps)

@@ -12,6 +12,7 @@ internal sealed partial class DesktopHost : IHost
 
     private readonly GameRun m_Run;
     private readonly HostLog m_Log;
+    private readonly SaveNotices m_Notices;
     private readonly MobileSDKComponent m_Bridge;
     private readonly Queue<(string Callback, string Text)> m_Answers = [];
 
@@ -19,8 +20,9 @@ internal sealed partial class DesktopHost : IHost
     {
         m_Run = run;
         m_Log = new HostLog(dataFolder);
+        m_Notices = new SaveNotices(run.Store);
         m_LastSeenAt = Clock.UtcNow;
-        m_Bridge = run.World.Find<MobileSDKComponent>()!;
+        m_Bridge = Service.Get<MobileSDKComponent>();
         m_Bridge.Host = this;
     }
 
@@ -28,6 +30,8 @@ internal sealed partial class DesktopHost : IHost
     public event Action<string, object[]>? Called;
 
     public static string VersionName => typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
+
+    public static bool IsPlayable => HasEnteredGame && !GameInstance.LoadingScreen.Visible;
 
     /// <summary>The video that is playing over the game, if one is.</summary>
     public VideoPlayer? Video { get; private set; }
@@ -74,10 +78,18 @@ internal sealed partial class DesktopHost : IHost
             StepVideo(Video, realSeconds);
 
         if (Video == null)
-        {
-            DeliverAnswers();
-            m_Run.Step(realSeconds);
-        }
+            StepGame(realSeconds);
+    }
+
+    private void StepGame(float realSeconds)
+    {
+        while (m_Answers.TryDequeue(out (string Callback, string Text) answer))
+            m_Bridge.Receive(answer.Callback, answer.Text);
+
+        if (IsPlayable)
+            m_Notices.ShowNext();
+
+        m_Run.Step(realSeconds);
     }
 
     private void StepVideo(VideoPlayer video, float realSeconds)
@@ -94,19 +106,4 @@ internal sealed partial class DesktopHost : IHost
     }
 
     private void Answer(string callback, string text = "") => m_Answers.Enqueue((callback, text));
-
-    private void DeliverAnswers()
-    {
-        while (m_Answers.TryDequeue(out (string Callback, string Text) answer))
-        {
-            try
-            {
-                typeof(MobileSDKComponent).GetMethod(answer.Callback)!.CreateDelegate<Action<string>>(m_Bridge)(answer.Text);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, m_Bridge);
-            }
-        }
-    }
 }

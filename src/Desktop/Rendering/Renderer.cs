@@ -25,7 +25,7 @@ internal sealed unsafe class Renderer
 
     public static void CountDraw(int triangles) => Cost = (Cost.Draws + 1, Cost.Triangles + triangles);
 
-    public void Draw(World world, Action<IPainter>? overlay = null)
+    public void Draw(World world)
     {
         Cost = default;
         if (m_Screen?.Size != world.ScreenSize)
@@ -41,10 +41,15 @@ internal sealed unsafe class Renderer
         else
             m_Screen.Begin(Color.Black);
 
+        foreach (Camera overlay in world.Cameras.Items)
+        {
+            if (overlay is { IsOverlay: true, Target: null })
+                m_Meshes.Draw(overlay, m_Screen);
+        }
+
         m_Screen.Resolve();
         m_Painter.Begin(world.ScreenSize);
         world.Ui.Paint(m_Painter);
-        overlay?.Invoke(m_Painter);
         m_Painter.End();
     }
 

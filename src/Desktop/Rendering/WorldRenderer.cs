@@ -41,10 +41,14 @@ internal sealed class WorldRenderer(GL gl)
     public void Draw(Camera camera, Surface surface)
     {
         Matrix4x4 viewProjection = camera.View * camera.Projection;
-        bool hasShadows = camera.Target == null;
+        bool hasShadows = camera == Camera.Main;
         Gather(camera, new(viewProjection));
         BeginSolid();
-        surface.Begin(camera.Background);
+        if (camera is { IsOverlay: true, Target: null })
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        else
+            surface.Begin(camera.Background);
+
         m_Shadows.Bind();
         foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
             SetView(shader, viewProjection, hasShadows);

@@ -50,6 +50,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    public string Driver => Gl.GetStringS(StringName.Renderer);
+
     public Int2 PixelSize
     {
         get
@@ -89,9 +91,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static Int2 SizeForScreen()
     {
+        // Some systems count a dense screen in pixels, and say by how much to enlarge things.
+        Vector2 size = (Vector2)s_DefaultSize * MathF.Max(1f, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         SDL_Rect screen;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
-            ? new(Math.Min(s_DefaultSize.X, screen.w), Math.Min(s_DefaultSize.Y, (int)(screen.h * ShareOfScreen)))
-            : s_DefaultSize;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
+            size = Vector2.Min(size, new(screen.w, screen.h * ShareOfScreen));
+
+        return new((int)size.X, (int)size.Y);
     }
 }

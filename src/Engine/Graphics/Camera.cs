@@ -10,7 +10,7 @@ public sealed class Camera : Component
         {
             foreach (Camera camera in World.Current.Cameras.Items)
             {
-                if (camera.Target == null)
+                if (camera is { Target: null, IsOverlay: false })
                     return camera;
             }
 
@@ -36,6 +36,9 @@ public sealed class Camera : Component
 
     /// <summary>The picture to draw into in place of the window.</summary>
     public RenderTarget? Target { get; set; }
+
+    /// <summary>Without a target, it draws over the main camera's picture instead of taking its place.</summary>
+    public bool IsOverlay { get; set; }
 
     public Int2 PixelSize => Target?.Size ?? World.Current.ScreenSize;
 

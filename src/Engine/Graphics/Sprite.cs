@@ -31,6 +31,12 @@ public sealed class Sprite : Texture
     private Int2 ReadSize()
     {
         const int SizeOffset = 16;
+        if (!Exists)
+        {
+            Log.Error($"{Path} is missing.");
+            return new(1, 1);
+        }
+
         Span<byte> header = stackalloc byte[SizeOffset + 8];
         using Stream file = AssetFiles.Open(Path);
         file.ReadExactly(header);

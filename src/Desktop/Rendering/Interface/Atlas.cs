@@ -57,6 +57,9 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
 
     private Entry DrawPicture(Sprite sprite, int width)
     {
+        if (!sprite.Exists)
+            return Add(new(1, 1), static _ => { });
+
         using SKImage image = SKImage.FromEncodedData(AssetFiles.ReadBytes(sprite.Path));
         int height = Math.Max(1, Maths.Round((float)width * image.Height / image.Width));
         return Add(new(width, height), canvas => canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Velmor.Brennick.Desktop;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>The real program, started as a player would start it, and watched from outside.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process m_Process;
+    private readonly Task<string> m_Complaints;
+    private readonly string m_LogPath;
+
+    /// <param name="prepare">Changes the arguments or the environment.</param>
+    public RunningProgram(string program, string dataFolder, Action<ProcessStartInfo>? prepare = null)
+    {
+        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, "--size", "1280x720"]) { RedirectStandardError = true };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment.TryAdd("DOTNET_ROOT", Path.GetDirectoryName(Environment.ProcessPath));
+        prepare?.Invoke(start);
+        m_LogPath = Path.Combine(dataFolder, "currLog.log");
+        m_Process = Process.Start(start)!;
+        m_Complaints = m_Process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The everyday build.</summary>
+    public static string Built => Path.Combine(Repository.Artifacts, "bin", "Brennick", "release", "Brennick");
+
+    public int Id => m_Process.Id;
+
+    public string Log => File.Exists(m_LogPath) ? File.ReadAllText(m_LogPath) : "";
+
+    /// <summary>Runs another program to its end, and gives what it printed.</summary>
+    public static string Tool(string name, params string[] args)
+    {
+        using Process tool = Process.Start(new ProcessStartInfo(name, args) { RedirectStandardOutput = true })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output.Trim() : throw new ScenarioException($"{name} {string.Join(' ', args)} failed.");
+    }
+
+    public void WaitUntilReady() => WaitUntil(() => Log.Contains(GameLoop.ReadyMessage), "the game is ready");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            if (m_Process.HasExited || waited.Elapsed > s_Patience)
+                throw new ScenarioException($"Gave up waiting until {what}. {(m_Process.HasExited ? m_Complaints.Result : "")}\n{Log}");
+        }
+    }
+
+    public void Signal(string name) => Tool("sh", "-c", $"kill -s {name} {Id}");
+
+    /// <summary>Waits for the program to end, and gives its exit code and what it wrote to its error stream.</summary>
+    public (int Code, string Complaints) End() =>
+        m_Process.WaitForExit(s_Patience) ? (m_Process.ExitCode, m_Complaints.Result.Trim()) : throw new ScenarioException("The program did not end.");
+
+    public void Dispose()
+    {
+        m_Process.Kill();
+        m_Process.WaitForExit();
+        m_Process.Dispose();
+    }
+}
