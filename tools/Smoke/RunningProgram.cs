@@ -6,7 +6,7 @@ namespace Velmor.Brennick.Tools;
 /// <summary>The real program, started as a player would start it, and watched from outside.</summary>
 internal sealed class RunningProgram : IDisposable
 {
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(40);
 
     private readonly Process m_Process;
     private readonly Task<string> m_Complaints;

@@ -29,6 +29,9 @@ internal sealed partial class DesktopHost : IHost
     /// <summary>The game has called a method, with these arguments.</summary>
     public event Action<string, object[]>? Called;
 
+    /// <summary>The game is being given a callback, with this text.</summary>
+    public event Action<string, string>? Answered;
+
     public static string VersionName => typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
 
     public static bool IsPlayable => HasEnteredGame && !GameInstance.LoadingScreen.Visible;
@@ -84,7 +87,10 @@ internal sealed partial class DesktopHost : IHost
     private void StepGame(float realSeconds)
     {
         while (m_Answers.TryDequeue(out (string Callback, string Text) answer))
+        {
+            Answered?.Invoke(answer.Callback, answer.Text);
             m_Bridge.Receive(answer.Callback, answer.Text);
+        }
 
         if (IsPlayable)
             m_Notices.ShowNext();

@@ -93,7 +93,7 @@ internal static class LittleWorldShapes
 
     private static Shape Town()
     {
-        Color[] walls = [Palette.Cream, Palette.Peach, Palette.Mint, Palette.Butter, Palette.Sky];
+        Color[] walls = [Palette.Cream, Palette.Peach, Palette.Mint, Palette.Butter, Palette.Pink];
         return Many(walls.Length, i => House(walls[i], i % 2 == 0 ? Palette.Terracotta : Palette.Slate, 1 + i % 2).On(122f + i * 14f, 17f))
             + Many(4, i => Trees.Round(i, Palette.Pink).On(130f + i * 15f, -33f - i % 2 * 9f))
             + Many(3, i => Trees.Birch(i).On(190f + i * 8f, 15f + i % 2 * 10f));

@@ -37,7 +37,7 @@ internal sealed class VideoScreen
             Heading(null).Width(Width - 64f).At(Anchor.Bottom, 0f, 30f).As(out m_Caption),
             Dial(UiColors.Violet, 96f, out m_Dial).At(Anchor.TopLeft, 32f, -32f).With(Amount(size: TextSize.Heading).Fill().As(out m_Count)),
             (CloseButton = UiKit.CloseButton()).At(Anchor.TopRight, -36f, -36f)).Size(Width, Height);
-        Root = new SceneObject("Video").With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = OverTheGame }).With(m_Fade)
+        Root = new SceneObject("Video").With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = OverTheGame, LeastSize = new(1080f, 1000f) }).With(m_Fade)
             .With(Backdrop().Tinted(UiColors.Night.WithAlpha(0.9f)), m_Frame);
     }
 
