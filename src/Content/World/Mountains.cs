@@ -1,0 +1,65 @@
+namespace Velmor.Brennick.Content;
+
+/// <summary>Faceted ranges that rise out of the ground inside the mountain cells, with wooded feet and snowy tops.</summary>
+internal static class Mountains
+{
+    private const float TreeLine = 1.5f;
+    private const float SnowLine = 7f;
+
+    public static SceneObject Build(ValleyMap map)
+    {
+        var mass = new Coverage(map, terrain => terrain == EGridItemType.Mountain, reach: 4);
+        var slopes = new LandMesh(Material.Solid);
+        var woods = new SceneObject("Woods");
+        Mesh[] pines = [.. Enumerable.Range(0, 4).Select(seed => Trees.Pine(seed).ToMesh())];
+        Dictionary<Int2, Vector3> corners = [];
+        foreach (Int2 cell in ValleyMap.AllCells.Where(cell => map.TerrainAt(cell) == EGridItemType.Mountain))
+        {
+            (Vector3 a, Vector3 b) = (Corner(cell), Corner(cell + new Int2(0, 1)));
+            (Vector3 c, Vector3 d) = (Corner(cell + new Int2(1, 1)), Corner(cell + new Int2(1, 0)));
+
+            // Folding along the higher diagonal gives ridges instead of gullies.
+            if (a.Y + c.Y < b.Y + d.Y)
+                (a, b, c, d) = (b, c, d, a);
+
+            AddFacet(slopes, a, b, c);
+            AddFacet(slopes, a, c, d);
+            Vector3 middle = (a + c) / 2f;
+            float chance = Noise.Hash(cell.X, cell.Y, 61);
+            if (middle.Y is > 0.3f and < 3f && chance < Noise.Smooth(cell, 5f, 62) - 0.35f)
+                woods.With(new SceneObject { LocalPosition = middle - Vector3.UnitY * 0.15f, LocalScale = new(0.8f + chance) }.With(new MeshView { Mesh = pines[cell.X & 3], IsStatic = true }));
+        }
+
+        return slopes.ToObject("Mountains").With(woods);
+
+        Vector3 Corner(Int2 corner) => corners.TryGetValue(corner, out Vector3 known) ? known : corners[corner] = Rise(map, mass, corner);
+    }
+
+    private static Vector3 Rise(ValleyMap map, Coverage mass, Int2 corner)
+    {
+        Vector2 place = (Vector2)corner * ValleyPlan.CellSize;
+        if (!IsHigh(0, 0) || !IsHigh(1, 0) || !IsHigh(0, 1) || !IsHigh(1, 1))
+            return place.OnGround(Ground.WaterLevel - 0.1f);
+
+        place += Noise.Jitter(corner.X, corner.Y, 63) * 1.1f;
+        float depth = Maths.Fraction(0.35f, 0.95f, mass.At(place));
+        return place.OnGround(0.7f + depth * (0.6f + 11f * Noise.Peaks(place, 15f, 64)) + 0.6f * Noise.Hash(corner.X, corner.Y, 65));
+
+        bool IsHigh(int x, int z) => map.TerrainAt(corner - new Int2(x, z)) == EGridItemType.Mountain;
+    }
+
+    private static void AddFacet(LandMesh slopes, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 middle = (a + b + c) / 3f;
+        float grain = Noise.Hash(Maths.Round(middle.X * 3f), Maths.Round(middle.Z * 3f), 66);
+        Color color = (middle.Y + (grain - 0.5f) * 0.9f) switch
+        {
+            < TreeLine => Palette.DarkGrass,
+            < TreeLine + 0.9f => Color.Lerp(Palette.DarkGrass, Palette.Rock, 0.5f),
+            < SnowLine => Palette.Rock.Lighter(middle.Y * 0.025f),
+            _ => Palette.Snow,
+        };
+        color = color.Darker(grain * 0.06f);
+        slopes.Add([(a, color), (b, color), (c, color)]);
+    }
+}

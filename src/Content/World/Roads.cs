@@ -1,0 +1,88 @@
+using static Velmor.Brennick.Content.Shapes;
+
+namespace Velmor.Brennick.Content;
+
+/// <summary>The road kinds. Each has a child for every shape, made from which of its four sides are open.</summary>
+internal sealed class Roads : ITemplateSet
+{
+    private const float Top = 0.04f;
+    private const float Paint = 0.048f;
+    private const float HalfWidth = 0.82f;
+
+    // Quarter turns from forward, in the order of the shapes' names.
+    private static readonly int[][] s_OpenSides = [[0, 2], [0, 1], [0, 1, 3], [0, 1, 2, 3], [2]];
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Entity("Building/RoadDirt", () => Model(Dirt, Material.Ground));
+        catalog.Entity("Building/RoadPaved", () => Model(Paved, Material.Ground));
+        catalog.Entity("Building/RoadAsphalt", () => Model(Asphalt, Material.Ground));
+        catalog.Entity("Building/RoadBridge", () => Model(Bridge, Material.Solid));
+    }
+
+    private static SceneObject Model(Func<int[], Shape> piece, Material material)
+    {
+        var model = new SceneObject();
+        foreach ((string name, int[] open) in Road.m_VisibleNameArr.Zip(s_OpenSides))
+        {
+            SceneObject child = piece(open).ToObject(name, isStatic: true, material, standsOnGround: false);
+            child.Active = model.Children.Count == 0;
+            model.With(child);
+        }
+
+        return model;
+    }
+
+    private static Shape Dirt(int[] open) => Group(
+        Surface(open, 0.9f, Palette.Dirt.Darker(0.12f)).Up(Top - 0.012f),
+        Surface(open, 0.8f, Palette.Dirt).Up(Top),
+        Ruts(open).Up(Paint),
+        OnSides(open, Disc(0.05f, Palette.Stone, 5).At(0.08f, Paint, 0.62f) + Disc(0.035f, Palette.Soil, 5).At(-0.7f, Paint, 0.85f)));
+
+    private static Shape Ruts(int[] open)
+    {
+        Color worn = Palette.Dirt.Lighter(0.2f);
+        return OnSides(open, Flat(0.3f, 0.38f, worn).At(0.47f, 0.81f).MirroredX())
+            + OnSides([.. Enumerable.Range(0, 4).Where(side => open is not [0, 2] || side % 2 == 1)], Flat(1.24f, 0.3f, worn).At(0f, 0.47f));
+    }
+
+    private static Shape Paved(int[] open) => Group(
+        Surface(open, 0.93f, Palette.Stone.Darker(0.12f)).Up(Top - 0.012f),
+        Surface(open, HalfWidth, Palette.Stone).Up(Top),
+        Many(16, i => Flag(i).At((i % 4 - 1.5f) * 0.4f, Paint, (i / 4 - 1.5f) * 0.4f).When(open is not [0, 1] || i != 0)),
+        OnSides(open, Many(4, i => Flat(0.35f, 0.175f, Palette.Paving.Darker(i % 2 * 0.05f)).At((i - 1.5f) * 0.4f, Paint, 0.9125f))));
+
+    private static Shape Flag(int index) => Flat(0.35f, 0.35f, Palette.Paving.Darker(Noise.Hash(index, 0, 91) * 0.09f));
+
+    private static Shape Asphalt(int[] open) => Group(
+        Surface(open, 0.95f, Palette.Concrete).Up(Top - 0.012f),
+        Surface(open, HalfWidth, Palette.Asphalt).Up(Top),
+        OnSides(open, open.Length > 2
+            ? Flat(0.13f, 0.2f, Palette.White).Repeated(6, 0.25f).At(0f, Paint, 0.86f)
+            : Flat(0.08f, 0.5f, Palette.Yellow).At(0f, Paint, 0.5f)));
+
+    private static Shape Bridge(int[] open)
+    {
+        Shape rail = Group(
+            Block(2f, 0.2f, 0.14f, Palette.Cream).At(0f, -0.12f, 0.92f),
+            Block(2f, 0.06f, 0.08f, Palette.Terracotta).At(0f, 0.3f, 0.92f),
+            Many(4, i => Block(0.08f, 0.26f, 0.08f, Palette.Cream).At((i - 1.5f) * 0.5f, 0.06f, 0.92f)),
+            BevelBlock(0.4f, 0.95f, 0.26f, 0.04f, Palette.Stone).At(0f, -0.5f, 0.96f));
+        return Group(
+            Flat(2f, 2f, Palette.Timber).Up(Top - 0.012f),
+            Many(8, i => Flat(2f, 0.21f, Palette.Plank.Darker(i % 3 * 0.04f)).At(0f, Top, (i - 3.5f) * 0.25f)),
+            OnSides([.. Enumerable.Range(0, 4).Except(open)], rail));
+    }
+
+    /// <summary>The middle, rounded on the outside of a bend, and an arm to each open side.</summary>
+    private static Shape Surface(int[] open, float half, Color color)
+    {
+        float radius = half - 0.2f;
+        IEnumerable<(float, float)> corner = open is not [0, 1] ? [(-half, -half)] : Enumerable.Range(0, 6)
+            .Select(step => MathF.SinCos(step * MathF.PI / 10f))
+            .Select(turn => (-0.2f - radius * turn.Sin, -0.2f - radius * turn.Cos));
+        return Patch(color, [(-half, half), (half, half), (half, -half), .. corner]) + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f));
+    }
+
+    private static Shape OnSides(int[] sides, Shape forward) => Group(sides.Select(side => forward.Turned(90f * side)));
+}
