@@ -5,7 +5,7 @@ namespace Velmor.Brennick.Tools;
 /// <param name="Lines">One for each row: its id and its columns, separated by tabs.</param>
 internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<string> Lines)
 {
-    private Type RowType => DataTableExtension.RowTypeOf(Name) ?? throw new InvalidDataException($"{Origin}: there is no row type for {Name}.");
+    public Type RowType => DataTableExtension.RowTypeOf(Name) ?? throw new InvalidDataException($"{Origin}: there is no row type for {Name}.");
 
     /// <summary>The sheets in <c>content/tables/</c>, whose first line names the columns, and every worked-out table.</summary>
     public static IEnumerable<SourceTable> All() => AssetTree.Sources("tables", "*.tsv")

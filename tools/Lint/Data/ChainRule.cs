@@ -1,0 +1,65 @@
+using static Velmor.Brennick.BuildObject;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Every site, vehicle and staff character has its levels, in order. The game finds the next level by the next id.</summary>
+internal sealed class ChainRule : DataRule
+{
+    protected override void Run()
+    {
+        Levels<DRParking>(Sites);
+        Levels<DRLoadEfficiency>(Sites);
+        Levels<DRCityUpgrade>(Senders);
+        Levels<DRCityQueue>(OfKind(EBuildingType.City));
+        Levels<DRVillageUpgrade>(OfKind(EBuildingType.CountrySide));
+        Levels<DRSightUpgrade>(OfKind(EBuildingType.HolidayVillage));
+        Levels<DRSightCapacity>(OfKind(EBuildingType.HolidayVillage));
+
+        Consecutive<DRVillageMake>(row => (row.BuildingId, row.Product), row => row.Star);
+        Consecutive<DRSightCost>(row => (row.BuildingId, row.Place), row => row.Star);
+        Owned<DRVillageMake>(OfKind(EBuildingType.CountrySide), row => row.BuildingId);
+        Owned<DRSightCost>(OfKind(EBuildingType.HolidayVillage), row => row.BuildingId);
+
+        Counted(Data.Rows<DRStar>().Where(row => Data.Row<DRBuilding>(row.BuildingId)?.IsBuilding() == true), row => row.BuildingId, row => row.Star);
+        Counted(Data.Rows<DRVehicle>(), row => row.Type, row => row.Level);
+        Counted(Data.Rows<DRRoleUpgrade>(), row => row.RoleID, row => row.Lv);
+        Counted(Data.Rows<DRCityVehicle>(), row => (row.Type, row.CarId), row => row.Num);
+        Owned<DRStar>(Sites, row => row.BuildingId);
+        Owned<DRVehicle>(Data.Rows<DRVehicleType>(), row => row.Type);
+        Owned<DRRoleUpgrade>(Data.Rows<DRRole>(), row => row.RoleID);
+        Owned<DRCityVehicle>(Senders, row => row.Type);
+    }
+
+    private void Levels<T>(IEnumerable<DRBuilding> owners)
+        where T : LevelRow
+    {
+        Consecutive<T>(row => row.BuildingId, row => row.Star);
+        Owned<T>(owners, row => row.BuildingId);
+        foreach (T first in Data.Rows<T>().DistinctBy(row => row.BuildingId))
+            Require(first.Star == 1, first, "a site begins at this level, so it must need star 1.");
+    }
+
+    private void Consecutive<T>(Func<T, object> chainOf, Func<T, int> starOf)
+        where T : TableRow
+    {
+        foreach ((T before, T row) in Data.Rows<T>().GroupBy(chainOf).SelectMany(chain => chain.Zip(chain.Skip(1))))
+        {
+            Require(row.Id == before.Id + 1, row, $"its chain ends at row {before.Id}, since the ids are not consecutive.");
+            Require(starOf(row) >= starOf(before), row, "it needs a lower star than the level before it.");
+        }
+    }
+
+    private void Counted<T>(IEnumerable<T> rows, Func<T, object> chainOf, Func<T, int> numberOf)
+        where T : TableRow
+    {
+        foreach ((int index, T row) in rows.GroupBy(chainOf).SelectMany(chain => chain.Index()))
+            Require(numberOf(row) == index + 1, row, $"it is number {index + 1} of its chain, but says {numberOf(row)}.");
+    }
+
+    private void Owned<T>(IEnumerable<TableRow> owners, Func<T, int> ownerOf)
+        where T : TableRow
+    {
+        foreach (TableRow owner in owners)
+            Require(Data.Rows<T>().Any(row => ownerOf(row) == owner.Id), owner, $"it has no {typeof(T).Name["DR".Length..]} rows.");
+    }
+}

@@ -1,0 +1,102 @@
+using static Velmor.Brennick.BuildObject;
+using TaskType = Velmor.DRMainTask.TaskType;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Walks the main tasks in order. Each may ask only for what the level and stars of the tasks before it have opened.</summary>
+internal sealed class MainTaskRule : DataRule
+{
+    private readonly Dictionary<int, int> m_Stars = [];
+    private int m_Level;
+
+    protected override void Run()
+    {
+        // The tutorial has raised the first city and the player once each before it shows the first task.
+        m_Stars.Clear();
+        (m_Stars[TutorialRule.CityId], m_Level) = (2, 2);
+        foreach ((int index, DRMainTask task) in Data.Rows<DRMainTask>().Index())
+        {
+            Require(task.Id == index + 1, task, "the ids must run from 1 without a gap.");
+            Require(task.CurrencyType is ECurrencyType.Coin or ECurrencyType.Diamond, task, "a task can pay only coins or diamonds.");
+            if (NeedsOf(task) is { } needs)
+                Check(task, needs);
+            else
+                Require(false, task, $"a task of type {task.Type} cannot be done with RelatedID {task.RelatedID}.");
+        }
+
+        CheckMilestones();
+    }
+
+    private void Check(DRMainTask task, Needs needs)
+    {
+        int level = Math.Max(needs.Level, needs.Site == 0 ? 0 : Data.LevelOf(needs.Site));
+        Require(level <= m_Level, task, $"it needs player level {level}, and comes at level {m_Level}.");
+        Require(needs.Star <= m_Stars.GetValueOrDefault(needs.Site, 1), task, $"it comes before star {needs.Star} of site {needs.Site}.");
+        if (task.Type == TaskType.UpgrdeStar)
+            m_Stars[needs.Site] = needs.Star + 1;
+
+        if (task.Type == TaskType.PlayerLevel)
+        {
+            m_Level = task.RelatedID;
+            Require(m_Stars.Values.Sum(star => star - 1) >= Data.Row<DRPlayer>(m_Level)?.StarCount, task, "the tasks before it earn too few stars.");
+        }
+    }
+
+    private Needs? NeedsOf(DRMainTask task) => task.Type switch
+    {
+        TaskType.Vehicle => Of<DRVehicle>(task, row => new(Level: UnlockOf(row.Type))),
+        TaskType.Role => Of<DRRoleUpgrade>(task, row => new(Level: row.Require)),
+        TaskType.IdleIncome => OfLevel<DRCityUpgrade>(task),
+        TaskType.UnloadUpgrade => OfLevel<DRParking>(task),
+        TaskType.ParkingLot => OfLevel<DRCityQueue>(task) is { } needs && Data.Row<DRBuilding>(needs.Site)?.Kind == EBuildingType.City ? needs : null,
+        TaskType.LoadingEfficiency => OfLevel<DRLoadEfficiency>(task),
+        TaskType.CityVehicle => Of<DRCityVehicle>(task, row => new(row.Type, row.Star, UnlockOf(row.CarId))),
+        TaskType.VillageAdditionalValue => OfLevel<DRVillageUpgrade>(task),
+        TaskType.Production => Of<DRVillageMake>(task, row => new(row.BuildingId, row.Star)),
+        TaskType.TicketRevenue => OfLevel<DRSightUpgrade>(task),
+        TaskType.TouristVillageCapacity => OfLevel<DRSightCapacity>(task),
+        TaskType.Attractions => Of<DRSightCost>(task, row => new(row.BuildingId, row.Star)),
+        TaskType.UnlockRoadBlock => Of<DRBuilding>(task, road => new(Level: UnlockOf(road))),
+        TaskType.PlayerLevel => Of<DRPlayer>(task, row => new(Level: row.Id - 1)),
+        TaskType.UpgrdeStar => Of<DRStar>(task, row => new(row.BuildingId, row.Star - 1)),
+        TaskType.CutTree or TaskType.ProductionOrder => new(),
+        TaskType.TravelOrder => new(Level: OfKind(EBuildingType.HolidayVillage).Select(site => Data.LevelOf(site.Id)).DefaultIfEmpty(int.MaxValue).Min()),
+        TaskType.BuildRoad => Sites.Except(Senders).Any(village => village.Id == task.RelatedID) ? new(task.RelatedID) : null,
+        _ => null,
+    };
+
+    private Needs? Of<T>(DRMainTask task, Func<T, Needs> needsOf)
+        where T : TableRow => Data.Row<T>(task.RelatedID) is { } row ? needsOf(row) : null;
+
+    private Needs? OfLevel<T>(DRMainTask task)
+        where T : LevelRow => Of<T>(task, row => new(row.BuildingId, row.Star));
+
+    /// <summary>A login gift may be days away, so no task may wait for one.</summary>
+    private int UnlockOf(int vehicleType) => Data.Row<DRVehicleType>(vehicleType) is { Unlock: >= 0 } type ? type.Unlock : int.MaxValue;
+
+    private int UnlockOf(DRBuilding road) =>
+        Data.Rows<DRPlayer>().FirstOrDefault(level => level.GetRoadArr()?.ElementAtOrDefault(RoadKinds.IndexOf(road)) > 0)?.Id ?? int.MaxValue;
+
+    private void CheckMilestones()
+    {
+        if (Data.Param(Constant.Param.Task_UnlockBuildingNum) is not { } row)
+            return;
+
+        float before = 0;
+        foreach ((int index, float count) in Data.Numbers(row.Name).Index())
+        {
+            string name = $"VillageBuildingName{index + 1}";
+            DRLandmark? prize = Data.Rows<DRLandmark>().FirstOrDefault(landmark => landmark.Name == name);
+            Require(prize != null, row, $"milestone {index + 1} needs a landmark named {name}.");
+            Require(count > before && count <= Data.Rows<DRMainTask>().Count(), row, $"milestone {index + 1} is out of order or past the last task.");
+            Require(prize == null || Data.LevelOf(prize.BuildingId) <= LevelAfter(count), row, $"milestone {index + 1} comes before its village opens.");
+            before = count;
+        }
+    }
+
+    private int LevelAfter(float taskCount) =>
+        Data.Rows<DRMainTask>().LastOrDefault(task => task.Id <= taskCount && task.Type == TaskType.PlayerLevel)?.RelatedID ?? 2;
+
+    /// <param name="Site">The site that must be open and have <paramref name="Star"/>, or 0.</param>
+    private sealed record Needs(int Site = 0, int Star = 0, int Level = 0);
+}
