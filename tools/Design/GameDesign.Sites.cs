@@ -79,8 +79,9 @@ internal sealed partial class GameDesign
             Sheet("CityUpgrade").Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 30, isCity ? 1.2 : 1.42), income, houses);
         }
 
-        foreach (int level in UpTo(QueueLevels))
-            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, 120, 5), level);
+        // Only a city can raise a queue. It begins without one, so that its first vehicles use bays of their own.
+        foreach (int level in UpTo(isCity ? QueueLevels : 0))
+            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, 120, 5), level - 1);
     }
 
     private void AddVillageLevels(Site site)

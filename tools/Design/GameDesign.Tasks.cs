@@ -9,6 +9,7 @@ internal sealed partial class GameDesign
 {
     private const int FirstCar = 1;
     private const int FreeStaff = 4;
+    private const int DiamondTaskEvery = 4;
 
     private readonly Dictionary<Site, int> m_Stars = [];
     private int m_TaskCount;
@@ -72,7 +73,7 @@ internal sealed partial class GameDesign
         if (site.SendsVehicles)
         {
             Task(TaskType.IdleIncome, Sheet("CityUpgrade")[(site.Id, site.Kind == EBuildingType.City ? 10 * star - 5 : 5 * star - 2)]);
-            if (isOddTurn && star > 1)
+            if (isOddTurn && star > 1 && site.Kind == EBuildingType.City)
                 Task(TaskType.ParkingLot, Sheet("CityQueue")[(site.Id, star)]);
             else
                 Task(TaskType.UnloadUpgrade, Sheet("Parking")[(site.Id, Math.Max(2, star))]);
@@ -99,12 +100,9 @@ internal sealed partial class GameDesign
 
     private void Task(TaskType type, int relatedId = 0)
     {
-        (ECurrencyType currency, int amount) = (++m_TaskCount % 4) switch
-        {
-            0 => (ECurrencyType.Diamond, 3 + m_PlayerLevel / 3),
-            2 => (ECurrencyType.Resource, 8 + 3 * m_PlayerLevel),
-            _ => (ECurrencyType.Coin, Tidy(70 * Dearness(m_PlayerLevel))),
-        };
+        (ECurrencyType currency, int amount) = ++m_TaskCount % DiamondTaskEvery == 0
+            ? (ECurrencyType.Diamond, 3 + m_PlayerLevel / 3)
+            : (ECurrencyType.Coin, Tidy(70 * Dearness(m_PlayerLevel)));
         Sheet("MainTask").Put(m_TaskCount, type, $"Task_{type}", relatedId, amount, "", currency);
     }
 }

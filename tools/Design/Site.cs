@@ -56,6 +56,8 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
 
     public Vector2 Centre => Origin + (Vector2)Size / 2f;
 
+    public IEnumerable<Int2> GateCells => Gates.Select(gate => Origin + gate);
+
     public static IEnumerable<Site> OfKind(BuildObject.EBuildingType kind) => All.Where(site => site.Kind == kind);
 
     /// <summary>Whether a cell lies on the footprint, or within some cells of it.</summary>

@@ -20,6 +20,9 @@ internal sealed class GameData
 
     public static GameData Shipped => s_Shipped.Value;
 
+    /// <summary>From a cell to its four neighbours.</summary>
+    public static Int2[] Steps { get; } = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+
     public IReadOnlyList<string> MapLines { get; }
 
     public ValleyMap Map { get; }
@@ -37,6 +40,9 @@ internal sealed class GameData
     public DRStar? Star(int buildingId, int star) => Rows<DRStar>().FirstOrDefault(row => row.BuildingId == buildingId && row.Star == star);
 
     public DRSceneObject? SceneObjectOf(int buildingId) => Rows<DRSceneObject>().FirstOrDefault(row => row.BuildingId == buildingId);
+
+    public SceneObject? ModelOf(int entityId, TemplateRegistry templates) =>
+        Row<DREntity>(entityId) is { } row && AssetUtility.GetEntityAsset(row.FullName) is var path && templates.Has(path) ? templates.Get(path) : null;
 
     public DRParam? Param(string name) => Rows<DRParam>().FirstOrDefault(row => row.Name == name);
 

@@ -6,14 +6,18 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Walks the main tasks in order. Each may ask only for what the level and stars of the tasks before it have opened.</summary>
 internal sealed class MainTaskRule : DataRule
 {
+    /// <summary>Woods regrow only while the player is away, and the valley should not have to be stripped bare.</summary>
+    private const float MostCleared = 0.5f;
+
     private readonly Dictionary<int, int> m_Stars = [];
     private int m_Level;
+    private int m_ResourceSpent;
 
     protected override void Run()
     {
         // The tutorial has raised the first city and the player once each before it shows the first task.
         m_Stars.Clear();
-        (m_Stars[TutorialRule.CityId], m_Level) = (2, 2);
+        (m_Stars[TutorialRule.CityId], m_Level, m_ResourceSpent) = (2, 2, 0);
         foreach ((int index, DRMainTask task) in Data.Rows<DRMainTask>().Index())
         {
             Require(task.Id == index + 1, task, "the ids must run from 1 without a gap.");
@@ -33,7 +37,12 @@ internal sealed class MainTaskRule : DataRule
         Require(level <= m_Level, task, $"it needs player level {level}, and comes at level {m_Level}.");
         Require(needs.Star <= m_Stars.GetValueOrDefault(needs.Site, 1), task, $"it comes before star {needs.Star} of site {needs.Site}.");
         if (task.Type == TaskType.UpgrdeStar)
+        {
             m_Stars[needs.Site] = needs.Star + 1;
+            m_ResourceSpent += Data.Row<DRStar>(task.RelatedID)!.BuildingResource;
+            int standing = StandingResource();
+            Require(m_ResourceSpent <= standing * MostCleared, task, $"the stars so far take {m_ResourceSpent} resource, and the open woods hold {standing}.");
+        }
 
         if (task.Type == TaskType.PlayerLevel)
         {
@@ -41,6 +50,10 @@ internal sealed class MainTaskRule : DataRule
             Require(m_Stars.Values.Sum(star => star - 1) >= Data.Row<DRPlayer>(m_Level)?.StarCount, task, "the tasks before it earn too few stars.");
         }
     }
+
+    private int StandingResource() => Data.Map.Records
+        .Where(record => Data.LevelAt(record.Cell) <= m_Level)
+        .Sum(record => Data.SceneObjectOf(record.BuildingId) is { } scenery && scenery.Level <= m_Level ? scenery.Hp * scenery.Resource : 0);
 
     private Needs? NeedsOf(DRMainTask task) => task.Type switch
     {

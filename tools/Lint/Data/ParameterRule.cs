@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using static Velmor.Constant.Param;
 
@@ -32,10 +31,14 @@ internal sealed class ParameterRule : DataRule
         ($"{Real},{Whole}(;{Real},{Whole})*", "pairs of a factor and a key", [Order_SatisfactionMax]),
     ];
 
+    /// <summary>Names that are declared but that nothing reads.</summary>
+    private static readonly string[] s_Unread =
+        [Order_Satisfaction, Order_SatisfactionBase, Order_SatisfactionReward, Vehicle_Broken_Ratio, Vehicle_NoGas_Ratio];
+
     protected override void Run()
     {
         IEnumerable<string> inCode = typeof(Constant.Param).GetFields().Select(field => (string)field.GetRawConstantValue()!);
-        foreach (string name in inCode.Union(s_Forms.SelectMany(form => form.Names)))
+        foreach (string name in inCode.Except(s_Unread).Union(s_Forms.SelectMany(form => form.Names)))
             Require<DRParam>(Data.Param(name) != null, $"the game needs \"{name}\".");
 
         foreach (DRParam row in Data.Rows<DRParam>())
@@ -52,7 +55,7 @@ internal sealed class ParameterRule : DataRule
         RequireOfEach<DRProduct>(row => row.Quality >= 1 && row.Quality <= Data.Numbers(Order_Exp).Length, $"{Order_Exp} has no entry for this Quality.");
     }
 
-    private static string List(string item, int count) => string.Create(CultureInfo.InvariantCulture, $"{item}(,{item}){{{count - 1}}}");
+    private static string List(string item, int count) => string.Join(',', Enumerable.Repeat(item, count));
 
     private void Holds(string name, Func<float[], bool> holds, string fault)
     {

@@ -14,8 +14,6 @@ internal sealed class RouteRule : DataRule
     /// <summary>How many cells of road a player would lay to spare one of bridge.</summary>
     private const int BridgeWeight = 6;
 
-    private static readonly Int2[] s_Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-
     private readonly HashSet<Int2> m_Roads = [];
     private readonly Dictionary<Int2, int> m_ClearFromLevel = [];
 
@@ -75,7 +73,7 @@ internal sealed class RouteRule : DataRule
                 return true;
             }
 
-            foreach (Int2 next in s_Steps.Select(offset => step.Cell + offset))
+            foreach (Int2 next in GameData.Steps.Select(offset => step.Cell + offset))
             {
                 if (CostOf(next, level) is { } more)
                     frontier.Enqueue((next, step.Cell), cost + more);
