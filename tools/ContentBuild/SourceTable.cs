@@ -7,6 +7,8 @@ internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<str
 {
     public Type RowType => DataTableExtension.RowTypeOf(Name) ?? throw new InvalidDataException($"{Origin}: there is no row type for {Name}.");
 
+    public string Header => string.Join('\t', ["Id", .. Column.AllOf(RowType).Select(column => column.Name)]);
+
     /// <summary>The sheets in <c>content/tables/</c>, whose first line names the columns, and every worked-out table.</summary>
     public static IEnumerable<SourceTable> All() => AssetTree.Sources("tables", "*.tsv")
         .Select(source => Read(source.File, $"content/tables/{source.Relative}"))
@@ -18,8 +20,7 @@ internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<str
     {
         string[] lines = [.. File.ReadLines(file).Where(line => line.Length > 0 && !line.StartsWith('#'))];
         var table = new SourceTable(Path.GetFileNameWithoutExtension(file), origin, [.. lines.Skip(1)]);
-        string header = string.Join('\t', ["Id", .. Column.AllOf(table.RowType).Select(column => column.Name)]);
-        return lines.FirstOrDefault() == header ? table : throw new InvalidDataException($"{origin}: the first line must be: {header}");
+        return lines.FirstOrDefault() == table.Header ? table : throw new InvalidDataException($"{origin}: the first line must be: {table.Header}");
     }
 
     private TableRow ParseRow(string line)
