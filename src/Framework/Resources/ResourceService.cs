@@ -45,7 +45,7 @@ public sealed class ResourceService : Service
 
     private object Load(string path)
     {
-        if (Templates.Has(path))
+        if (Templates.Load(path))
             return Templates.Get(path);
         if (!path.EndsWith(".png", StringComparison.Ordinal))
             return AssetFiles.ReadText(path);
