@@ -11,14 +11,23 @@ public sealed class ProcedureMain : ProcedureBase
     {
         base.OnEnter(owner);
         m_InitFinish = false;
+        GameController.Instance.OnEnter();
     }
 
     public override void OnUpdate(StateMachine owner, float elapseSeconds, float realElapseSeconds)
     {
-        if (!m_InitFinish && GameInstance.LoadingScreen.Visible && GameInstance.LoadingScreen.Hide())
+        if (!m_InitFinish && GameController.Instance.Ready() && GameInstance.LoadingScreen.Visible && GameInstance.LoadingScreen.Hide())
         {
             GameInstance.MobileSDK.CheckEnterGame();
             m_InitFinish = true;
         }
+
+        GameController.Instance.OnUpdate(elapseSeconds, realElapseSeconds);
+    }
+
+    public override void OnLeave(StateMachine owner, bool isShutdown)
+    {
+        GameController.Instance.OnLeave(isShutdown);
+        base.OnLeave(owner, isShutdown);
     }
 }
