@@ -16,9 +16,9 @@ public static class Icons
 
     public static Sprite Video => Ui("kit_video");
 
-    public static Sprite Star => Ui("kit_star");
+    public static Sprite Star => Ui("U_Icon_Star");
 
-    public static Sprite EmptyStar => Ui("kit_star_empty");
+    public static Sprite EmptyStar => Ui("U_Icon_StarBG");
 
     public static Sprite Music => Ui("kit_music");
 

@@ -19,9 +19,9 @@ public class TipsTests : ScenarioTest
     });
 
     [Theory]
-    [InlineData("[`#kit_star`]+5[`#kit_lock`]", "kit_star|+5|kit_lock")]
-    [InlineData("a[`b`#kit_star`]", "a|b|kit_star")]
-    [InlineData("a[`#kit_star", "a[`#kit_star")]
+    [InlineData("[`#U_Icon_Star`]+5[`#kit_lock`]", "U_Icon_Star|+5|kit_lock")]
+    [InlineData("a[`b`#U_Icon_Star`]", "a|b|U_Icon_Star")]
+    [InlineData("a[`#U_Icon_Star", "a[`#U_Icon_Star")]
     public void Markup_sets_icons_between_words(string message, string pieces) => Play(game =>
     {
         GameInstance.Tips.ShowOriTips(message);
