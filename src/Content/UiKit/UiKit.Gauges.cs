@@ -50,6 +50,24 @@ public static partial class UiKit
     public static SceneObject Stars(int count, float size = 40f) =>
         Row(gap: 2, [.. Enumerable.Range(0, count).Select(_ => Icon(Icons.Star, size))]).Named("Stars").Hug();
 
+    /// <summary>A site's five stars, filled or empty.</summary>
+    public static SceneObject StarStrip(out PanelStar panel, float size = 40f)
+    {
+        panel = new PanelStar();
+        panel.m_ItemStars = [.. Enumerable.Range(0, panel.TotalStar).Select(_ => Slot())];
+        return Row(gap: 2, [.. panel.m_ItemStars.Select(slot => slot.Owner)]).Named("Stars").Hug().With(panel);
+
+        ItemStar Slot()
+        {
+            var slot = new ItemStar();
+            return Icon(Icons.EmptyStar, size).With(Icon(Icons.Star, 0f).Fill().As(out slot.m_ImgStar)).Add(slot);
+        }
+    }
+
+    /// <summary>A hand that bobs over the middle of whatever it is put under.</summary>
+    public static SceneObject PointingHand() =>
+        Node("Hand", Icon(Icons.Ui("hud_hand"), 120f).At(Anchor.Bottom, 0f, 4f).Bobs(height: 24f, seconds: 0.45f)).At(Anchor.Center);
+
     /// <summary>A picture with golden rays turning behind it.</summary>
     public static SceneObject Showcase(SceneObject picture, float size) =>
         Node("Showcase", Icon(Icons.Rays, size).Named("Rays").Tinted(UiColors.Amber).Spins(), picture).Size(size, size);

@@ -11,6 +11,7 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
+    OutExpo,
     InBack,
     OutBack,
     OutBounce,

@@ -18,6 +18,7 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1f - Ease.InCubic.At(1f - t),
+        Ease.OutExpo => t >= 1f ? 1f : 1f - MathF.Pow(2f, -10f * t),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => 1f - Ease.InBack.At(1f - t),
         Ease.OutBounce => Bounce(t),

@@ -14,7 +14,7 @@ public sealed partial class HomeMode
     private static readonly int[] s_LastingForms = [UIFormId.GameForm, UIFormId.GuideForm, UIFormId.EffectForm, UIFormId.TipsEffectForm];
 
     /// <summary>The main screen, from the moment it has opened.</summary>
-    public IHud? Hud { get; private set; }
+    public GameForm? Hud { get; private set; }
 
     private static FormService Forms => GameInstance.UI;
 
@@ -23,7 +23,7 @@ public sealed partial class HomeMode
         FormLogic form = opened.Form;
         if (s_SiteForms.Any(id => Forms.IsForm(form, id)))
             BuildSystem.ShowBubble(false);
-        else if (form is IHud hud)
+        else if (form is GameForm hud)
             Hud = hud;
 
         if (form is not UIFormBase { CloseOtherUI: true, IsOpen: true })

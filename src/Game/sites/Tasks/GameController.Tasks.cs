@@ -8,7 +8,7 @@ public sealed partial class GameController
     /// <summary>Whether every main task has been claimed.</summary>
     public bool IsTaskFinished { get; private set; }
 
-    private static IHud? Hud => GetHomeMode()?.Hud;
+    private static GameForm? Hud => GetHomeMode()?.Hud;
 
     /// <summary>Reports something the player did, for the task that is about it, if there is one.</summary>
     public void TryChangeMainTaskStatus(DRMainTask.TaskType taskType, int relationId, int status)
@@ -51,7 +51,7 @@ public sealed partial class GameController
     private static int StatusOf(int taskId) => GameInstance.Setting.GetTaskStatus(taskId);
 
     private static void TellHost(DRMainTask task, int status) =>
-        GameInstance.MobileSDK.SendTaskStatus(task.Id, Hud?.TaskDescription ?? "", status);
+        GameInstance.MobileSDK.SendTaskStatus(task.Id, Hud?.GetMainTaskDesc() ?? "", status);
 
     private static void OnTaskReached(DRMainTask task)
     {

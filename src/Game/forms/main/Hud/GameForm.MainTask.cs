@@ -1,0 +1,114 @@
+namespace Velmor.Brennick;
+
+// The bar of the current main task, the hand that points at what fulfils it, and the showing of a new landmark.
+public sealed partial class GameForm
+{
+    private const float TaskBarHeight = 300f;
+    private const float RaisedTaskBarHeight = 850f;
+    private const float RaiseSeconds = 0.3f;
+    private const float LandmarkZoom = 2f;
+
+    internal Button m_BtnMainTask = null!;
+    internal Text m_TxtTaskDesc = null!;
+    internal Text m_TxtTaskProgress = null!;
+    internal Graphic m_ImgTaskProgress = null!;
+    internal SceneObject m_ImgTaskTip = null!;
+    internal SceneObject m_ImgTaskCheck = null!;
+    internal SceneObject m_MainTaskGuideTemplate = null!;
+
+    private SceneObject? m_MainTaskGuide;
+
+    public Button BtnMainTask => m_BtnMainTask;
+
+    public BuildingBase? CurrentFocusAndSwitchLandmarkBuilding { get; private set; }
+
+    public string GetMainTaskDesc() => m_TxtTaskDesc.Shown;
+
+    public void ActiveBtnMainTask(bool active) => m_BtnMainTask.Owner.Active = active;
+
+    public void RefreshMainTask()
+    {
+        if (GameController.Instance.IsTaskFinished)
+        {
+            ActiveBtnMainTask(false);
+        }
+        else if (Table<DRMainTask>.Row(GameInstance.Setting.GetCurrentTaskId()) is { } task)
+        {
+            m_TxtTaskDesc.Term = task.Des;
+            task.FillParameters(m_TxtTaskDesc);
+            task.GetProgress((total, current) => ShowTaskProgress(task, total, current));
+        }
+    }
+
+    /// <summary>Lifts the bar clear of a site's form, or puts it back.</summary>
+    public void MoveMainTask(bool up)
+    {
+        SceneObject bar = m_BtnMainTask.Owner;
+        bar.KillTweens();
+        if (up)
+            Tween.Between(bar.Rect.AnchoredPosition.Y, RaisedTaskBarHeight, RaiseSeconds, bar.SetAnchorPositionY, bar).WithEase(Ease.OutExpo);
+        else
+            bar.SetAnchorPositionY(TaskBarHeight);
+    }
+
+    /// <summary>Puts the hand on a control, unless it is on one already.</summary>
+    public SceneObject? ShowMainTaskGuide(SceneObject parent)
+    {
+        if (m_MainTaskGuide.OrNone() is { IsActiveInWorld: true })
+            return null;
+
+        // The hand is gone when the row that it pointed at has been destroyed.
+        m_MainTaskGuide = m_MainTaskGuide.OrNone() ?? m_MainTaskGuideTemplate.Clone(parent);
+        m_MainTaskGuide.SetParent(parent);
+        m_MainTaskGuide.Active = true;
+        return m_MainTaskGuide;
+    }
+
+    public void HideMainTaskGuide()
+    {
+        m_MainTaskGuide.OrNone()?.Active = false;
+        m_MainTaskGuide.OrNone()?.SetParent(Owner);
+    }
+
+    /// <summary>Takes the camera to a site, and changes its landmark when the camera is there.</summary>
+    public void StartFocusAndSwitchLandmark(BuildingBase? building, DRLandmark landmark)
+    {
+        if (building == null)
+            return;
+
+        CurrentFocusAndSwitchLandmarkBuilding = building;
+        StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(0.5f);
+            building.Focus(LandmarkZoom);
+            yield return Wait.Seconds(0.3f);
+            building.SwitchLandmarkEntity(landmark);
+        }
+    }
+
+    // A road task's progress is not known until the roads have been scanned.
+    private IEnumerator<Wait> ShowMainTaskAfterScan()
+    {
+        bool wasShown = m_BtnMainTask.Owner.Active;
+        ActiveBtnMainTask(false);
+        yield return Wait.Until(() => Mode.BuildSystem.IsScanFinish);
+        m_BtnMainTask.Owner.Active |= wasShown;
+        RefreshMainTask();
+    }
+
+    private void ShowTaskProgress(DRMainTask task, int total, int current)
+    {
+        // A road task answers late, perhaps after the next task has taken its place.
+        if (task.Id != GameInstance.Setting.GetCurrentTaskId())
+            return;
+        if (GameInstance.Setting.GetTaskStatus(task.Id) != RoleTaskInfo.Open)
+            current = total;
+
+        m_TxtTaskDesc.SetParameterValueInt(total);
+        m_TxtTaskProgress.ShowShare(current, total);
+        m_ImgTaskProgress.FillAmount = current == total ? 1f : (float)current / total;
+        m_ImgTaskTip.Active = m_ImgTaskCheck.Active = current == total;
+    }
+}
