@@ -39,7 +39,7 @@ public static partial class UiKit
 
     /// <summary>A sky-blue square behind a picture.</summary>
     public static SceneObject Portrait(Texture? picture, float size) =>
-        Plate(UiColors.Sky, TileRadius - 4f, Icon(picture, 0f).Fill(size / 16f)).Set<Panel>(panel => panel.Sheen = 0.5f).Size(size, size);
+        Plate(UiColors.Sky, TileRadius - 4f, Icon(picture, 0f).Fill(8f)).Set<Panel>(panel => panel.Sheen = 0.5f).Size(size, size);
 
     public static SceneObject Divider() => Plate(UiColors.Biscuit, Round).Height(3f);
 
@@ -86,6 +86,11 @@ public static partial class UiKit
         return Column(gap: 0, card, header, Column(gap: 12, body).Named("Body").Padded(0f, 16f))
             .Named("Sheet").Width(SheetWidth).At(Anchor.Bottom).Slides(new(0f, -900f)).PlaysOnShow();
     }
+
+    /// <summary>A dark strip under the wallet that says what to do on the map.</summary>
+    public static SceneObject Hint(params ReadOnlySpan<SceneObject> children) =>
+        Column(gap: 0, children).Named("Hint").Padded(48f, 20f).Width(720f).At(Anchor.Top, 0f, -224f)
+            .With(new Panel { Color = UiColors.Night, Radius = CardRadius }).Pops(inId: "", outId: null).PlaysOnShow();
 
     /// <summary>Lies over a locked row and keeps clicks from it. Its text says what unlocks the row.</summary>
     public static SceneObject LockedCover(string? term) =>

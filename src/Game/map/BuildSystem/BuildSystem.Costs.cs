@@ -51,5 +51,22 @@ public sealed partial class BuildSystem
 
     private void UpdateUICost()
     {
+        (GameInstance.UI.GetForm(Constant.UIFormId.RoadBuild) as BuildForm)?.UpdateCost(PreviewPrice);
+        if (GameInstance.UI.GetForm(Constant.UIFormId.RemoveForm) is not DestroyForm form || !IsMultipleSelectMode)
+            return;
+
+        if (!m_IsUpgrade)
+        {
+            form.UpdateRefound(SelectionRefund);
+        }
+        else if (FirstPicked is { } road && UpgradeAllowance is { } next)
+        {
+            form.UpdateSelRoad(road);
+            form.UpdateCost(next.Count + m_SelectBuildDic.Count, next.Max, UpgradePrice(next));
+        }
+        else
+        {
+            form.ClearUpgradeCost();
+        }
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class HomeMode
     public void OpenDestroyUI(BuildObject obj)
     {
         CameraFocus(obj.GetCenterPos(), FocusSeconds, ObjectZoom);
-        if (GameInstance.UI.GetForm(Constant.UIFormId.RemoveForm) is IObjectForm open)
+        if (GameInstance.UI.GetForm(Constant.UIFormId.RemoveForm) is DestroyForm open)
             open.SetSelectObj(obj);
         else
             GameInstance.UI.OpenForm(Constant.UIFormId.RemoveForm, obj);

@@ -1,0 +1,44 @@
+namespace Velmor.Brennick;
+
+/// <summary>One road kind in the build form: its price, how many pieces are left, and how it drives.</summary>
+public sealed class BuildingItem : Component
+{
+    internal Image Icon = null!;
+    internal Text Name = null!;
+    internal Text Count = null!;
+    internal Text Cost = null!;
+    internal Text Lock = null!;
+    internal Text[] AttributesTxt = [];
+    internal SceneObject PanelLock = null!;
+    internal Button OperationBtn = null!;
+
+    public void SetBuildingInfo(DRBuilding row)
+    {
+        Name.Term = row.Name;
+        Icon.ShowSprite(row.Icon);
+        Cost.ShowNumber(Table<DRSceneObject>.First(price => price.BuildingId == row.Id)?.Cost.Y ?? 0);
+
+        TrackInfo? allowance = RoleInfo.Instance.RoadInfo(row.Id);
+        Count.ShowShare(allowance?.Count ?? 0, allowance?.Max ?? 0);
+        PanelLock.Active = allowance is not { Max: not 0 };
+        if (allowance != null)
+            Lock.SetParameterValueInt(allowance.UnLockLv);
+
+        if (Table<DRRoadAttribute>.Row(row.Id) is not { } road)
+            return;
+
+        Attribute(0, Constant.Language.Road_Attribute1)?.SetParameterValueInt(road.SpeedLimit);
+        Attribute(1, Constant.Language.Road_Attribute2)?.SetParameterValueString(Grade(road.NoGasRatio, low: 0.02, high: 0.03));
+        Attribute(2, Constant.Language.Road_Attribute3)?.SetParameterValueString(Grade(road.BrokenRatio, low: 0.04, high: 0.06));
+    }
+
+    private static string Grade(float ratio, double low, double high) =>
+        ratio < low ? Constant.Language.Key_Low : ratio > high ? Constant.Language.Key_High : Constant.Language.Key_Medium;
+
+    private Text? Attribute(int index, string term)
+    {
+        Text? text = AttributesTxt.ElementAtOrDefault(index);
+        text?.Term = term;
+        return text;
+    }
+}
