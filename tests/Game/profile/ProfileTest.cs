@@ -5,16 +5,7 @@ public abstract class ProfileTest : ScenarioTest
 {
     protected ProfileTest() => (Scenario.Preset["GuideStepId"], Scenario.Preset["GameVersion"]) = (Guide.GuideStep.End, 1);
 
-    protected static RoleInfo Profile
-    {
-        get
-        {
-            if (RoleInfo.Instance.Level == 0)
-                RoleInfo.Instance.Init();
-
-            return RoleInfo.Instance;
-        }
-    }
+    protected static RoleInfo Profile => RoleInfo.Instance;
 
     protected static SettingService Store => GameInstance.Setting;
 }

@@ -65,6 +65,9 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
 
         Focus(0f);
         int page = tabType == StructDefine.EInfoUITabType.Order ? GetTabOrderIndex() : 0;
+
+        // The map stays in reach above a sheet, so this kind of form may be open for another site.
+        GameInstance.UI.CloseForm(GetUIFormId());
         GameInstance.UI.OpenForm(GetUIFormId(), BaseUpgradeForm.UpgradeFormData.Create(this, page, null));
     }
 

@@ -68,7 +68,7 @@ public sealed partial class HomeMode
         {
             CancelOrderSelect(true);
         }
-        else if (s_SiteForms.Any(id => Forms.IsForm(closed, id)))
+        else if (s_SiteForms.Any(id => Forms.IsForm(closed, id)) && !s_SiteForms.Any(id => Forms.HasForm(id) || Forms.IsLoadingForm(id)))
         {
             if (!Forms.HasForm(UIFormId.OrderForm))
                 CancelOrderSelect(true);

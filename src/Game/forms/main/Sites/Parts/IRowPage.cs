@@ -1,0 +1,18 @@
+namespace Velmor.Brennick;
+
+/// <summary>One tab of a site's form, whatever its rows are.</summary>
+internal interface IRowPage
+{
+    Toggle Tab { get; }
+
+    IReadOnlyList<BaseItem> Rows { get; }
+
+    void Show();
+
+    void Refresh();
+
+    void Hide(bool isShutDown);
+
+    /// <summary>Gives borrowed rows back, when the form closes.</summary>
+    void Release();
+}

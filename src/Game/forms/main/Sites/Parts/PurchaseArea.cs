@@ -1,0 +1,25 @@
+namespace Velmor.Brennick;
+
+/// <summary>The foot of a row: a price to pay, the star that is needed first, or word that there is no more to buy.</summary>
+public sealed class PurchaseArea : Component
+{
+    internal Button m_Button = null!;
+    internal Text m_TxtFee = null!;
+    internal Text m_TxtUnlockInfo = null!;
+    internal SceneObject m_Max = null!;
+
+    private int m_Price;
+
+    /// <summary>Shows the next purchase, or none when the star is none. True when it is on offer.</summary>
+    public bool Show(int? starNeeded, int starHeld, int price)
+    {
+        m_Price = price;
+        m_TxtFee.Value = Utilities.Format.FormatFloatValue(price);
+        m_TxtUnlockInfo.SetParameterValueInt(starNeeded ?? 0);
+        m_TxtUnlockInfo.Owner.Active = starHeld < starNeeded;
+        m_Max.Active = starNeeded == null;
+        return m_Button.Owner.Active = starHeld >= starNeeded;
+    }
+
+    protected override void OnLateFrame() => m_Button.IsDimmed = !RoleInfo.Instance.CanSpendCoin(m_Price);
+}

@@ -1,0 +1,126 @@
+using static Velmor.Brennick.BuildingBase;
+using static Velmor.Brennick.StructDefine;
+using static Velmor.DRMainTask;
+
+namespace Velmor.Brennick;
+
+/// <summary>One attribute of a site: its value, its level, and the next level to buy.</summary>
+public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
+{
+    internal Text m_TxtAttributeDesc = null!;
+    internal Text m_TxtNum = null!;
+    internal LevelBar m_Level = null!;
+    internal PurchaseArea m_Purchase = null!;
+    internal StaffMark m_ValueMark = null!;
+    internal StaffMark m_FeeMark = null!;
+
+    public Button BtnPurchase => m_Purchase.m_Button;
+
+    private int Attribute => Data.Index.Order;
+
+    /// <summary>The attribute that a type of task asks to raise, if it asks that.</summary>
+    public static int? AttributeRaisedBy(TaskType type) => type switch
+    {
+        TaskType.IdleIncome or TaskType.VillageAdditionalValue or TaskType.TicketRevenue => Attribute_Level,
+        TaskType.LoadingEfficiency => Attribute_Efficiency,
+        TaskType.UnloadUpgrade => Attribute_Parking,
+        TaskType.ParkingLot => City.Attribute_Queue,
+        TaskType.TouristVillageCapacity => HolidayVillage.Attribute_Capacity,
+        _ => null,
+    };
+
+    public override void OnInit() => BtnPurchase.OnTap(OnBtnPurchaseClicked);
+
+    public override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        if (ShouldShowMainTaskGuide())
+            PointAt(BtnPurchase);
+    }
+
+    public override void Refresh()
+    {
+        IBuildingAttribute current = Site.GetAttribute(Attribute)!;
+        IBuildingAttribute? next = Site.GetNextLevelAttribute(Attribute);
+        int level = Site.GetCurrentAttributeLevel(Attribute);
+        LockBelow(level <= 1 ? current.Star : 0);
+        m_TxtNum.SetParameterValueFloat(ValueOf(current));
+        m_Level.Show(level, Site.GetMaxAttributeLevel(Attribute));
+        m_Purchase.Show(next?.Star, Site.CurrentStar, FeeOf(next));
+        m_ValueMark.Show(Site, Attribute switch
+        {
+            Attribute_Level => [EStaffAttribute.IdleIncome, EStaffAttribute.AdditionalValue],
+            Attribute_Efficiency => [EStaffAttribute.UnloadSpeed, EStaffAttribute.LoadSpeed],
+            _ => [],
+        });
+        m_FeeMark.Show(Site, Attribute switch
+        {
+            Attribute_Level => [EStaffAttribute.AdditionalValueCost],
+            Attribute_Efficiency => [EStaffAttribute.LoadEfficiencyCost],
+            Attribute_Parking => [EStaffAttribute.ParkingCost],
+            _ => [],
+        });
+    }
+
+    protected override void Describe()
+    {
+        m_TxtName.SetTerm(Data.Index.Name);
+        m_TxtAttributeDesc.SetTerm(Data.Index.Info);
+        m_TxtNum.SetTerm(Data.Index.Des);
+        m_ImgIcon.Show(UiFolder, Data.Index.Image);
+    }
+
+    // Values and fees come from the site wherever staff can change them, so that what shows is what is used.
+    private float ValueOf(IBuildingAttribute row) => (Attribute, Site) switch
+    {
+        (Attribute_Level, CountrySide village) => village.AdditionalValue,
+        (Attribute_Level, CityBase city) => (int)(row.IntValue * city.BuildingBuff.IdleIncomeRatio),
+        (Attribute_Efficiency, _) => Site.LoadEfficiencyValue,
+        _ => row.IntValue,
+    };
+
+    private int FeeOf(IBuildingAttribute? next) => (Attribute, Site) switch
+    {
+        (Attribute_Level, CountrySide village) => village.NextLevelFeeValue,
+        (Attribute_Efficiency, _) => Site.NextLoadEfficiencyLevelFeeValue,
+        (Attribute_Parking, _) => Site.NextParkLevelFeeValue,
+        _ => next?.Fee ?? 0,
+    };
+
+    private bool ShouldShowMainTaskGuide()
+    {
+        if (Guide.Instance.StepId <= Guide.GuideStep.GuideTask || GuidedTask is not { } task || AttributeRaisedBy(task.Type) != Attribute)
+            return false;
+
+        LevelRow? goal = task.Type switch
+        {
+            TaskType.IdleIncome => Table<DRCityUpgrade>.Row(task.RelatedID),
+            TaskType.VillageAdditionalValue => Table<DRVillageUpgrade>.Row(task.RelatedID),
+            TaskType.TicketRevenue => Table<DRSightUpgrade>.Row(task.RelatedID),
+            TaskType.LoadingEfficiency => Table<DRLoadEfficiency>.Row(task.RelatedID),
+            TaskType.UnloadUpgrade => Table<DRParking>.Row(task.RelatedID),
+            TaskType.ParkingLot => Table<DRCityQueue>.Row(task.RelatedID),
+            _ => Table<DRSightCapacity>.Row(task.RelatedID),
+        };
+        return goal?.BuildingId == Site.BuildingId;
+    }
+
+    private void OnBtnPurchaseClicked()
+    {
+        Container.CheckIfMainTaskWillBeFinished();
+        if (Site.UpgradeAttribute(Attribute))
+            Refresh();
+    }
+
+    public sealed class AttributeData : SiteRowData
+    {
+        public DRIndex Index { get; private set; } = null!;
+
+        public static AttributeData Create(DRIndex index, IBuildingContainer container)
+        {
+            var data = Acquire<AttributeData>(container);
+            data.Index = index;
+            return data;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using static Velmor.Brennick.StructDefine;
+using static Velmor.DRMainTask;
+
+namespace Velmor.Brennick;
+
+/// <summary>A vehicle type that a site can buy, locked until the player's level or a login reward brings it.</summary>
+public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransportationData>
+{
+    internal Text m_TxtDesc = null!;
+    internal Text m_TxtCount = null!;
+    internal Text m_TxtSpeed = null!;
+    internal Text m_TxtLoadCapacity = null!;
+    internal PurchaseArea m_Purchase = null!;
+
+    public Button BtnPurchase => m_Purchase.m_Button;
+
+    public ECarCategory Category => Data.TransportationInfo.VehicleType;
+
+    protected int TypeId => Data.TransportationInfo.CarType;
+
+    /// <summary>How many of this type the site has.</summary>
+    protected int Count => Holder.CityBaseInfo.GetCarInfo(TypeId)?.Count ?? 0;
+
+    private CityBase Holder => (CityBase)Site;
+
+    public override void OnInit() => BtnPurchase.OnTap(OnBtnPurchaseClicked);
+
+    public override void Refresh()
+    {
+        int total = Table<DRCityVehicle>.All.Count(row => row.Type == Site.BuildingId && row.CarId == TypeId);
+        m_TxtCount.Value = $"{Count}/{total}";
+        m_TxtSpeed.SetParameterValueFloat(Data.Vehicle.Speed);
+        m_TxtLoadCapacity.SetParameterValueInt(Data.Vehicle.Load);
+        m_TxtSpeed.Owner.Active = Category != ECarCategory.TrainBody;
+        m_TxtLoadCapacity.Owner.Active = Category != ECarCategory.TrainHead;
+
+        bool isLocked = RefreshLock();
+        DRCityVehicle? next = Holder.GetDrCityVehicle(TypeId, Count + 1);
+        if (m_Purchase.Show(next?.Star, Site.CurrentStar, next?.Cost ?? 0) && !isLocked && next == GuidedRow<DRCityVehicle>(TaskType.CityVehicle))
+            PointAt(BtnPurchase);
+    }
+
+    protected override void Describe()
+    {
+        m_TxtName.SetTerm(Data.VehicleType.Name);
+        m_TxtDesc.SetTerm(Data.VehicleType.Des);
+        m_ImgIcon.Show(UiFolder, Data.VehicleType.Image);
+    }
+
+    /// <summary>The site has one more of this type.</summary>
+    protected virtual void OnBought() => Refresh();
+
+    private bool RefreshLock()
+    {
+        if (Table<DR7Days>.First(day => day.MainType == (int)DailyRewardType.Transportation && day.Param == TypeId) is { } gift)
+            return Lock("Login_Reward", gift.Id, GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == gift.Id) != true);
+
+        return Lock("String_Remove_NeedLevel", Data.VehicleType.Unlock, RoleInfo.Instance.Level < Data.VehicleType.Unlock);
+
+        bool Lock(string term, int number, bool isLocked)
+        {
+            m_TxtLockInfo.SetTerm(term);
+            m_TxtLockInfo.SetParameterValueInt(number);
+            return m_PanelLock.Active = isLocked;
+        }
+    }
+
+    private void OnBtnPurchaseClicked()
+    {
+        Container.CheckIfMainTaskWillBeFinished();
+        if (!Holder.BuyCar(TypeId))
+            return;
+
+        PlayBuyCarEffect();
+        OnBought();
+    }
+
+    private void PlayBuyCarEffect()
+    {
+        if (Camera.Main is { } camera)
+            Home.ShowFlyImg(BtnPurchase.Owner.Position, camera.WorldToScreen(Site.GetCenterPos()).XY.WithZ(), m_ImgIcon.Texture, false);
+    }
+
+    public sealed class ItemTransportationData : SiteRowData
+    {
+        public RoleCarInfo TransportationInfo { get; private set; } = null!;
+
+        /// <summary>The row of the type's present level.</summary>
+        public DRVehicle Vehicle => TransportationInfo.DRVehicleData!;
+
+        public DRVehicleType VehicleType => TransportationInfo.DRVehicleTypeData!;
+
+        public static ItemTransportationData Create(IBuildingContainer container, RoleCarInfo info)
+        {
+            var data = Acquire<ItemTransportationData>(container);
+            data.TransportationInfo = info;
+            return data;
+        }
+    }
+}
