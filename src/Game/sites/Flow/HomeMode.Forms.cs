@@ -29,7 +29,7 @@ public sealed partial class HomeMode
         if (form is not UIFormBase { CloseOtherUI: true, IsOpen: true })
             return;
 
-        if (!Forms.IsForm(form, UIFormId.OrderForm))
+        if (form is not OrderForm && !Forms.IsForm(form, UIFormId.OrderForm))
             CancelOrderSelect(false);
 
         CloseOtherUI(form);

@@ -1,0 +1,84 @@
+namespace Velmor.Brennick.Tests;
+
+public sealed class VehicleFormTests : ScenarioTest
+{
+    private const int Van = 1;
+    private const int Pickup = 2;
+
+    public VehicleFormTests() => Scenario.StartAtLevel(4);
+
+    [Fact]
+    public void AnUpgradeIsPaidForAtOnceAndTheLevelRisesWhenItsTimeIsUp() => Play(game =>
+    {
+        VehicleForm form = Open(game);
+        game.Tap(form.UpgradeButton);
+        Assert.Equal((300 - 120, 1), (game.Profile.GetCoinCount(), form.CurInfo!.Level));
+        Assert.Equal((false, "00:19"), (form.UpgradeButton.Owner.Active, form.CdText.Shown));
+
+        game.Wait(21f);
+        Assert.Equal((2, true), (form.CurInfo.Level, form.UpgradeButton.Owner.Active));
+        Assert.Contains("Level 2", game.VisibleTexts(form.Items[0].Owner));
+    });
+
+    [Fact]
+    public void AFeeThatCannotBePaidStartsNothing() => Play(game =>
+    {
+        game.Profile.GetCarData(Van)!.Level = 3;
+        VehicleForm form = Open(game);
+        game.Tap(form.UpgradeButton);
+
+        Assert.Equal(DateTime.MinValue, GameInstance.Setting.GetCarUpgradeTime(Van));
+    });
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(25f)]
+    public void AVideoFinishesOnlyTheUpgradeItWasAskedForAndNeverStartsAnother(float secondsUntilResult) => Play(game =>
+    {
+        VehicleForm form = Open(game);
+        game.Tap(form.UpgradeButton);
+        game.Tap(form.AdButton);
+        GameInstance.Event.Fire(VehicleItemArgs.Create(1));
+        game.Time.Advance(TimeSpan.FromSeconds(secondsUntilResult));
+        game.Step(2);
+        form.AdEvent(true, EAdType.ReduceUpgradeCarCdTime);
+        game.Step(3);
+
+        Assert.Equal((2, 1), (game.Profile.GetCarData(Van)!.Level, game.Profile.GetCarData(Pickup)!.Level));
+    });
+
+    [Fact]
+    public void ATaskOpensTheGarageOnItsVehicle() => Play(game =>
+    {
+        static int TypeOf(DRMainTask task) => Table<DRVehicle>.Row(task.RelatedID)!.Type;
+        DRMainTask task = Table<DRMainTask>.All.Last(row => row.Type == DRMainTask.TaskType.Vehicle && TypeOf(row) > 4);
+        GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
+
+        Assert.Equal(TypeOf(task), game.Form<VehicleForm>().CurInfo!.CarType);
+    });
+
+    [Fact]
+    public void TheOrderDetailFormEstimatesTheTripsAndStartsTheOrder() => Play(game =>
+    {
+        var city = game.Site<City>(6);
+        game.SetDemand(city, 7, 1, 9);
+        game.Home.CityOrderClick(city.UId, 1);
+        game.Wait(1f);
+        game.JoinByRoad(city, game.Site<CountrySide>(7));
+        GameInstance.UI.OpenUIForm(AssetUtility.GetUIFormAsset(nameof(OrderForm)), "Default", false, null);
+        SceneObject form = game.Form<OrderForm>().Owner;
+        game.Tap(form.FindChild2("Button_Choice")!);
+        game.Tap(form.FindChild2("Button_Select")!);
+        game.Wait(0.5f);
+        Assert.Contains("Trips needed: 5", game.VisibleTexts(form));
+
+        game.Tap(form.FindChild2("Button_Start")!);
+        Assert.Equal(Van, game.Home.GetOrder(6, 7, 1)?.CarTypeId);
+    });
+
+    private static VehicleForm Open(GameDriver game)
+    {
+        GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm);
+        return game.Form<VehicleForm>();
+    }
+}
