@@ -38,6 +38,7 @@ public sealed class VehicleFormTests : ScenarioTest
         VehicleForm form = Open(game);
         game.Tap(form.UpgradeButton);
         game.Tap(form.AdButton);
+        game.CloseVideo();
         GameInstance.Event.Fire(VehicleItemArgs.Create(1));
         game.Time.Advance(TimeSpan.FromSeconds(secondsUntilResult));
         game.Step(2);
@@ -51,7 +52,7 @@ public sealed class VehicleFormTests : ScenarioTest
     public void ATaskOpensTheGarageOnItsVehicle() => Play(game =>
     {
         static int TypeOf(DRMainTask task) => Table<DRVehicle>.Row(task.RelatedID)!.Type;
-        DRMainTask task = Table<DRMainTask>.All.Last(row => row.Type == DRMainTask.TaskType.Vehicle && TypeOf(row) > 4);
+        DRMainTask task = Table<DRMainTask>.All.Last(row => row.Type == DRMainTask.TaskType.Vehicle && TypeOf(row) > Van);
         GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
 
         Assert.Equal(TypeOf(task), game.Form<VehicleForm>().CurInfo!.CarType);

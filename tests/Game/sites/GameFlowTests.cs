@@ -30,7 +30,10 @@ public sealed class GameFlowTests : ScenarioTest
         Play(game =>
         {
             foreach (Decorate tree in game.Home.GetBuildings<Decorate>().Where(tree => tree.BuildingId <= 23).Take(10))
+            {
+                game.Profile.UpdateBuildingInfo(tree, 0);
                 game.Home.BuildSystem.DeleteObjById(tree.UId);
+            }
         });
         Scenario.Time = new(Scenario.Time.GetUtcNow().AddMinutes(minutesAway));
         Play(game => Assert.Equal(regrown, game.Profile.MapBuildingArr.Count(spot => game.Home.GetBuildingByObjId<Decorate>(spot.UId) != null)));
@@ -159,7 +162,7 @@ public sealed class GameFlowTests : ScenarioTest
             Assert.Contains(GameInstance.Localization.GetTranslation(Constant.Language.Tips_NoRoad), game.VisibleTexts());
             Assert.Equal((city, village, true), (game.Home.SelectCity, game.Home.SelectVillage, village.Bubble!.IsVisible));
 
-            game.TapWorld(game.Home.BuildSystem.GridMap.GetGridItem(31, 39)!.WorldPos());
+            game.TapWorld(game.Home.BuildSystem.GridMap.GetGridItem(33, 37)!.WorldPos());
             Assert.Equal((null, false), (game.Home.SelectCity, village.Bubble.IsVisible));
         });
     }
