@@ -51,11 +51,12 @@ public sealed class VehicleFormTests : ScenarioTest
     [Fact]
     public void ATaskOpensTheGarageOnItsVehicle() => Play(game =>
     {
-        static int TypeOf(DRMainTask task) => Table<DRVehicle>.Row(task.RelatedID)!.Type;
-        DRMainTask task = Table<DRMainTask>.All.Last(row => row.Type == DRMainTask.TaskType.Vehicle && TypeOf(row) > Van);
+        const int Coach = 6;
+        var task = new DRMainTask();
+        typeof(DRMainTask).GetProperty(nameof(task.RelatedID))!.SetValue(task, game.Profile.GetCarData(Coach)!.DRVehicleData!.NextLevel()!.Id);
         GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
 
-        Assert.Equal(TypeOf(task), game.Form<VehicleForm>().CurInfo!.CarType);
+        Assert.Equal(Coach, game.Form<VehicleForm>().CurInfo!.CarType);
     });
 
     [Fact]

@@ -162,7 +162,7 @@ public sealed class GameFlowTests : ScenarioTest
             Assert.Contains(GameInstance.Localization.GetTranslation(Constant.Language.Tips_NoRoad), game.VisibleTexts());
             Assert.Equal((city, village, true), (game.Home.SelectCity, game.Home.SelectVillage, village.Bubble!.IsVisible));
 
-            game.TapWorld(game.Home.BuildSystem.GridMap.GetGridItem(33, 37)!.WorldPos());
+            game.TapWorld(game.Home.BuildSystem.GridMap.GetGridItem(32, 34)!.WorldPos());
             Assert.Equal((null, false), (game.Home.SelectCity, village.Bubble.IsVisible));
         });
     }

@@ -146,8 +146,9 @@ public sealed class SiteTests : ScenarioTest
         {
             const int Car = -900;
             var village = game.Site<CountrySide>(Oatenby);
-            PathHolder paths = village.BuildingContent!.StevedorePath!;
-            paths.creators = paths.creators[..1];
+            Spline onlyPath = SceneObject.Create("Path").Add(new Spline { Points = [Vector3.Zero, Vector3.UnitX * 5f] });
+            village.BuildingContent!.StevedorePathRoot = onlyPath.Owner.With(new PathHolder { creators = [onlyPath] });
+            village.BuildingContent.Load();
             bool IsAnyoneWorking() => GameInstance.Entity.Entities.OfType<Worker>().Any();
             village.UseCarPark(3, Car);
             Routine crew = village.StartRoutine(village.ShowStevedoreEntities(Car));

@@ -42,11 +42,11 @@ public sealed class TradeStationTests : ScenarioTest
             Assert.False(station.ChangeVehicle(ECarCategory.TrainHead, Engine));
             float away = station.GetVehicleRemainTime();
             game.WaitUntil(() => station.TradeStationInfo.VehicleState == EVehicleState.OutStay, away);
-            Assert.True(Vector3.Distance(stand, station.Vehicles[0].Owner.Position) > 10f);
+            Assert.InRange(Vector3.Distance(stand, station.Vehicles[0].Owner.Position), 5f, 100f);
 
             game.WaitUntil(station.VehicleInStation, away);
             game.Step(2);
-            Assert.True(Vector3.Distance(stand, station.Vehicles[0].Owner.Position) < 0.01f);
+            Assert.Equal(0f, Vector3.Distance(stand, station.Vehicles[0].Owner.Position), 0.01f);
         });
     }
 

@@ -65,6 +65,9 @@ public sealed class BuildingBubble : Component
     public void ShowVillageBubble(int productId)
     {
         SetVisible(true);
+
+        // It is the only one, so it stands in the middle.
+        m_BubbleArr[Left].Owner.LocalPosition = m_BubbleArr[Middle].Owner.LocalPosition;
         m_BubbleArr[Left].SetUnlock(true);
         m_BubbleArr[Left].SetProduct(productId);
     }
