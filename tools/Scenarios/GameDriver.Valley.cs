@@ -50,7 +50,7 @@ internal sealed partial class GameDriver
             slots.Add(new());
 
         DemandInfo demand = slots[slot];
-        site.CancelDemand(demand);
+        slots.FindAll(other => other == demand || other.ProductTypeId == productId).ForEach(site.CancelDemand);
         demand.DemandType = productId == City.PeopleProductId ? EDemandType.People : EDemandType.Product;
         (demand.VillageId, demand.ProductTypeId, demand.Max) = (villageId, productId, amount);
         site.ShowDemandBubble(demand);
