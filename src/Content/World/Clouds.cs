@@ -10,7 +10,7 @@ internal static class Clouds
     private const float PartingSeconds = 1.6f;
 
     private static readonly Material s_Cloud = new(Shading.Unlit);
-    private static readonly Color s_Underside = Color.Hex(0xC9D9F0);
+    private static readonly Color s_Underside = Color.Hex(0xB4CBEC);
     private static readonly (float Radius, float Y)[] s_Profile = [(0.8f, -0.35f), (1f, 0.02f), (0.87f, 0.4f), (0.5f, 0.68f), (0f, 0.78f)];
 
     public static SceneObject Over(ValleyMap map, int area)
@@ -67,7 +67,7 @@ internal static class Clouds
             {
                 (float x, float z) = MathF.SinCos(MathF.Tau * side / Sides);
                 var offset = new Vector3(x * width, y, z * width);
-                float light = Maths.Fraction(-0.35f, 0.6f, y - 0.2f * offset.X - 0.1f * offset.Z);
+                float light = Maths.Fraction(-0.3f, 0.75f, y - 0.2f * offset.X - 0.1f * offset.Z);
                 vertices.Add(new(centre + offset * radius, offset.Normalized, Color.Lerp(s_Underside, Color.White, light)));
                 (int here, int next) = (first + ring * Sides + side, first + ring * Sides + (side + 1) % Sides);
                 if (ring > 0)

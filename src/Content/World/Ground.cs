@@ -12,6 +12,7 @@ internal sealed class Ground
     private const float BankBegins = 0.44f;
     private const float WaterBegins = 0.56f;
     private const float FoamEnds = 0.63f;
+    private const float FullDepth = 0.97f;
 
     private static readonly Color s_Sand = Color.Hex(0xEFD9A0);
     private static readonly Color s_WetSand = Color.Hex(0xD9BC82);
@@ -42,11 +43,10 @@ internal sealed class Ground
         foreach (Int2 corner in ValleyMap.AllCells.Where(cell => cell.X % BlockSize == 0 && cell.Y % BlockSize == 0))
         {
             var block = new Rect((Vector2)corner * ValleyPlan.CellSize, new(BlockSize * ValleyPlan.CellSize));
-            Int2[] around = [.. ValleyMap.Block(corner - new Int2(2, 2), new(BlockSize + 4, BlockSize + 4))];
-            if (around.All(cell => map.TerrainAt(cell) == EGridItemType.Mountain))
+            if (ValleyMap.Block(corner - new Int2(1, 1), new(BlockSize + 2, BlockSize + 2)).All(cell => map.TerrainAt(cell) == EGridItemType.Mountain))
                 continue;
 
-            if (around.All(cell => map.TerrainAt(cell) == EGridItemType.None))
+            if (ground.Corners(block).All(spot => spot.Depth > FullDepth))
                 ground.AddWater(ground.Corners(block));
             else
                 ground.AddCells(ValleyMap.Block(corner, new(BlockSize, BlockSize)));
@@ -128,7 +128,7 @@ internal sealed class Ground
     }
 
     private void AddWater(Spot[] face) => Paint(m_Water, face, spot => Color.Lerp(
-        Color.Lerp(s_Shallows, s_Water, Maths.Fraction(FoamEnds, 1f, spot.Wet)), s_DeepWater, Maths.Fraction(0.7f, 0.97f, spot.Depth)));
+        Color.Lerp(s_Shallows, s_Water, Maths.Fraction(FoamEnds, 1f, spot.Wet)), s_DeepWater, Maths.Fraction(0.7f, FullDepth, spot.Depth)));
 
     private Spot[] Corners(Rect area) =>
         [SpotAt(area.Min), SpotAt(new(area.Min.X, area.Max.Y)), SpotAt(area.Max), SpotAt(new(area.Max.X, area.Min.Y))];

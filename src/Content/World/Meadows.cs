@@ -6,8 +6,6 @@ internal static class Meadows
     private const float Lift = 0.01f;
     private const int Furrows = 9;
 
-    /// <summary>A site's record names only its corner, so fields keep this many cells clear beyond it.</summary>
-    private static readonly Int2 s_LargestPlot = new(11, 7);
     private static readonly Int2 s_FieldSize = new(3, 2);
     private static readonly Color[] s_Crops = [Palette.Straw, Palette.Lime, Palette.Dirt, Palette.Butter, Palette.Leaf];
     private static readonly Color[] s_Flowers = [Palette.White, Palette.Yellow, Palette.Pink, Palette.DarkGrass, Palette.DarkGrass];
@@ -15,11 +13,11 @@ internal static class Meadows
     public static SceneObject Build(ValleyMap map)
     {
         var mesh = new LandMesh(Material.Ground);
-        HashSet<Int2> taken = [.. map.Records.SelectMany(record => ValleyMap.Block(record.Cell, record.Star > 0 ? s_LargestPlot : new(1, 1)))];
+        HashSet<Int2> taken = [.. map.Records.SelectMany(record => ValleyMap.Block(record.Cell, Table<DRBuilding>.Row(record.BuildingId)?.Size ?? default))];
         foreach (Int2 cell in ValleyMap.MapCells)
         {
             float chance = Noise.Hash(cell.X, cell.Y, 71);
-            if (chance < 0.3f && Noise.Smooth(cell, 8f, 72) > 0.6f && IsOpen(cell, s_FieldSize))
+            if (chance < 0.35f && Noise.Smooth(cell, 7f, 72) > 0.52f && IsOpen(cell, s_FieldSize))
             {
                 taken.UnionWith(ValleyMap.Block(cell, s_FieldSize));
                 AddField(mesh, cell);

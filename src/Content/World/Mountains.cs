@@ -3,8 +3,8 @@ namespace Velmor.Brennick.Content;
 /// <summary>Faceted ranges that rise out of the ground inside the mountain cells, with wooded feet and snowy tops.</summary>
 internal static class Mountains
 {
-    private const float TreeLine = 1.5f;
-    private const float SnowLine = 7f;
+    private const float TreeLine = 2.4f;
+    private const float SnowLine = 7.6f;
 
     public static SceneObject Build(ValleyMap map)
     {
@@ -26,8 +26,8 @@ internal static class Mountains
             AddFacet(slopes, a, c, d);
             Vector3 middle = (a + c) / 2f;
             float chance = Noise.Hash(cell.X, cell.Y, 61);
-            if (middle.Y is > 0.3f and < 3f && chance < Noise.Smooth(cell, 5f, 62) - 0.35f)
-                woods.With(new SceneObject { LocalPosition = middle - Vector3.UnitY * 0.15f, LocalScale = new(0.8f + chance) }.With(new MeshView { Mesh = pines[cell.X & 3], IsStatic = true }));
+            if (middle.Y is > 0.3f and < TreeLine + 0.8f && chance < Noise.Smooth(cell, 5f, 62) - 0.2f)
+                woods.With(new SceneObject { LocalPosition = middle - Vector3.UnitY * 0.15f, LocalScale = new(1f + chance) }.With(new MeshView { Mesh = pines[cell.X & 3], IsStatic = true }));
         }
 
         return slopes.ToObject("Mountains").With(woods);
@@ -43,7 +43,9 @@ internal static class Mountains
 
         place += Noise.Jitter(corner.X, corner.Y, 63) * 1.1f;
         float depth = Maths.Fraction(0.35f, 0.95f, mass.At(place));
-        return place.OnGround(0.7f + depth * (0.6f + 11f * Noise.Peaks(place, 15f, 64)) + 0.6f * Noise.Hash(corner.X, corner.Y, 65));
+        float grandeur = 0.35f + 0.9f * Noise.Smooth(place, 34f, 67);
+        float peak = MathF.Max(15f * grandeur * Noise.Peaks(place, 21f, 64), 6f * Noise.Peaks(place, 11f, 68));
+        return place.OnGround(0.5f + depth * (0.8f + peak) + 0.5f * Noise.Hash(corner.X, corner.Y, 65));
 
         bool IsHigh(int x, int z) => map.TerrainAt(corner - new Int2(x, z)) == EGridItemType.Mountain;
     }
@@ -52,11 +54,11 @@ internal static class Mountains
     {
         Vector3 middle = (a + b + c) / 3f;
         float grain = Noise.Hash(Maths.Round(middle.X * 3f), Maths.Round(middle.Z * 3f), 66);
-        Color color = (middle.Y + (grain - 0.5f) * 0.9f) switch
+        Color color = (middle.Y + (grain - 0.5f) * 0.6f) switch
         {
             < TreeLine => Palette.DarkGrass,
             < TreeLine + 0.9f => Color.Lerp(Palette.DarkGrass, Palette.Rock, 0.5f),
-            < SnowLine => Palette.Rock.Lighter(middle.Y * 0.025f),
+            < SnowLine => Color.Lerp(Palette.Rock, Palette.Steel, middle.Y / SnowLine),
             _ => Palette.Snow,
         };
         color = color.Darker(grain * 0.06f);

@@ -1,0 +1,207 @@
+using Velmor.Brennick.Tools;
+using static Velmor.Brennick.Road.ERoadType;
+using EDir = Velmor.PlaceObjectBase.EDir;
+
+namespace Velmor.Brennick.Tests;
+
+public class RoadBuildingTests : ScenarioTest
+{
+    private const int Dirt = 1;
+    private const int Paved = 2;
+    private const int Bridge = 5;
+
+    [Fact]
+    public void A_quick_stroke_lays_a_joined_road_that_is_there_after_a_restart()
+    {
+        Scenario.StartAtLevel(1);
+        Play(game =>
+        {
+            Paint(game, Dirt, new(30, 39), new(33, 39));
+            Paint(game, Dirt, new(33, 38), new(33, 37));
+            Lay(game, Dirt, new Int2(31, 40));
+            AssertTutorialRoad(game);
+        });
+        Play(AssertTutorialRoad);
+
+        static void AssertTutorialRoad(GameDriver game)
+        {
+            Assert.Equal((Straight, EDir.Right), ShapeAt(game, 29, 39));
+            Assert.Equal((TRoad, EDir.Forward), ShapeAt(game, 31, 39));
+            Assert.Equal((Corner, EDir.Back), ShapeAt(game, 33, 39));
+            Assert.Equal((Corner, EDir.Forward), ShapeAt(game, 33, 36));
+            bool? isJoined = null;
+            TransportOrder.CalculatePath(game.Site<City>(6), game.Site<CountrySide>(7), found => isJoined = found);
+            game.WaitUntil(() => isJoined == true);
+        }
+    }
+
+    [Fact]
+    public void Painting_stops_at_the_allowance_and_a_cancel_leaves_nothing_behind()
+    {
+        Scenario.StartAtLevel(1);
+        Play(game =>
+        {
+            BuildSystem map = game.Home.BuildSystem;
+            int models = GameInstance.Entity.Entities.Count(entity => entity is BuildingObj);
+            TrackInfo allowance = game.Profile.RoadInfo(Dirt)!;
+            map.PreviewBuild(Dirt, 0);
+            foreach (GridItem cell in map.GridMap.Cells.Where(cell => cell.CanBuild(null)).Take(allowance.Max))
+                map.AddPreviewBuilding(cell.WorldPos());
+
+            Assert.Equal(allowance.Max - allowance.Count, map.PreviewBuildList.Count);
+
+            // Before any of their models has arrived.
+            map.CancelBuild();
+            game.Step(3);
+            Assert.Equal(models, GameInstance.Entity.Entities.Count(entity => entity is BuildingObj));
+            Assert.Equal(allowance.Count, map.GridMap.Cells.Count(cell => cell.IsRoadHold()));
+        });
+    }
+
+    [Fact]
+    public void Rivers_take_only_bridges_and_closed_areas_take_nothing()
+    {
+        Scenario.StartAtLevel(6);
+        Play(game =>
+        {
+            BuildSystem map = game.Home.BuildSystem;
+            GridItem river = map.GridMap.Cells.First(cell => cell.IsRiver() && !cell.IsLock());
+            GridItem closed = map.GridMap.Cells.First(cell => cell is { GridType: EGridItemType.Ground, PlaceObj: null } && cell.IsLock());
+            GridItem?[] cells = [river, map.GridMap.GetGridItem(30, 39), closed];
+
+            map.PreviewBuild(Dirt, 0);
+            Assert.Equal([false, true, false], cells.Select(cell => map.AddPreviewBuilding(cell) != null).ToArray());
+            map.PreviewBuild(Bridge, 0);
+            Assert.Equal([true, false, false], cells.Select(cell => map.AddPreviewBuilding(cell) != null).ToArray());
+        });
+    }
+
+    [Fact]
+    public void Exactly_the_price_does_not_buy_a_road_because_the_wallet_would_refuse_it()
+    {
+        Scenario.StartAtLevel(1);
+        Play(game =>
+        {
+            BuildSystem map = game.Home.BuildSystem;
+            map.PreviewBuild(Dirt, 0);
+            map.AddPreviewBuilding(map.GridMap.GetGridItem(30, 39));
+            game.Profile.AddCoin(game.Profile.RoadInfo(Dirt)!.Cost - game.Profile.GetCoinCount());
+
+            Assert.False(map.ConfirmBuild());
+            game.Grant(coins: 1);
+            Assert.True(map.ConfirmBuild());
+        });
+    }
+
+    [Fact]
+    public void Upgrades_and_removals_move_the_counts_and_survive_a_restart_also_for_a_road_of_the_map()
+    {
+        const string MapRoad = "9000,1,0,32,39,0,0";
+        Scenario.StartAtLevel(4);
+        Play(game =>
+        {
+            game.Grant(coins: 10000);
+            game.Home.BuildSystem.AddBuildingByData(MapRoad);
+            Lay(game, Dirt, new(30, 39), new(31, 39));
+            int dirt = game.Profile.RoadInfo(Dirt)!.Count;
+
+            Assert.True(Pick(game, forUpgrade: true, 31, 32).UpgradeRoad());
+            Pick(game, forUpgrade: false, 30).DeleteSelObj();
+
+            Assert.Equal((dirt - 3, 2), (game.Profile.RoadInfo(Dirt)!.Count, game.Profile.RoadInfo(Paved)!.Count));
+        });
+        Play(game =>
+        {
+            game.Home.BuildSystem.AddBuildingByData(MapRoad);
+            Assert.Equal([null, Paved, Paved], Enumerable.Range(30, 3).Select(x => RoadAt(game, x, 39)?.BuildingId));
+        });
+    }
+
+    [Fact]
+    public void An_upgrade_whose_counts_cannot_move_changes_nothing_and_says_so()
+    {
+        Scenario.StartAtLevel(4);
+        Play(game =>
+        {
+            game.Grant(coins: 10000);
+            TrackInfo dirt = game.Profile.RoadInfo(Dirt)!;
+            dirt.AddTrackCount(-dirt.Count);
+            Lay(game, Dirt, new Int2(30, 39));
+            dirt.AddTrackCount(-1);
+
+            Assert.False(Pick(game, forUpgrade: true, 30).UpgradeRoad());
+            Assert.Equal((Dirt, 0), (RoadAt(game, 30, 39)!.BuildingId, game.Profile.RoadInfo(Paved)!.Count));
+        });
+    }
+
+    [Fact]
+    public void A_new_road_never_takes_the_id_of_a_cleared_tree()
+    {
+        // Past the first area, so that no free entrance road is laid at a start.
+        Scenario.StartAtLevel(2);
+        Play(game => game.Home.BuildSystem.DeleteObjById(game.Home.BuildSystem.BuildingMap.Keys.Max()));
+        Play(game => Lay(game, Dirt, new Int2(30, 39)));
+        Play(game => Assert.NotNull(RoadAt(game, 30, 39)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Levelling_up_opens_every_area_reached_with_its_sites_roads_and_scenery(int levels)
+    {
+        Scenario.StartAtLevel(1);
+        Play(game =>
+        {
+            BuildSystem map = game.Home.BuildSystem;
+            for (int i = 0; i < levels; i++)
+                game.Profile.LevelUp();
+
+            game.Wait(3f);
+
+            Assert.All(map.BuildingMap.Values, obj => Assert.Equal(!obj.IsLock(), obj.ShowEntity != null));
+            Assert.All(map.ConditionArr.Skip(1), area => Assert.Equal(area.Condition > 1 + levels, area.Mask!.Active));
+            Assert.NotNull(RoadAt(game, 35, 50));
+        });
+    }
+
+    private static Road? RoadAt(GameDriver game, int x, int z) => game.Home.BuildSystem.GridMap.GetGridItem(x, z)!.PlaceObj as Road;
+
+    private static (Road.ERoadType, EDir) ShapeAt(GameDriver game, int x, int z)
+    {
+        Road road = RoadAt(game, x, z)!;
+        Assert.Equal(Road.m_VisibleNameArr[(int)road.RoadType], road.ShowEntity!.VisibleRoot!.Name);
+        return (road.RoadType, road.Dir);
+    }
+
+    /// <summary>Draws from one cell to another in a single move of the mouse.</summary>
+    private static void Paint(GameDriver game, int kind, Int2 from, Int2 to)
+    {
+        BuildSystem map = game.Home.BuildSystem;
+        map.PreviewBuild(kind, 0);
+        game.Press(game.ScreenPointOf(map.GridMap.GetGridItem(from)!.WorldPos()));
+        Vector2 end = game.ScreenPointOf(map.GridMap.GetGridItem(to)!.WorldPos());
+        game.MovePointer(end);
+        game.Release(end);
+        Assert.True(map.ConfirmBuild());
+        game.WaitUntilMapSettles();
+    }
+
+    private static void Lay(GameDriver game, int kind, params Int2[] cells)
+    {
+        BuildSystem map = game.Home.BuildSystem;
+        map.PreviewBuild(kind, 0);
+        foreach (Int2 cell in cells)
+            map.AddPreviewBuilding(map.GridMap.GetGridItem(cell));
+
+        Assert.True(map.ConfirmBuild());
+        game.WaitUntilMapSettles();
+    }
+
+    private static BuildSystem Pick(GameDriver game, bool forUpgrade, params int[] columns)
+    {
+        foreach (int x in columns)
+            game.Home.BuildSystem.BeginMultipleSelect(RoadAt(game, x, 39), forUpgrade);
+
+        return game.Home.BuildSystem;
+    }
+}
