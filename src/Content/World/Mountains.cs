@@ -8,7 +8,7 @@ internal static class Mountains
 
     public static SceneObject Build(ValleyMap map)
     {
-        var mass = new Coverage(map, terrain => terrain == EGridItemType.Mountain, reach: 4);
+        Dictionary<Int2, float> depths = Depths(map);
         var slopes = new LandMesh(Material.Solid);
         var woods = new SceneObject("Woods");
         Mesh[] pines = [.. Enumerable.Range(0, 4).Select(seed => Trees.Pine(seed).ToMesh())];
@@ -32,22 +32,45 @@ internal static class Mountains
 
         return slopes.ToObject("Mountains").With(woods);
 
-        Vector3 Corner(Int2 corner) => corners.TryGetValue(corner, out Vector3 known) ? known : corners[corner] = Rise(map, mass, corner);
+        Vector3 Corner(Int2 corner) => corners.TryGetValue(corner, out Vector3 known) ? known : corners[corner] = Rise(corner, depths.GetValueOrDefault(corner));
     }
 
-    private static Vector3 Rise(ValleyMap map, Coverage mass, Int2 corner)
+    /// <summary>For each corner between mountain cells, how many cells it lies from open ground or water.</summary>
+    private static Dictionary<Int2, float> Depths(ValleyMap map)
+    {
+        Dictionary<Int2, float> depths = ValleyMap.AllCells
+            .Where(corner => IsHigh(corner) && IsHigh(corner - new Int2(1, 0)) && IsHigh(corner - new Int2(0, 1)) && IsHigh(corner - new Int2(1, 1)))
+            .ToDictionary(corner => corner, _ => float.MaxValue);
+
+        // One sweep each way carries the distances from the edges inwards.
+        Int2[] corners = [.. depths.Keys];
+        Sweep(corners, 1);
+        Sweep([.. Enumerable.Reverse(corners)], -1);
+        return depths;
+
+        bool IsHigh(Int2 cell) => map.TerrainAt(cell) == EGridItemType.Mountain;
+
+        void Sweep(Int2[] order, int way)
+        {
+            foreach (Int2 corner in order)
+            {
+                foreach (Int2 step in (ReadOnlySpan<Int2>)[new(-1, -1), new(-1, 0), new(-1, 1), new(0, -1)])
+                    depths[corner] = MathF.Min(depths[corner], depths.GetValueOrDefault(corner + step * way) + ((Vector2)step).Length());
+            }
+        }
+    }
+
+    private static Vector3 Rise(Int2 corner, float depth)
     {
         Vector2 place = (Vector2)corner * ValleyPlan.CellSize;
-        if (!IsHigh(0, 0) || !IsHigh(1, 0) || !IsHigh(0, 1) || !IsHigh(1, 1))
+        if (depth == 0f)
             return place.OnGround(Ground.WaterLevel - 0.1f);
 
         place += Noise.Jitter(corner.X, corner.Y, 63) * 1.1f;
-        float depth = Maths.Fraction(0.35f, 0.95f, mass.At(place));
-        float grandeur = 0.35f + 0.9f * Noise.Smooth(place, 34f, 67);
-        float peak = MathF.Max(15f * grandeur * Noise.Peaks(place, 21f, 64), 6f * Noise.Peaks(place, 11f, 68));
-        return place.OnGround(0.5f + depth * (0.8f + peak) + 0.5f * Noise.Hash(corner.X, corner.Y, 65));
-
-        bool IsHigh(int x, int z) => map.TerrainAt(corner - new Int2(x, z)) == EGridItemType.Mountain;
+        float grandeur = 0.45f + 0.8f * Noise.Smooth(place, 34f, 67);
+        float peak = MathF.Max(16f * grandeur * Noise.Peaks(place, 21f, 64), 7f * Noise.Peaks(place, 11f, 68));
+        float steepest = depth * (1.3f + 0.8f * Noise.Smooth(place, 6f, 69));
+        return place.OnGround(MathF.Min(0.6f + peak, steepest) + 0.5f * Noise.Hash(corner.X, corner.Y, 65));
     }
 
     private static void AddFacet(LandMesh slopes, Vector3 a, Vector3 b, Vector3 c)

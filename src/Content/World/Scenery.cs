@@ -7,7 +7,7 @@ internal sealed class Scenery : ITemplateSet
 {
     public void Register(Catalog catalog)
     {
-        Add("Oak", () => Trees.Oak(1).Scaled(1.55f) + Trees.Bush(2).Scaled(1.2f).At(-0.55f, 0.5f));
+        Add("Oak", () => Trees.Oak(1).Scaled(1.7f) + Trees.Bush(2).Scaled(1.2f).At(-0.55f, 0.5f));
         Add("Pine", () => Trees.Pine(1).Scaled(1.5f).At(-0.2f, 0.15f) + Trees.Pine(2).Scaled(0.85f).At(0.55f, -0.45f));
         Add("Birch", () => Trees.Birch(1).Scaled(1.45f).At(0.25f, 0.2f) + Trees.Birch(3).At(-0.45f, -0.35f));
         Add("Bushes", () => Group(
