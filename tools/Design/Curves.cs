@@ -10,13 +10,13 @@ internal static class Curves
     public const int StaffLevels = 5;
 
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
-    public static readonly int[] ExtraStars = [0, 1, 2, 4, 6, 8, 11, 14, 17, 20, 23, 26, 30, 34, 38, 43, 48, 53, 59, 66];
+    public static readonly int[] ExtraStars = [0, 1, 3, 5, 9, 12, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
 
     /// <summary>How much richer than the first sites one is that opens at a player level.</summary>
-    public static double Wealth(int playerLevel) => Math.Pow(1.3, playerLevel - 1);
+    public static double Wealth(int playerLevel) => Math.Pow(1.26, playerLevel - 1);
 
     /// <summary>How much dearer its upgrades are. It outgrows wealth, so that each new area takes longer.</summary>
-    public static double Dearness(int playerLevel) => Math.Pow(1.42, playerLevel - 1);
+    public static double Dearness(int playerLevel) => Math.Pow(1.5, playerLevel - 1);
 
     /// <summary>The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites.</summary>
     public static int Fee(Site site, int level, double second, double growth) => level == 1 ? 0 : Tidy(second * Dearness(site.Level) * Math.Pow(growth, level - 2));
@@ -25,7 +25,7 @@ internal static class Curves
     public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;
 
     /// <summary>The experience for a star. A village can earn it from the upgrades of its present star alone.</summary>
-    public static int Reputation(Site site, int star) => !site.SendsVehicles ? ((int[])[0, 30, 160, 420, 520])[star - 1]
+    public static int Reputation(Site site, int star) => !site.SendsVehicles ? ((int[])[0, 40, 200, 510, 560])[star - 1]
         : site.Area == 0 && star == 2 ? 10
         : ((int[])[0, 120, 400, 2000, 8000])[star - 1];
 
