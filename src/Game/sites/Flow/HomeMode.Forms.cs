@@ -60,6 +60,10 @@ public sealed partial class HomeMode
         {
             m_TipEffectFormId = NoForm;
         }
+        else if (Forms.IsForm(closed, UIFormId.LevelUp))
+        {
+            OpenLevelUpForm();
+        }
         else if (Forms.IsForm(closed, UIFormId.RemoveForm))
         {
             ClearClickBuilding(EClearSelectType.Remove);

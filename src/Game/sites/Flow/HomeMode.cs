@@ -3,8 +3,6 @@ namespace Velmor.Brennick;
 /// <summary>The running game: it loads the map, and drives the sites and the transport orders every frame.</summary>
 public sealed partial class HomeMode : BaseMode
 {
-    private const float LevelUpFormDelay = 1f;
-
     public BuildSystem BuildSystem { get; private set; } = null!;
 
     /// <summary>Whether the player's own roads have been placed on the loaded map.</summary>
@@ -55,11 +53,10 @@ public sealed partial class HomeMode : BaseMode
         base.OnLeave(isShutDown);
     }
 
-    private static void OpenLevelUpForm() => GameInstance.UI.OpenForm(Constant.UIFormId.LevelUp, true);
-
     private IEnumerator<Wait> WaitMapLoadFinishCor()
     {
         AddCustomBuildingFinish = false;
+        m_CelebratedLevel = RoleInfo.Instance.Level;
         yield return Wait.While(() => BuildSystem.IsLoading);
 
         RoleInfo.Instance.UpdateStar();
@@ -90,9 +87,6 @@ public sealed partial class HomeMode : BaseMode
             return;
 
         BuildSystem.UpdateCondition(out bool hasOpenedArea);
-        if (hasOpenedArea)
-            Scheduler.After(LevelUpFormDelay, OpenLevelUpForm);
-        else
-            OpenLevelUpForm();
+        QueueLevelUp(hasOpenedArea);
     }
 }

@@ -1,0 +1,156 @@
+using Velmor.Brennick.Tools;
+
+namespace Velmor.Brennick.Tests;
+
+public class RewardFormTests : ScenarioTest
+{
+    [Fact]
+    public void Two_quick_levels_pay_one_reward_each_and_a_video_multiplies_it_once()
+    {
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            int perLevel = ParamUtil.GetInt("LevelUp_Coin");
+            game.Profile.LevelUp();
+            game.Wait(0.3f);
+            game.Profile.LevelUp();
+
+            LevelUpForm form = Revealed(game);
+            Assert.Equal(3 * perLevel, CoinsFrom(game, () => game.Tap(form.btnClaim)));
+
+            form = Revealed(game);
+            Assert.Equal(0, CoinsFrom(game, () => TapAnd(game, form.BtnAdClaim, game.CloseVideo)));
+            Assert.Equal(4 * perLevel * ParamUtil.GetInt("LevelUp_Coin_AD"), CoinsFrom(game, () => TapAnd(game, form.BtnAdClaim, game.WatchVideo)));
+            Assert.Equal(0, CoinsFrom(game, () => form.AdEvent(true, EAdType.LevelUpDouble)));
+            game.Wait(2f);
+            Assert.False(game.IsOpen<LevelUpForm>());
+        });
+    }
+
+    [Fact]
+    public void A_level_that_changes_no_road_allowance_still_reaches_its_claim()
+    {
+        Scenario.StartAtLevel(7);
+        Play(game =>
+        {
+            DRPlayer next = Table<DRPlayer>.Row(8)!;
+            next.ParseDataRow($"\t8\t{next.StarCount}\t{Table<DRPlayer>.Row(7)!.Road}\t{next.Power}", null);
+            game.Profile.LevelUp();
+            Assert.True(game.CanTap(Revealed(game).btnClaim));
+        });
+    }
+
+    [Fact]
+    public void A_task_leads_to_its_site_is_paid_once_and_earns_a_landmark()
+    {
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            game.Tap(OpenTasks(game).BtnForward);
+            game.WaitUntil(() => GameInstance.UI.HasForm(Constant.UIFormId.UpgradeForm));
+            game.Site<City>(6).UpgradeLevel();
+
+            MainTaskForm form = OpenTasks(game);
+            double paid = CoinsFrom(game, () =>
+            {
+                game.Tap(form.BtnClaim);
+                form.BtnClaim.Owner.Active = true;
+                form.BtnClaim.OnClick();
+            });
+            Assert.Equal((Table<DRMainTask>.Row(1)!.Reward, 2), ((int)paid, GameInstance.Setting.GetCurrentTaskId()));
+
+            game.Wait(1f);
+            game.Tap(form.GetItemVillageBuild(0).m_BtnItem);
+            game.WaitUntil(() => game.Site<CountrySide>(7).CountrySideInfo.LandmarkId != 0);
+        });
+    }
+
+    [Theory]
+    [InlineData(EAdType.AddCoin, "AD_Coin_Index", 3)]
+    [InlineData(EAdType.ADCoin, "AD_Reward_Coin", 3)]
+    [InlineData(EAdType.AddResource, "AD_Resource_Index", 3)]
+    [InlineData(EAdType.ADResource, "AD_Reward_Resource", 3)]
+    [InlineData(EAdType.ADDiamond, "AD_Reward_Diamond", 1)]
+    public void A_currency_offer_pays_once_and_only_for_a_video_watched_to_the_end(EAdType placement, string parameter, int multiple)
+    {
+        Scenario.StartAtLevel(3);
+        Play(game =>
+        {
+            double before = Held();
+            TakeOffer(game, placement, afterClosingEarly: () => Assert.Equal(before, Held()));
+            Assert.Equal(ParamUtil.GetInt(parameter) * multiple, Held() - before, precision: 2);
+
+            double Held() => AdOffer.For(placement).Currency switch
+            {
+                GameUtils.EGameResType.Coin => game.Profile.GetCoinCount(),
+                GameUtils.EGameResType.Resource => game.Profile.GetResourceCount(),
+                _ => game.Profile.GetDiamondCount(),
+            };
+        });
+    }
+
+    [Fact]
+    public void The_other_offers_refill_or_start_what_they_promise()
+    {
+        Scenario.StartAtLevel(3);
+        Play(game =>
+        {
+            RoleInfo profile = game.Profile;
+            profile.AddEnergy(-profile.GetEnergy());
+            TakeOffer(game, EAdType.AddEnergy, () => Assert.True(profile.GetEnergy() < profile.EnergyMax));
+            Assert.Equal(profile.EnergyMax, profile.GetEnergy());
+
+            profile.AddSpeedUpTime(-profile.SpeedupRemainTime);
+            TakeOffer(game, EAdType.AddSpeedupTime, () => Assert.True(profile.SpeedupRemainTime < profile.SpeedupTimeMax));
+            Assert.Equal(profile.SpeedupTimeMax, profile.SpeedupRemainTime);
+
+            foreach ((EAdType placement, TimingEventInfo timed) in new (EAdType, TimingEventInfo)[]
+                { (EAdType.DoubleIncome, profile.DoubleIncomeEvent), (EAdType.ADDirectRepairEvent, profile.DirectRepairEvent), (EAdType.ADSpeedUpEvent, profile.SpeedUpEvent) })
+            {
+                TakeOffer(game, placement, () => Assert.False(timed.InEffect));
+                Assert.True(timed.InEffect);
+            }
+        });
+    }
+
+    private static void TakeOffer(GameDriver game, EAdType placement, Action afterClosingEarly)
+    {
+        GameInstance.UI.OpenForm(Constant.UIFormId.AdForm, placement);
+        AdForm form = game.Form<AdForm>();
+        game.Wait(0.4f);
+        TapAnd(game, form.m_ClaimBtn, game.CloseVideo);
+        afterClosingEarly();
+        TapAnd(game, form.m_ClaimBtn, game.WatchVideo);
+        form.AdEvent(true, placement);
+        game.WaitUntilClosed<AdForm>();
+    }
+
+    private static void TapAnd(GameDriver game, Button button, Action then)
+    {
+        game.Tap(button);
+        then();
+        game.Step(2);
+    }
+
+    private static LevelUpForm Revealed(GameDriver game)
+    {
+        LevelUpForm form = game.Form<LevelUpForm>();
+        game.WaitUntil(() => form.AniComplete);
+        return form;
+    }
+
+    private static MainTaskForm OpenTasks(GameDriver game)
+    {
+        GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
+        MainTaskForm form = game.Form<MainTaskForm>();
+        game.WaitUntil(() => form.OpenAnimComplete);
+        return form;
+    }
+
+    private static double CoinsFrom(GameDriver game, Action action)
+    {
+        double before = game.Profile.GetCoinCount();
+        action();
+        return Math.Round(game.Profile.GetCoinCount() - before);
+    }
+}
