@@ -4,10 +4,10 @@ internal sealed class SettingShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Shot.OfGame("settings", Tour, scenario => scenario.Preset["GuideStepId"] = 21),
+        Shot.OfGame("settings", Tour, scenario => scenario.StartAtLevel(2)),
         Shot.OfGame("settings-chinese", Tour, scenario =>
         {
-            scenario.Preset["GuideStepId"] = 21;
+            scenario.StartAtLevel(2);
             (scenario.SystemLanguage, scenario.ScreenSize) = (Language.ChineseSimplified, new(720, 1280));
         }),
     ];

@@ -2,7 +2,7 @@ namespace Velmor.Brennick.Tests;
 
 public class SettingFormTests : ScenarioTest
 {
-    public SettingFormTests() => Scenario.Preset["GuideStepId"] = 21;
+    public SettingFormTests() => Scenario.StartAtLevel(2);
 
     [Fact]
     public void A_switch_mutes_only_its_group_and_is_remembered()

@@ -1,0 +1,58 @@
+namespace Velmor.Brennick.Tests;
+
+public class CarChooseFormTests : ScenarioTest
+{
+    public CarChooseFormTests() => Scenario.StartAtLevel(2);
+
+    [Fact]
+    public void Two_quick_taps_start_one_transport() => Play(game =>
+    {
+        CarChooseForm form = Open(game);
+        Vector2 button = Canvas.ScreenRect(form.BtnTransport.Owner).Center;
+        game.Tap(button);
+        form.BtnTransport.OnClick();
+        game.WaitUntilClosed<CarChooseForm>();
+
+        Assert.Single(game.Home.GetOrderList());
+        Assert.True(game.Site<City>(Guide.GuideCityId).GetDemandInfo(Guide.GuideDemandId)!.IsTransporting());
+    });
+
+    [Fact]
+    public void Without_a_free_vehicle_nothing_sets_off() => Play(game =>
+    {
+        CarChooseForm form = Open(game);
+        var city = game.Site<City>(Guide.GuideCityId);
+        form.Close();
+        game.SetDemand(city, Guide.GuideVillageId, productId: 2, amount: 5, slot: 1).CarType = 1;
+        game.Home.OpenCarSelect(Guide.GuideCityId, Guide.GuideVillageId, Guide.GuideDemandId);
+        game.Tap(game.Form<CarChooseForm>().BtnTransport);
+        game.Wait(0.5f);
+
+        Assert.Equal((true, 0), (form.IsOpen, game.Home.GetOrderList().Count));
+        Assert.Contains("Pick a vehicle first.", game.VisibleTexts());
+    });
+
+    [Fact]
+    public void Dragging_the_map_leaves_the_form_open_and_tapping_it_closes_it() => Play(game =>
+    {
+        CarChooseForm form = Open(game);
+        var beside = new Vector2(100f, 400f);
+        game.Drag(beside, beside + new Vector2(60f));
+        game.Wait(1f);
+        Assert.True(form.IsOpen);
+
+        game.Tap(beside);
+        game.WaitUntilClosed<CarChooseForm>();
+    });
+
+    private static CarChooseForm Open(GameDriver game)
+    {
+        var city = game.Site<City>(Guide.GuideCityId);
+        game.JoinByRoad(city, game.Site<CountrySide>(Guide.GuideVillageId));
+        game.SetDemand(city, Guide.GuideVillageId, Guide.GuideDemandId, 24);
+        game.Home.CityOrderClick(city.UId, Guide.GuideDemandId);
+        CarChooseForm form = game.Form<CarChooseForm>();
+        game.Wait(1f);
+        return form;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Velmor.Brennick.Tests;
+
+public class HudTests : ScenarioTest
+{
+    public HudTests() => Scenario.StartAtLevel(2);
+
+    [Fact]
+    public void Holding_the_speed_up_spends_real_seconds_until_it_is_let_go_or_runs_out() => Play(game =>
+    {
+        Vector2 button = Canvas.ScreenRect(game.Hud.BtnSpeedUp.Owner).Center;
+        game.Profile.AddSpeedUpTime(4 - game.Profile.SpeedupRemainTime);
+        game.Press(button);
+        game.Wait(2.1f);
+        Assert.Equal((3f, 2), (Clock.Speed, game.Profile.SpeedupRemainTime));
+
+        game.Release(button);
+        Assert.Equal(1f, Clock.Speed);
+
+        game.Press(button);
+        game.Wait(2.1f);
+        Assert.Equal((1f, 0), (Clock.Speed, game.Profile.SpeedupRemainTime));
+    });
+
+    [Fact]
+    public void Neither_passing_over_the_button_nor_clicking_it_disturbs_the_speed_up_event() => Play(game =>
+    {
+        Vector2 button = Canvas.ScreenRect(game.Hud.BtnSpeedUp.Owner).Center;
+        game.Profile.SpeedUpEvent.Start();
+        game.Wait(1f);
+        game.Stepped += () => Assert.Equal((3f, false), (Clock.Speed, game.Home.GetCameraController()!.AutoMoving));
+        game.Slide(button, game.ScreenCenter);
+        game.Tap(button);
+        Assert.True(game.CanTap(game.Hud.m_SpeedUpEventButton));
+    });
+
+    [Fact]
+    public void Energy_and_speed_up_time_refill_by_the_period_and_catch_up_after_a_sleep() => Play(game =>
+    {
+        int period = ParamUtil.GetInt(Constant.Param.Power_Recovery);
+        game.Profile.AddEnergy(-game.Profile.GetEnergy());
+        game.Profile.AddSpeedUpTime(-game.Profile.SpeedupRemainTime);
+        game.Wait(period + 0.5f);
+        Assert.Equal($"1/{game.Profile.EnergyMax}", game.Hud.m_ResEnergyProgressText.Shown);
+
+        game.Time.Advance(TimeSpan.FromSeconds(3 * period));
+        game.Step();
+        Assert.Equal((4, 4 * period / ParamUtil.GetInt(Constant.Param.SpeedUp_Recover)), (game.Profile.GetEnergy(), game.Profile.SpeedupRemainTime));
+    });
+
+    [Fact]
+    public void The_level_button_explains_until_the_stars_are_there_and_then_raises_one_level() => Play(game =>
+    {
+        game.Tap(game.Hud.m_RoleButton);
+        game.Profile.StarCount = 0;
+        game.Step(2);
+        game.Tap(game.Hud.BtnStarFill);
+        game.Wait(0.5f);
+        Assert.Contains("Opens at level 4", game.VisibleTexts());
+        Assert.Contains(GameInstance.Localization.GetTranslation(Constant.Language.ResourceDes_Level)!, game.VisibleTexts());
+
+        game.Profile.StarCount = game.Profile.LvUpStar;
+        game.Tap(game.Hud.BtnLevelUp);
+        game.Step(2);
+        Assert.Equal((3, "3"), (game.Profile.Level, game.Hud.m_ResStarPlayerLevelText.Shown));
+    });
+
+    [Fact]
+    public void Only_the_form_that_hid_the_bars_shows_them_again() => Play(game =>
+    {
+        game.Hud.ActiveBottomPanel(false, sourceId: 7);
+        game.Hud.ActiveBottomPanel(true, sourceId: 8);
+        Assert.False(game.CanTap(game.Hud.BtnBuild));
+
+        game.Hud.ActiveBottomPanel(true, sourceId: 7);
+        Assert.True(game.CanTap(game.Hud.BtnBuild));
+    });
+
+    [Fact]
+    public void Rewards_fly_side_by_side_and_their_layers_clear_themselves_away() => Play(game =>
+    {
+        Vector3 start = game.ScreenCenter.WithZ();
+        game.Hud.PlayResCoinImageEffect(start, ad: true);
+        game.Hud.PlayResStarImageEffect(start);
+        game.Home.ShowFlyImg(start, Vector3.Zero, Content.Icons.Star, uniq: true);
+        TipsEffectForm tips = game.Form<TipsEffectForm>();
+        game.Home.ShowFlyImg(start, Vector3.Zero, Content.Icons.Star, uniq: true);
+        Assert.Equal((2, 1), (GameInstance.UI.OpenForms.OfType<EffectForm>().Count(), tips.Owner.Children.Count));
+
+        game.WaitUntil(() => !game.IsOpen<EffectForm>() && tips.Owner.Children.Count == 0, timeoutSeconds: 3f);
+    });
+}

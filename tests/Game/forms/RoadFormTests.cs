@@ -1,0 +1,102 @@
+namespace Velmor.Brennick.Tests;
+
+public class RoadFormTests : ScenarioTest
+{
+    private const int Dirt = 1;
+    private const int Paving = 2;
+
+    public RoadFormTests() => Scenario.StartAtLevel(5);
+
+    [Fact]
+    public void Painted_pieces_are_paid_for_on_confirming_and_cost_nothing_on_cancelling() => Play(game =>
+    {
+        Vector3[] cells = game.FreeCells(3);
+        TrackInfo dirt = game.Profile.RoadInfo(Dirt)!;
+        BuildForm form = game.PaintRoad(cells);
+        Assert.Equal($"{3 * dirt.Cost}", form.m_CostTxt.Shown);
+        Assert.Equal(0, CoinsFrom(game, form.BtnCancel));
+        game.Tap(form.m_CloseBtn!);
+
+        Assert.Equal(-3 * dirt.Cost, CoinsFrom(game, game.PaintRoad(cells).BtnConfirm));
+        Assert.Equal($"3/{dirt.Max}", form.GetFirstBuildItem().Count.Shown);
+    });
+
+    [Fact]
+    public void Roads_are_upgraded_and_removed_for_the_sums_shown() => Play(game =>
+    {
+        Vector3[] cells = game.FreeCells(3);
+        game.Grant(coins: 10_000);
+        game.BuildRoad(cells);
+        DestroyForm form = game.SelectOnMap(cells[0]);
+        game.Tap(form.m_RoadUpgradeBtn);
+        game.TapWorld(cells[1]);
+        int price = 2 * (game.Profile.RoadInfo(Paving)!.Cost - BuildSystem.RefundFor(Dirt));
+        Assert.Equal(($"{price}", -price), (form.m_UpgradeCostTxt.Shown, CoinsFrom(game, form.m_UpgradeConfirmBtn)));
+        Assert.Equal((1, 2), (game.Profile.RoadInfo(Dirt)!.Count, game.Profile.RoadInfo(Paving)!.Count));
+
+        game.Wait(1f);
+        game.SelectOnMap(cells[2]);
+        Assert.Equal(form.m_TxtRoadRefund.Shown, $"{CoinsFrom(game, form.m_RoadRemoveBtn)}");
+
+        game.Tap(game.SelectOnMap(cells[0]).m_RoadRemoveMultipleBtn);
+        game.TapWorld(cells[1]);
+        Assert.Equal(2 * BuildSystem.RefundFor(Paving), CoinsFrom(game, form.m_RemoveConfirmBtn));
+        Assert.Empty(game.Home.GetBuildings<Road>());
+        game.WaitUntil(() => game.CanTap(game.Hud.BtnBuild));
+    });
+
+    [Fact]
+    public void A_form_that_something_else_closes_ends_its_painting_or_picking() => Play(game =>
+    {
+        Vector3[] cells = game.FreeCells(2);
+        game.PaintRoad(cells);
+        game.Home.CloseOtherUI(null);
+        Assert.Equal((false, 0), (game.Home.BuildSystem.IsMultipleBuildMode, game.Home.BuildSystem.PreviewBuildList.Count));
+
+        game.BuildRoad(cells);
+        game.Tap(game.SelectOnMap(cells[0]).m_RoadRemoveMultipleBtn);
+        game.Home.CloseOtherUI(null);
+        Assert.False(game.Home.BuildSystem.IsMultipleSelectMode);
+        Assert.True(game.CanTap(game.SelectOnMap(cells[1]).m_RoadRemoveBtn));
+    });
+
+    [Fact]
+    public void A_half_cut_tree_is_still_half_cut_after_a_restart_and_falls_at_its_last_stroke()
+    {
+        Vector3 place = default;
+        int strokes = 0;
+        Play(game =>
+        {
+            Decorate tree = game.NearestScenery(scenery => scenery.CanDestroy() && scenery.DestroyDrData()!.Hp > 1);
+            DRSceneObject row = tree.DestroyDrData()!;
+            (place, strokes) = (tree.GetCenterPos(), row.Hp);
+            (int energy, int timber) = (game.Profile.GetEnergy(), game.Profile.GetResourceCount());
+            game.Tap(game.SelectOnMap(place).BtnRemove);
+            Assert.Equal((energy - row.Cost.Y, timber + row.Resource), (game.Profile.GetEnergy(), game.Profile.GetResourceCount()));
+        });
+
+        Play(game =>
+        {
+            DestroyForm form = game.SelectOnMap(place);
+            Assert.Contains($"1/{strokes}", game.VisibleTexts());
+            for (int i = 1; i < strokes; i++)
+                game.Tap(form.BtnRemove);
+
+            Assert.Null(game.Home.BuildSystem.GridMap.GetGridItem(place)!.PlaceBuilding.OrNone());
+            Assert.Equal((false, 1), (form.IsOpen, GameInstance.Setting.GetDailyTaskCount(DailyTaskType.CutdownTree)));
+        });
+    }
+
+    private static int CoinsFrom(GameDriver game, Button button)
+    {
+        // The cities earn all the time, so only the frame of the click counts.
+        game.Wait(0.5f);
+        Vector2 point = Canvas.ScreenRect(button.Owner).Center;
+        game.Press(point);
+        game.Home.Pause = true;
+        double before = game.Profile.GetCoinCount();
+        game.Release(point);
+        game.Home.Pause = false;
+        return (int)Math.Round(game.Profile.GetCoinCount() - before);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Velmor.Brennick.Tools;
+
+/// <summary>The main screen, and the forms that work on the map.</summary>
+internal sealed class HudShots : IShotSet
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.OfGame("hud-start", (game, snap) =>
+        {
+            game.Wait(1f);
+            snap();
+        }, scenario => scenario.StartAtLevel(1)),
+        Shot.OfGame("hud", Busy, scenario => scenario.StartAtLevel(12)),
+        Shot.OfGame("hud-upright", Busy, scenario =>
+        {
+            scenario.StartAtLevel(12);
+            (scenario.ScreenSize, scenario.SystemLanguage) = (new(720, 1280), Language.Korean);
+        }),
+        Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
+        Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
+    ];
+
+    private static void Busy(GameDriver game, Shot.Snap snap)
+    {
+        game.Grant(coins: 1_234_567, resource: 320, diamonds: 48);
+        game.Profile.AddEnergy(-9);
+        game.Profile.StarCount = game.Profile.LvUpStar;
+        game.Hud.ActivePanelSpeedTips(true);
+        game.Press(Canvas.ScreenRect(game.Hud.BtnSpeedUp.Owner).Center);
+        game.Wait(1.5f);
+        snap("holding");
+
+        game.Release(Vector2.Zero);
+        game.Hud.ActivePanelSpeedTips(false);
+        game.Profile.StarCount -= 2;
+        game.Profile.DoubleIncomeEvent.Start();
+        game.Profile.DirectRepairEvent.Start();
+        game.Tap(game.Hud.m_ResMaterialButton);
+        game.Hud.ShowMainTaskGuide(game.Hud.BtnBuild.Owner);
+        game.Wait(1f);
+        game.Home.PlayEffectCoin(game.ScreenCenter.WithZ(), ad: true);
+        game.Wait(0.7f);
+        snap();
+    }
+
+    private static void Roadwork(GameDriver game, Shot.Snap snap)
+    {
+        Vector3[] cells = game.FreeCells(4);
+        game.Tap(game.Hud.BtnBuild);
+        game.Wait(0.6f);
+        snap("kinds");
+
+        game.Form<BuildForm>().Close();
+        BuildForm build = game.PaintRoad(cells);
+        snap("painting");
+
+        game.Tap(build.BtnConfirm);
+        game.Tap(build.m_CloseBtn!);
+        game.Wait(1f);
+        DestroyForm form = game.SelectOnMap(cells[1]);
+        snap("one");
+
+        game.Tap(form.m_RoadUpgradeBtn);
+        game.TapWorld(cells[2]);
+        game.Wait(0.5f);
+        snap("upgrade");
+
+        form.Close();
+        game.Tap(game.SelectOnMap(cells[1]).m_RoadRemoveMultipleBtn);
+        game.Wait(0.5f);
+        snap("remove");
+
+        form.Close();
+        game.Tap(game.SelectOnMap(game.NearestScenery(scenery => scenery.CanDestroy()).GetCenterPos()).BtnRemove);
+        game.Wait(0.4f);
+        snap("cutting");
+    }
+
+    private static void CarChoice(GameDriver game, Shot.Snap snap)
+    {
+        var city = game.Site<City>(Guide.GuideCityId);
+        game.JoinByRoad(city, game.Site<CountrySide>(Guide.GuideVillageId));
+        game.SetDemand(city, Guide.GuideVillageId, Guide.GuideDemandId, 24);
+        game.Home.CityOrderClick(city.UId, Guide.GuideDemandId);
+        game.Form<CarChooseForm>();
+        game.Wait(1f);
+        snap();
+
+        GameInstance.UI.OpenForm(Constant.UIFormId.OrderSelect, RoleCityInfoBase.EDemandType.Product);
+        game.Wait(0.5f);
+        snap("village");
+    }
+}
