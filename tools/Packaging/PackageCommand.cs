@@ -11,6 +11,9 @@ internal sealed class PackageCommand : IDevCommand
     private static readonly string[] s_Systems = ["linux-x64", "win-x64", "osx-arm64"];
     private static readonly string[] s_SymbolExtensions = [".pdb", ".dbg", ".dwarf"];
 
+    /// <summary>Where the Linux program is left, unpacked.</summary>
+    public static string LinuxProgram => Path.Combine(Folder, "linux-x64", "Brennick", "Brennick");
+
     private static string Folder => Path.Combine(Repository.Artifacts, "release");
 
     public Command Create()

@@ -10,4 +10,14 @@ internal static class ScenarioStarts
         scenario.Preset["RoleLevel"] = level;
         scenario.Preset["7DayReward"] = """{"Data":[],"IsFinished":true}""";
     }
+
+    /// <summary>Plays one run that leaves a valley well under way, for the next run to begin from.</summary>
+    public static void StartGrown(this Scenario scenario, int level, int star)
+    {
+        scenario.StartAtLevel(level);
+        scenario.Play(game => game.GrowValley(star));
+    }
+
+    /// <summary>Every area open, every site at its best, and traffic on the roads.</summary>
+    public static void StartLate(this Scenario scenario) => scenario.StartGrown(Curves.TopPlayerLevel, Site.TopStar);
 }

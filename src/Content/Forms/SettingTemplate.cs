@@ -9,7 +9,7 @@ internal sealed class SettingTemplate : ITemplateSet
 
     private static SceneObject Build()
     {
-        var form = new SettingForm { m_WebViewTemplate = Viewer() };
+        var form = new SettingForm { DebugMode = false, m_WebViewTemplate = Viewer() };
         return Form(form, Settings(form).As(out form.SettingPanel), Information(form).Hidden().As(out form.InfoPanel));
     }
 
@@ -20,7 +20,11 @@ internal sealed class SettingTemplate : ITemplateSet
             Row(gap: 24,
                 ActionButton(ButtonKind.Plain, "String_Setting_Privacy").Width(0f).As(out form.PrivateButton),
                 ActionButton(ButtonKind.Plain, "String_Setting_Agreement").Width(0f).As(out form.ProtocolButton)),
-            ActionButton(ButtonKind.Plain, Icon(Icons.Info, 52f), Label("String_Setting_Info").Hug(most: 600f)).Width(0f).As(out form.InfoButton));
+            ActionButton(ButtonKind.Plain, Icon(Icons.Info, 52f), Label("String_Setting_Info").Hug(most: 600f)).Width(0f).As(out form.InfoButton),
+            Row(gap: 16,
+                ActionButton(ButtonKind.Claim, "String_Debug_AddRes").Width(0f).As(out form.AddResButton),
+                ActionButton(ButtonKind.Claim, "String_Debug_AddRep").Width(0f).As(out form.AddRepButton),
+                ActionButton(ButtonKind.Remove, "String_Debug_CutTree").Width(0f).As(out form.CutTreeButton)).Hidden().As(out form.DebugPanel));
 
     private static SceneObject Information(SettingForm form) =>
         Dialog(Header("String_Setting_Info", out form.InfoCloseButton), width: 760f,

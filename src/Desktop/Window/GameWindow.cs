@@ -44,11 +44,16 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(m_Window, s_LeastSize.X, s_LeastSize.Y);
-        SDL_GL_SetSwapInterval(1);
+        WaitsForDisplay = true;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     public string Driver => Gl.GetStringS(StringName.Renderer);
 

@@ -43,6 +43,7 @@ public sealed partial class SettingForm : UIFormBase
         InfoPanel.Active = false;
         VersionText.Value = Utilities.VersionName;
         DownloadChannelText.Value = Utilities.DownloadChannel;
+        OfferDebugPanel();
     }
 
     public override void OnClose(bool isShutdown, object? userData)
