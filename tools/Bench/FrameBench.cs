@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Silk.NET.OpenGL;
 using Velmor.Brennick.Desktop;
 
 namespace Velmor.Brennick.Tools;
@@ -41,7 +40,7 @@ internal sealed class FrameBench : IDisposable
         double frame = Time(() => m_Game.Step(Frames)).Median();
         (int draws, int triangles) = Renderer.Cost;
         m_Renderer.SavePng(Path.Combine(Repository.Artifacts, "bench.png"));
-        double empty = Enumerable.Range(0, Frames).Select(_ => Milliseconds(DrawNothing)).Median();
+        double empty = EmptyFrame();
         print("frame_ms", frame);
         print("empty_ms", empty);
         print("frame_ratio", frame / empty);
@@ -136,10 +135,16 @@ internal sealed class FrameBench : IDisposable
         m_Window.Swap();
     }
 
-    private void DrawNothing()
+    /// <summary>The same path to the same window, with no mesh in view and no interface.</summary>
+    private double EmptyFrame()
     {
-        m_Window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        m_Window.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        m_Window.Swap();
+        Camera camera = Camera.Main!;
+        (int mask, Canvas[] canvases) = (camera.LayerMask, [.. m_Game.World.Ui.Canvases.Items]);
+        camera.LayerMask = 0;
+        Array.ForEach(canvases, canvas => canvas.Enabled = false);
+        double median = Enumerable.Range(0, Frames).Select(_ => Milliseconds(Draw)).Median();
+        Array.ForEach(canvases, canvas => canvas.Enabled = true);
+        camera.LayerMask = mask;
+        return median;
     }
 }

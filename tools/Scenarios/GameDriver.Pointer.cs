@@ -7,6 +7,8 @@ internal sealed partial class GameDriver
     /// <summary>Makes taps and drags with a finger in place of the mouse.</summary>
     public bool UsesTouch { get; set; }
 
+    public int EventsSent { get; private set; }
+
     public Vector2 ScreenCenter => (Vector2)World.ScreenSize / 2f;
 
     public Vector2 ScreenPointOf(Vector3 worldPoint) =>
@@ -104,6 +106,7 @@ internal sealed partial class GameDriver
         foreach (InputEvent input in inputs)
             Host.Post(input);
 
+        EventsSent += inputs.Length;
         Step();
     }
 }

@@ -31,6 +31,8 @@ internal sealed class RunningProgram : IDisposable
 
     public string Log => File.Exists(m_LogPath) ? File.ReadAllText(m_LogPath) : "";
 
+    public bool HasLoggedError => Log.Contains("][Error]") || Log.Contains("][Exception]");
+
     /// <summary>Runs another program to its end, and gives what it printed.</summary>
     public static string Tool(string name, params string[] args)
     {

@@ -67,7 +67,7 @@ internal sealed class SmokeCommand : IDevCommand
         game.Signal(signal);
         (int code, string complaints) = game.End();
         Expect(code == 0 && complaints == "", $"It ended with {code}: {complaints}");
-        Expect(!game.Log.Contains("][Error]") && !game.Log.Contains("][Exception]"), $"It logged an error:\n{game.Log}");
+        Expect(!game.HasLoggedError, $"It logged an error:\n{game.Log}");
         string save = Path.Combine(folder, "preferences.json");
         Expect(File.Exists(save) && File.ReadAllText(save).Contains("\"FirstOpen\": false"), "It did not save.");
     }

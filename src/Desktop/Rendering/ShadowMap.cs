@@ -30,7 +30,7 @@ internal sealed unsafe class ShadowMap
     public static Matrix4x4 Nowhere => default;
 
     /// <summary>Takes world points to the map's texture coordinates and depth.</summary>
-    public Matrix4x4 ToMap => m_SunView * Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, -0.0002f);
+    public Matrix4x4 ToMap => m_SunView * Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, -0.001f);
 
     public void Bind() => m_Gl.BindTexture(TextureTarget.Texture2D, m_Texture);
 
@@ -70,7 +70,10 @@ internal sealed unsafe class ShadowMap
     private void Aim(Lighting lighting)
     {
         m_DrawnFor = lighting;
-        var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, lighting.SunDirection, Vector3.UnitY);
+
+        // Slid along the light onto the ground instead of turned to face it, a square map fills the whole texture.
+        Vector3 slant = lighting.SunDirection / -lighting.SunDirection.Y;
+        var turn = new Matrix4x4(1f, 0f, 0f, 0f, slant.X, slant.Z, -1f, 0f, 0f, 1f, 0f, 0f, 0f, 0f, 0f, 1f);
         (Vector3 min, Vector3 max) = lighting.ShadowedSpace.Transformed(turn);
         m_SunView = turn * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
     }

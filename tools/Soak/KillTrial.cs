@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Kills the real program at random moments while it is being clicked at, and starts it again on what it left.</summary>
+internal static class KillTrial
+{
+    /// <summary>In a late game the stations change the save every second, so a fresh save is at most that much older than promised.</summary>
+    private static readonly TimeSpan s_OldestSave = TimeSpan.FromSeconds(3);
+
+    /// <summary>Gives the age of the oldest save that a kill left.</summary>
+    public static TimeSpan Run(int kills, int seed)
+    {
+        using var display = new VirtualDisplay();
+        using var scenario = new Scenario { Time = new(TimeProvider.System.GetUtcNow() - TimeSpan.FromMinutes(1)) };
+        scenario.StartLate();
+        var dice = new Random(seed);
+        TimeSpan oldest = Enumerable.Range(0, kills).Max(_ => PlayAndKill(scenario.DataFolder, dice));
+        return oldest <= s_OldestSave ? oldest : throw new ScenarioException($"A save was {oldest.TotalSeconds:0.0} s old.");
+    }
+
+    private static TimeSpan PlayAndKill(string folder, Random dice)
+    {
+        File.Delete(Path.Combine(folder, "currLog.log"));
+        DateTime killedAt;
+        using (var game = new RunningProgram(RunningProgram.Built, folder))
+        {
+            game.WaitUntilReady();
+            for (int clicks = dice.Next(1, 16); clicks > 0; clicks--)
+            {
+                RunningProgram.Tool("xdotool", "mousemove", $"{dice.Next(1280)}", $"{dice.Next(280, 1000)}", "click", "1");
+                Thread.Sleep(dice.Next(200));
+            }
+
+            if (game.HasLoggedError || game.Log.Contains("is damaged"))
+                throw new ScenarioException($"After a kill:\n{game.Log}");
+
+            killedAt = TimeProvider.System.GetUtcNow().UtcDateTime;
+        }
+
+        string save = Path.Combine(folder, "preferences.json");
+        JsonDocument.Parse(File.ReadAllText(save)).Dispose();
+        return killedAt - File.GetLastWriteTimeUtc(save);
+    }
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+
+namespace Velmor.Brennick.Tools;
+
+internal sealed class SoakCommand : IDevCommand
+{
+    public Command Create()
+    {
+        var only = new Argument<string>("trial") { Description = "What the trials' names begin with.", DefaultValueFactory = _ => "" };
+        Option<int> events = Number("--events", 1_000_000, "Random input events, shared among an early, a middle and a late save.");
+        Option<int> kills = Number("--kills", 200, "Kills of the real program.");
+        Option<int> hours = Number("--hours", 24, "Hours of game time.");
+        Option<int> seed = Number("--seed", 1, "Chooses the random events.");
+        var command = new Command("soak", "Handle the game roughly, for a long time.") { only, events, kills, hours, seed };
+        command.SetAction(parsed =>
+        {
+            (string Name, Func<string> Run)[] trials =
+            [
+                .. Trials.Saves.Select(save => ($"monkey-{save}", On(save, scenario =>
+                {
+                    int share = parsed.GetValue(events) / Trials.Saves.Length;
+                    Trials.Monkey(scenario, share);
+                    return $"{share} events";
+                }))),
+                ("damage", On("middle", scenario =>
+                {
+                    Trials.DamageKeys(scenario, groups: int.MaxValue);
+                    return "each key in turn";
+                })),
+                ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
+                ("kills", () => $"the oldest save was {KillTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.0} s old"),
+            ];
+            bool[] passed = [.. trials.Where(trial => trial.Name.StartsWith(parsed.GetValue(only)!, StringComparison.Ordinal)).Select(Passes)];
+            return passed.Length > 0 && !passed.Contains(false) ? 0 : 1;
+
+            Func<string> On(string save, Func<Scenario, string> trial) => () =>
+            {
+                using Scenario scenario = Trials.Begin(save, parsed.GetValue(seed));
+                return trial(scenario);
+            };
+        });
+        return command;
+    }
+
+    private static Option<int> Number(string name, int usual, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
+
+    private static bool Passes((string Name, Func<string> Run) trial)
+    {
+        try
+        {
+            Console.WriteLine($"{trial.Name}: passed, {trial.Run()}");
+            return true;
+        }
+        catch (Exception problem)
+        {
+            Console.WriteLine($"{trial.Name}: FAILED {(problem.GetType().Name == nameof(ScenarioException) ? problem.Message : problem)}");
+            return false;
+        }
+    }
+}
