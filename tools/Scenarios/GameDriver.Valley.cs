@@ -73,6 +73,8 @@ internal sealed partial class GameDriver
         BuildSystem map = Home.BuildSystem;
         foreach (GridItem cell in ShortestWay(city, village).Where(cell => !cell.IsRoadHold()))
         {
+            if (cell.PlaceBuilding is Decorate scenery)
+                map.DeleteObjById(scenery.UId);
             if (map.CreateBuilding(cell.IsRiver() ? BridgeId : DirtRoadId, 0, null, cell) is { } road && map.AddBuilding(road, 0))
                 Profile.AddCustomBuilding(road, true);
         }
@@ -97,20 +99,24 @@ internal sealed partial class GameDriver
         GridMapTemplate<GridItem> grid = Home.BuildSystem.GridMap;
         GridItem gate = grid.GetGridItem(village.InnerData!.EnterPointArr[0].Position)!;
         Dictionary<GridItem, GridItem?> cameFrom = new() { [gate] = null };
-        var frontier = new Queue<GridItem>([gate]);
-        while (frontier.TryDequeue(out GridItem? cell))
+        var frontier = new PriorityQueue<GridItem, (int Cost, int Order)>([(gate, default)]);
+        while (frontier.TryDequeue(out GridItem? cell, out (int Cost, int Order) reached))
         {
             if (city.IsRoadConnectAble(cell))
                 return Trace(cell);
 
             foreach (GridItem next in s_Neighbours.Select(step => grid.GetGridItem(cell.VectorIndex + step)).OfType<GridItem>())
             {
-                if ((next.IsRoadHold() || next.CanBuild(null)) && cameFrom.TryAdd(next, cell))
-                    frontier.Enqueue(next);
+                if (CostOf(next) is { } cost && cameFrom.TryAdd(next, cell))
+                    frontier.Enqueue(next, (reached.Cost + cost, cameFrom.Count));
             }
         }
 
         throw new ScenarioException($"No road can be laid from site {city.BuildingId} to site {village.BuildingId}.");
+
+        // A player follows the roads that there are, and fells trees only where there is no way round.
+        static int? CostOf(GridItem cell) =>
+            cell.IsRoadHold() ? 1 : cell.CanBuild(null) ? 3 : cell.PlaceBuilding is Decorate && !cell.IsLock() ? 60 : null;
 
         IEnumerable<GridItem> Trace(GridItem from)
         {

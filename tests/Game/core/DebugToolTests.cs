@@ -46,12 +46,15 @@ public class DebugToolTests : ScenarioTest
     [Fact]
     public void Trial_walkers_set_out_in_turn_and_leave_when_they_arrive() => Play(game =>
     {
+        int before = Shown();
         var target = new SceneObject { LocalPosition = new(9f, 0f, 0f) };
         new TestRoleMove { BeginPos = new SceneObject(), TargetPos = target, PeopleMax = 3 }.StartMove();
         game.Wait(0.8f);
-        Assert.Equal(2, GameController.Instance.EntityLoader.GetAllEntities().Length);
+        Assert.Equal(before + 2, Shown());
 
         game.Wait(3.6f);
-        Assert.Empty(GameController.Instance.EntityLoader.GetAllEntities());
+        Assert.Equal(before, Shown());
+
+        static int Shown() => GameController.Instance.EntityLoader.GetAllEntities().Length;
     });
 }
