@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Velmor.Brennick.Content;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Draws a picture of the entity behind every table cell that reads "models/Name".</summary>
+internal sealed class PictureStep : IContentStep
+{
+    private const string Prefix = "models/";
+
+    private static string Cache => Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "pictures")).FullName;
+
+    public void Build(AssetTree assets)
+    {
+        List<TableRow> rows = [.. SourceTable.All().SelectMany(table => table.Parse())];
+        HashSet<string> wanted = [.. rows.SelectMany(row => Column.AllOf(row.GetType()).Select(column => column.ValueOf(row))).OfType<string>()];
+        TemplateRegistry templates = Catalog.Everything();
+        (string Asset, Vertex[] Corners, bool IsVehicle)[] models =
+        [
+            .. from entity in rows.OfType<DREntity>()
+               let path = AssetUtility.GetEntityAsset(entity.FullName)
+               where wanted.Contains(Prefix + entity.AssetName) && templates.Has(path)
+               select ($"Textures/Sprites/UI/{Prefix}{entity.AssetName}.png", Corners(templates.Build(path)).ToArray(), entity.Path == Constant.EntityGroup.Car),
+        ];
+        Parallel.ForEach(models, model => assets.Write(model.Asset, Picture(model.Corners, model.IsVehicle)));
+    }
+
+    /// <summary>The visible triangles, three corners each.</summary>
+    private static IEnumerable<Vertex> Corners(SceneObject node)
+    {
+        IEnumerable<Vertex> own = node.Get<MeshView>() is { Mesh: { } mesh, Material.IsTransparent: false } view
+            ? mesh.Indices.ToArray().Select(index => Placed(mesh.Vertices[index], view))
+            : [];
+        return own.Concat(node.Children.Where(child => child.Active).SelectMany(Corners));
+
+        static Vertex Placed(Vertex vertex, MeshView view) =>
+            new(view.Owner.ToWorld(vertex.Position), Vector3.TransformNormal(vertex.Normal, view.Owner.WorldMatrix).Normalized, vertex.Color * view.Tint);
+    }
+
+    /// <summary>Drawing is slow and models seldom change, so pictures are kept under a hash of what they show.</summary>
+    private static byte[] Picture(Vertex[] corners, bool isVehicle)
+    {
+        string file = Path.Combine(Cache, $"{ModelPainter.Version}-{Convert.ToHexString(SHA1.HashData(MemoryMarshal.AsBytes(corners.AsSpan())))}.png");
+        if (File.Exists(file))
+            return File.ReadAllBytes(file);
+
+        byte[] png = ModelPainter.Paint(corners, isVehicle);
+        string temporary = $"{file}.{Environment.CurrentManagedThreadId}";
+        File.WriteAllBytes(temporary, png);
+        File.Move(temporary, file, overwrite: true);
+        return png;
+    }
+}
