@@ -20,4 +20,8 @@ internal static class ScenarioStarts
 
     /// <summary>Every area open, every site at its best, and traffic on the roads.</summary>
     public static void StartLate(this Scenario scenario) => scenario.StartGrown(Curves.TopPlayerLevel, Site.TopStar);
+
+    /// <summary>A question that is on offer for the first minute after noon, when scenarios begin.</summary>
+    public static void StartWithQuestion(this Scenario scenario, int questionId) =>
+        scenario.Preset["kTimingEventInfo_RandomQA"] = $"{questionId},0,2030/05/06 11:59:30,2030/05/06 12:01:00,{questionId}";
 }

@@ -1,0 +1,46 @@
+using static Velmor.Brennick.GameUtils;
+using static Velmor.Constant;
+
+namespace Velmor.Brennick;
+
+/// <summary>What a question plays for: one currency, won by the right answer and lost by the wrong one.</summary>
+internal sealed record QuestionStake(EGameResType Currency, string Icon, int Reward, int Penalty, Func<double> Owned, Func<int, bool> Add)
+{
+    /// <summary>The stake of the current question at this moment; none when it plays for nothing.</summary>
+    public static QuestionStake? Current()
+    {
+        RoleInfo player = RoleInfo.Instance;
+        RoleRandomQAEventInfo question = player.RandomQAEvent;
+        return question.EventData?.Type switch
+        {
+            1 => new(EGameResType.Coin, "U_Icon_Coin", ShareOfGDP(question.RewardGoldRatio), CoinPenalty(), player.GetCoinCount,
+                coins => player.AddCoin(coins)),
+            2 => new(EGameResType.Diamond, "U_Icon_Gem", question.RewardDiamond, question.PunishDiamond, player.GetDiamondCount,
+                player.AddDiamond),
+            3 => new(EGameResType.Resource, "U_Icon_Resource", question.RewardResource, question.PunishResource, () => player.GetResourceCount(),
+                player.AddResource),
+            4 => new(EGameResType.Energy, "U_Icon_Power", question.RewardEnergy, question.PunishEnergy, () => player.GetEnergy(),
+                player.AddEnergy),
+            _ => null,
+        };
+
+        int ShareOfGDP(float ratio) => (int)(ratio * player.GetGDP());
+
+        int CoinPenalty() =>
+            Math.Min(ShareOfGDP(question.PunishGoldRatio), ParamUtil.GetInt(Param.Event_PunishGoldLimit) is var limit and > 0 ? limit : int.MaxValue);
+    }
+
+    public void Pay(int multiple, Vector3 from)
+    {
+        int amount = (int)Math.Min((long)Reward * multiple, int.MaxValue);
+        Add(amount);
+        GameController.GetHomeMode()?.ShowAddResEffect(Currency, amount, from, ad: true);
+    }
+
+    /// <summary>Takes the penalty, or as much of it as the player has.</summary>
+    public void Charge()
+    {
+        if ((int)Math.Min(Penalty, Owned()) is var amount and > 0)
+            Add(-amount);
+    }
+}

@@ -1,0 +1,51 @@
+using Velmor.Brennick.Tools;
+using static Velmor.Constant;
+
+namespace Velmor.Brennick.Tests;
+
+public sealed class CollectionFormTests : ScenarioTest
+{
+    private const int Brennick = 6;
+    private const int Oatenby = 7;
+    private const int Quillhaven = 16;
+
+    [Fact]
+    public void EachStarThatASiteHasReachedGivesItsDiamondsOnce()
+    {
+        Scenario.StartAtLevel(4);
+        double before = 0;
+        Play(game =>
+        {
+            game.RaiseStars(game.Site<City>(Brennick), 2);
+            before = game.Profile.GetDiamondCount();
+            CollectionForm form = Open(game);
+            foreach (int star in new[] { 1, 1, 3, 2 })
+                game.Tap(form.GetStarItem(star)!.m_ClickBtn);
+
+            Assert.Equal(before + 6, game.Profile.GetDiamondCount());
+            Assert.Equal([false, true, false], new[] { Brennick, Oatenby, Quillhaven }.Select(id => form.GetBuildingItem(id)!.m_TipsObj.Active));
+            game.Step(2);
+            Assert.EndsWith("Brennick2", Assert.Single(GameInstance.ModelShow.ModelRoot!.Children).Name);
+
+            game.Tap(form.m_CloseBtn);
+            Assert.False(GameInstance.ModelShow.Showing);
+        });
+
+        Play(game =>
+        {
+            CollectionForm form = Open(game);
+            game.Tap(form.GetStarItem(2)!.m_ClickBtn);
+            game.Tap(form.GetBuildingItem(Oatenby)!.m_ClickBtn);
+            game.Tap(form.GetStarItem(1)!.m_ClickBtn);
+
+            Assert.Equal(before + 9, game.Profile.GetDiamondCount());
+            Assert.False(game.CanTap(form.GetBuildingItem(Quillhaven)!.m_ClickBtn));
+        });
+    }
+
+    private static CollectionForm Open(GameDriver game)
+    {
+        GameInstance.UI.OpenForm(UIFormId.CollectionForm);
+        return game.Form<CollectionForm>();
+    }
+}

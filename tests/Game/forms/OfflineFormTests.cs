@@ -1,0 +1,44 @@
+using Velmor.Brennick.Tools;
+using static Velmor.Constant;
+
+namespace Velmor.Brennick.Tests;
+
+public sealed class OfflineFormTests : ScenarioTest
+{
+    public OfflineFormTests() => Scenario.StartAtLevel(3);
+
+    [Theory]
+    [InlineData(10.9, false, 10)]
+    [InlineData(180, false, 120)]
+    [InlineData(180, true, 240)]
+    public void TimeAwayPaysItsWholeMinutesUpToTheCapOnce(double minutesAway, bool watchesVideo, int minutesPaid)
+    {
+        Play(game => game.Profile.UpdateGDP(30_000_000));
+        Scenario.Time.Advance(TimeSpan.FromMinutes(minutesAway));
+
+        Play(game =>
+        {
+            var form = game.Form<OfflineForm>();
+            double before = game.Profile.GetCoinCount();
+            game.Tap(form.m_BtnAdClaim);
+            if (watchesVideo)
+                game.WatchVideo();
+            else
+                game.CloseVideo();
+
+            for (int click = 0; click < 2; click++)
+                game.Tap(Canvas.ScreenRect(form.m_BtnClaim.Owner).Center);
+
+            game.WaitUntilClosed<OfflineForm>();
+            Assert.Equal(minutesPaid, (game.Profile.GetCoinCount() - before) / game.Profile.GetGDP(), 0.01);
+        });
+    }
+
+    [Fact]
+    public void AClaimOfNothingStillCloses() => Play(game =>
+    {
+        GameInstance.UI.OpenForm(UIFormId.OfflineForm, 30.0);
+        game.Tap(game.Form<OfflineForm>().m_BtnClaim);
+        game.WaitUntilClosed<OfflineForm>();
+    });
+}

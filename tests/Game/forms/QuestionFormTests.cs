@@ -1,0 +1,80 @@
+using Velmor.Brennick.Tools;
+using static Velmor.Constant;
+
+namespace Velmor.Brennick.Tests;
+
+public sealed class QuestionFormTests : ScenarioTest
+{
+    /// <summary>Plays for 6 diamonds, or 1 lost; its second answer is the right one.</summary>
+    private const int LostRing = 2;
+
+    public QuestionFormTests()
+    {
+        Scenario.StartAtLevel(4);
+        Scenario.StartWithQuestion(LostRing);
+    }
+
+    [Theory]
+    [InlineData(true, null, 6)]
+    [InlineData(true, true, 12)]
+    [InlineData(false, null, -1)]
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 0)]
+    public void AnAnswerIsSettledOnce(bool isRight, bool? watchesVideo, int change) => Play(game =>
+    {
+        game.Grant(diamonds: 10);
+        double before = game.Profile.GetDiamondCount();
+        EventForm form = Open(game);
+        game.Tap(isRight ? form.btnOption2 : form.btnOption1);
+        Assert.False(game.CanTap(form.btnClose));
+
+        game.Tap(watchesVideo == null ? form.btnResult1 : form.btnResult2);
+        if (watchesVideo == true)
+            game.WatchVideo();
+        else if (watchesVideo == false)
+            game.CloseVideo();
+
+        game.WaitUntil(() => form.IsClosing);
+        game.Tap(Canvas.ScreenRect(form.btnResult1.Owner).Center);
+        game.WaitUntilClosed<EventForm>();
+
+        Assert.Equal(before + change, game.Profile.GetDiamondCount());
+        Assert.Null(game.Profile.RandomQAEvent.EventData);
+    });
+
+    [Fact]
+    public void AnAnswerOutlivesARestartAndAVideoClosedEarly()
+    {
+        Play(game => game.Tap(Open(game).btnOption2));
+        Scenario.Time.Advance(TimeSpan.FromMinutes(2));
+
+        Play(game =>
+        {
+            EventForm form = Open(game);
+            game.Tap(form.btnResult2);
+            game.CloseVideo();
+            game.Wait(1f);
+
+            Assert.Contains("+6", game.VisibleTexts(form.Owner));
+            Assert.True(game.CanTap(form.btnResult1));
+        });
+    }
+
+    [Fact]
+    public void AnAnswerToAnExpiredQuestionIsIgnored() => Play(game =>
+    {
+        EventForm form = Open(game);
+        game.Stepped += game.Profile.RandomQAEvent.Check;
+        game.WaitUntil(() => form.IsClosing, 70f);
+        game.Tap(Canvas.ScreenRect(form.btnOption2.Owner).Center);
+        game.WaitUntilClosed<EventForm>();
+
+        Assert.Equal(0, game.Profile.RandomQAEvent.ResultCode);
+    });
+
+    private static EventForm Open(GameDriver game)
+    {
+        GameInstance.UI.OpenForm(UIFormId.EventForm);
+        return game.Form<EventForm>();
+    }
+}
