@@ -1,0 +1,134 @@
+using Velmor.Brennick.Tools;
+using static Velmor.Brennick.CarBase;
+
+namespace Velmor.Brennick.Tests;
+
+public sealed class TrafficTests : TransportTest
+{
+    [Fact]
+    public void FourCarsThatBlockEachOtherRoundAJunctionAllGetThrough() => Play(game =>
+    {
+        RoadPathNode[] ring = [Node(0f, 0f), Node(1f, 0f), Node(1f, 1f), Node(0f, 1f)];
+        int arrived = 0;
+        Car[] cars = [.. ring.Select(node => CarOn(game, [node], null))];
+        for (int i = 0; i < ring.Length; i++)
+        {
+            RoadPathNode next = ring[(i + 1) % ring.Length];
+            cars[i].GuideTo([ring[i], next, new(2f * next.Pos - ring[i].Pos)], _ => arrived++);
+        }
+
+        game.WaitUntil(() => arrived == ring.Length, 10f);
+
+        Assert.DoesNotContain(ring, node => node.Used());
+    });
+
+    [Fact]
+    public void ACarQueuesBehindAnotherUntilThatBreaksDownAndThenPassesIt() => Play(game =>
+    {
+        List<RoadPathNode> lane = [.. Enumerable.Range(0, 9).Select(x => Node(x, 0f))];
+        Car ahead = CarOn(game, [lane[4]], null);
+        bool arrived = false;
+        Car behind = CarOn(game, lane, _ => arrived = true);
+        game.Wait(5f);
+        Assert.Equal((ahead.Id, behind.Id), (lane[4].EntityID, lane[3].EntityID));
+        Assert.InRange(behind.Owner.Position.X, 2.7f, 3f);
+
+        ahead.ForcePlayEvent(EEventType.Broken);
+        game.WaitUntil(() => arrived, 5f);
+
+        Assert.Equal([4, 8], lane.Index().Where(node => node.Item.Used()).Select(node => node.Index));
+    });
+
+    [Theory]
+    [InlineData(EEventType.Broken, 0, 10.2f)]
+    [InlineData(EEventType.Broken, 4, 0.1f)]
+    [InlineData(EEventType.NoGas, 3, 0.1f)]
+    public void TroubleEndsByTimeOrByTapsAndOnlyTapsPay(EEventType trouble, int taps, float seconds) => Play(game =>
+    {
+        Vector3 place = game.Site<City>(Brennick).Owner.Position + new Vector3(10f, 0f, -6f);
+        Car car = CarOn(game, [new(place)], null);
+        game.LookAt(place);
+        game.Profile.UpdateGDP(40_000_000);
+        (float speed, double coins) = (car.MoveSpeed, game.Profile.GetCoinCount());
+
+        car.ForcePlayEvent(trouble);
+        game.Step(2);
+        for (CarStatusBubble bubble = car.StatusEntity!.Bubble; taps > 0; taps--)
+        {
+            Assert.True(car.IsInEvent() && car.MoveSpeed < speed);
+            game.Tap(trouble == EEventType.Broken ? bubble.BrokenBtn : bubble.NoGasBtn);
+        }
+
+        game.Wait(seconds);
+        Assert.Equal((false, speed), (car.IsInEvent(), car.MoveSpeed));
+        Assert.Equal(seconds < 1f, game.Profile.GetCoinCount() - coins >= 100_000);
+    });
+
+    [Fact]
+    public void AFreeRepairIsSpentOnlyOnTroubleThatBegan() => Play(game =>
+    {
+        TimingEventInfo repair = game.Profile.DirectRepairEvent;
+        repair.Start();
+        int uses = repair.RemainEffectTimes;
+
+        // A lane of one waypoint ends before any trouble that is rolled for it can begin.
+        Car car = CarOn(game, [Node(0f, 0f)], null);
+        car.MaxRoadTypeId = 1;
+        for (int trip = 0; trip < 100; trip++)
+        {
+            car.SetBack([Node(0f, 0f)], null);
+            game.Step(3);
+        }
+
+        Assert.Equal(uses, repair.RemainEffectTimes);
+        car.ForcePlayEvent(EEventType.NoGas);
+        game.Wait(1.1f);
+        Assert.Equal((false, uses - 1), (car.IsInEvent(), repair.RemainEffectTimes));
+    });
+
+    [Fact]
+    public void ATrainRebuiltTwiceInOneFrameHasItsCarriagesOnce() => Play(game =>
+    {
+        const int Engine = 7;
+        const int Wagon = 8;
+        List<EntityObj> before = Shown<EntityObj>();
+        var train = SceneObject.Create("Train").Add<Train>();
+        train.SetVehicle(Engine);
+        train.SetPart(Wagon, 3);
+        train.SetPart(Wagon, 2);
+        train.Owner.Degrees = new(0f, 90f, 0f);
+        game.Step(2);
+
+        Assert.Equal([-46, -23, 0], Shown<EntityObj>().Except(before).Select(model => Maths.Round(model.Owner.Position.X * 10f)).Order());
+        train.DestroySelf();
+        Assert.Empty(Shown<EntityObj>().Except(before));
+    });
+
+    [Fact]
+    public void AWalkerOnRaisedGroundStaysUprightAndGoesAtThePathsFarEnd() => Play(game =>
+    {
+        Spline path = SceneObject.Create("Path").Add(new Spline { Points = [new(0f, 3f, 0f), new(2f, 3f, 0f)] });
+        People? walker = null;
+        int id = game.Home.EntityLoader.ShowPeople(PeopleData.Create(73, game.Site<City>(Brennick)), shown => walker = shown);
+        game.Step();
+        walker!.StartMove(path, opposite: true, PathEnd.Stop);
+
+        game.Wait(3f);
+        Assert.Equal(0.5f, walker.Owner.Position.X, 0.05f);
+        Assert.InRange(walker.Owner.Forward.AngleTo(-Vector3.Right), 0f, 1f);
+        game.Wait(1f);
+        Assert.False(game.Home.EntityLoader.HasEntity(id));
+    });
+
+    private static RoadPathNode Node(float x, float z) => new(new(x, 0f, z));
+
+    private static Car CarOn(GameDriver game, List<RoadPathNode> lane, DelegateCar? arrived)
+    {
+        int id = game.Home.EntityLoader.ShowCar(CarData.Create(Table<DRVehicleType>.Row(Van)!.EntityId, lane[0].Pos, Van, Brennick, Oatenby));
+        game.Step();
+        var car = (Car)game.Home.EntityLoader.GetEntity(id)!;
+        lane[0].SetUsed(id);
+        car.GuideTo(lane, arrived);
+        return car;
+    }
+}

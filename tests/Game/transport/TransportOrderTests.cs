@@ -1,0 +1,121 @@
+using static Velmor.Brennick.CarBase;
+
+namespace Velmor.Brennick.Tests;
+
+public sealed class TransportOrderTests : TransportTest
+{
+    [Fact]
+    public void AFleetSharesADemandKeepsRightAndGoesWhenItIsFull() => Play(game =>
+    {
+        TransportOrder order = Send(game, amount: 7, vehicles: 2);
+        RoleCityInfoBase.DemandInfo demand = order.City.GetDemandInfo(Wheat)!;
+        GridMapTemplate<GridItem> grid = game.Home.BuildSystem.GridMap;
+        (SortedSet<int> booked, int mostCars, int onRoad) = ([], 0, 0);
+        game.Stepped += () =>
+        {
+            booked.Add(demand.Current);
+            mostCars = Math.Max(mostCars, Shown<Car>().Count);
+            foreach (SceneObject car in Shown<Car>().Where(car => car.IsMoveByGuide()).Select(car => car.Owner))
+            {
+                if (grid.GetGridItem(car.Position) is { PlaceBuilding: Road } cell && Maths.Round(car.Degrees.Y) % 90 == 0)
+                {
+                    Assert.True(Vector3.Dot(car.Position - cell.WorldPos(), car.Right) > 0.1f);
+                    onRoad++;
+                }
+            }
+        };
+
+        game.WaitUntil(order.IsDeleted, 300f);
+
+        Assert.Equal([0, 2, 4, 6, 7], booked);
+        Assert.Equal((2, true), (mostCars, onRoad > 0));
+        AssertNothingIsHeld(game);
+    });
+
+    [Fact]
+    public void TouristsCountOnlyOnceTheyHaveSeenTheSightsAndAreHomeAgain() => Play(game =>
+    {
+        TransportOrder order = Send(game, amount: 13, type: Minibus, village: Larkmere, product: City.PeopleProductId);
+        RoleCityInfoBase.DemandInfo demand = order.City.GetDemandInfo(City.PeopleProductId)!;
+        game.WaitUntil(() => Shown<Bus>() is [{ CarState: ECarState.Upload }], 120f);
+        Assert.Equal((2, 0), (Shown<Passenger>().Count, demand.Current));
+
+        game.WaitUntil(() => demand.Current > 0, 300f);
+        Assert.Equal(10, demand.Current);
+        game.WaitUntil(order.IsDeleted, 300f);
+
+        Assert.True(demand.Finished());
+        AssertNothingIsHeld(game);
+    });
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(ECarState.Unload, false)]
+    [InlineData(ECarState.Idle, false)]
+    [InlineData(ECarState.Upload, false)]
+    [InlineData(ECarState.Back, false)]
+    [InlineData(ECarState.Send, true)]
+    [InlineData(ECarState.Upload, true)]
+    [InlineData(ECarState.Unload, true)]
+    public void AnOrderEndedAtAnyStageBooksNothingMoreAndLeavesNothingHeld(ECarState? stage, bool atOnce) => Play(game =>
+    {
+        TransportOrder order = Send(game, amount: 50, vehicles: 3);
+        RoleCityInfoBase.DemandInfo demand = order.City.GetDemandInfo(Wheat)!;
+        game.WaitUntil(() => stage == null || (demand.Current > 0 && Shown<Car>().Exists(car => car.CarState == stage)), 200f);
+        int booked = demand.Current;
+
+        if (atOnce)
+            order.ClearAll();
+        else
+            order.CancelOrder();
+
+        game.WaitUntil(() => !game.Home.HasOrder(Brennick, Oatenby, Wheat), 200f);
+        Assert.Equal(booked, demand.Current);
+        AssertNothingIsHeld(game);
+    });
+
+    [Fact]
+    public void ARunningOrderGoesOnAfterARestart()
+    {
+        Play(game =>
+        {
+            TransportOrder order = Send(game, amount: 6);
+            game.WaitUntil(() => order.City.GetDemandInfo(Wheat)!.Current == 2 && Shown<Car>()[0].IsBack(), 200f);
+        });
+
+        Play(game =>
+        {
+            RoleCityInfoBase.DemandInfo demand = game.Site<City>(Brennick).GetDemandInfo(Wheat)!;
+            Assert.Equal(2, demand.Current);
+            game.WaitUntil(demand.Finished, 300f);
+        });
+    }
+
+    [Fact]
+    public void WithoutARoadTheTransportIsCalledOff() => Play(game =>
+    {
+        var city = game.Site<City>(Brennick);
+        RoleCityInfoBase.DemandInfo demand = game.SetDemand(city, Oatenby, Wheat, 4);
+        game.StartOrder(city, demand);
+        game.Wait(0.5f);
+
+        Assert.False(demand.IsTransporting() || game.Home.HasOrder(Brennick, Oatenby, Wheat));
+        Assert.Contains(GameInstance.Localization.GetTranslation("String_Tips_NoRoad"), game.VisibleTexts());
+    });
+
+    [Fact]
+    public void ALoadLargerThanTheStoreIsGatheredAsItIsMade() => Play(game =>
+    {
+        // No shipped store is that small, but one edit of a table would make it so.
+        CountrySide.ProductInfo line = game.Site<CountrySide>(Oatenby).GetProductInfo(Wheat)!;
+        typeof(DRVillageMake).GetProperty(nameof(DRVillageMake.Max))!.SetValue(line.DrMakeData, 5);
+        line.RoleProductData.Storage = 0;
+        int load = game.Profile.GetCarData(Lorry)!.DRVehicleData!.Load;
+        Assert.True(load > line.Max);
+
+        TransportOrder order = Send(game, load, type: Lorry);
+        game.WaitUntil(order.IsDeleted, 600f);
+
+        Assert.Equal(load, order.City.GetDemandInfo(Wheat)!.Current);
+    });
+}
