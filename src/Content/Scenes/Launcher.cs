@@ -32,6 +32,7 @@ internal static class Launcher
         TipsTemplate.Build(),
         Followers.EntityWidgets(),
         ModelStage.Build(),
+        Holding(Figures.Pool()),
         Holding(new GameInstance()));
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).With(component);

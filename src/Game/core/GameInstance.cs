@@ -54,6 +54,8 @@ public sealed class GameInstance : Component
 
     public static Brennick.MobileSDKComponent MobileSDK { get; private set; } = null!;
 
+    public static Brennick.SkeletonAnimComponent SkeletonAnim { get; private set; } = null!;
+
     public static LoadingScreen LoadingScreen { get; private set; } = null!;
 
     public static TipsUI Tips { get; private set; } = null!;
@@ -96,6 +98,7 @@ public sealed class GameInstance : Component
         ModelShow = Service.Get<ModelShowComponent>();
         EntityUI = Service.Get<EntityUIComponent>();
         MobileSDK = Service.Get<Brennick.MobileSDKComponent>();
+        SkeletonAnim = Service.Get<Brennick.SkeletonAnimComponent>();
         LoadingScreen = World.Current.Find<LoadingScreen>()!;
         Tips = World.Current.Find<TipsUI>()!;
     }
