@@ -21,7 +21,12 @@ internal sealed partial class GameDriver
         foreach (CityBase city in Home.GetBuildings<CityBase>())
         {
             foreach (RoleCityInfoBase.CarInfo holding in city.CityBaseInfo.CarInfoArr)
+            {
                 Exhaust(() => city.BuyCar(holding.CarTypeId));
+                if (Profile.GetCarData(holding.CarTypeId)!.VehicleType is var category and > StructDefine.ECarCategory.Bus)
+                    (city as TradeStation)?.ChangeVehicle(category, holding.CarTypeId);
+            }
+
             foreach (VillageBase village in Home.GetBuildings<VillageBase>())
                 JoinByRoad(city, village);
         }
@@ -47,9 +52,13 @@ internal sealed partial class GameDriver
                 city.CityBaseInfo.GetCarByCategory(fleet, demand.IsPeople() ? StructDefine.ECarCategory.Bus : StructDefine.ECarCategory.Car);
                 if (city.CanClaim(demand))
                     city.ClaimDemand(demand);
-                else if (!demand.IsTransporting() && city.CanTranport(demand) && fleet.FindLast(IsSpare) is { } spare)
+                else if (!demand.IsTransporting() && city.CanTranport(demand) && HasRoomFor(demand) && fleet.FindLast(IsSpare) is { } spare)
                     Home.AddOrder(city.BuildingId, demand.VillageId, demand.ProductTypeId)?.AddCar(spare.CarTypeId);
             }
+
+            bool HasRoomFor(RoleCityInfoBase.DemandInfo demand) => city is not TradeStation station
+                || station.VehicleLoadedCount + demand.Max + city.CityBaseInfo.DemandInfoArr.Where(slot => slot.IsTransporting()).Sum(slot => slot.Max)
+                <= station.VehicleCapacity;
 
             bool IsSpare(RoleCityInfoBase.CarInfo holding) => holding.Count > 0 && !city.CityBaseInfo.IsCarInUse(holding.CarTypeId);
         }

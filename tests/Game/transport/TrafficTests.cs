@@ -22,6 +22,25 @@ public sealed class TrafficTests : TransportTest
         Assert.DoesNotContain(ring, node => node.Used());
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarWaitingForACarParkStepsAsideOnlyWhenItBlocksTheWayOut(bool blocksWayOut) => Play(game =>
+    {
+        var city = game.Site<City>(Brennick);
+        (RoadPathNode laneEnd, RoadPathNode elsewhere) = (Node(0f, 0f), Node(5f, 0f));
+        (Car homecomer, Car parked) = (CarOn(game, [laneEnd], null), CarOn(game, [Node(9f, 0f)], null));
+        CarOn(game, [elsewhere], null);
+        for (int bay = 0; bay < city.MaxCarparkCount; bay++)
+            city.UseCarPark(bay, parked.Id);
+
+        homecomer.WaitFor(city);
+        parked.WaitFor(blocksWayOut ? laneEnd : elsewhere);
+        game.Wait(3f);
+
+        Assert.Equal((!blocksWayOut, true), (laneEnd.Used(), elsewhere.Used()));
+    });
+
     [Fact]
     public void ACarQueuesBehindAnotherUntilThatBreaksDownAndThenPassesIt() => Play(game =>
     {
