@@ -3,8 +3,6 @@ namespace Velmor.Brennick.Content;
 /// <summary>The tweens that models play.</summary>
 public static class Motion
 {
-    private const int Forever = -1;
-
     /// <summary>Grows out of nothing with a little overshoot.</summary>
     public static TweenPlayer PopIn(string id) => Scale(id, Vector3.Zero, Vector3.One, 0.5f, Ease.OutBack);
 
@@ -36,7 +34,7 @@ public static class Motion
         To = to,
         Duration = seconds,
         Ease = ease,
-        Loops = Forever,
+        Loops = Tween.Forever,
         LoopKind = kind,
         PlaysWhenEnabled = true,
     };

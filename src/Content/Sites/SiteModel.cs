@@ -1,0 +1,49 @@
+namespace Velmor.Brennick.Content;
+
+/// <summary>
+/// One site of the map: its look at every star, and the anchors that vehicles and tourists steer by. The origin is the
+/// middle of the footprint, and sites are never turned. The camera looks from +x, -z, so tall things go to the back.
+/// </summary>
+internal abstract class SiteModel
+{
+    public const int Stars = 5;
+
+    public string Name => GetType().Name;
+
+    public abstract CarPark CarPark { get; }
+
+    /// <summary>How high the bubbles float.</summary>
+    protected virtual float BubbleHeight => 4f;
+
+    /// <summary>The ways that townspeople stroll.</summary>
+    protected virtual (float X, float Z)[][] Walks => [];
+
+    public SceneObject Look(int star)
+    {
+        var plot = new Plot(star);
+        Lay(plot);
+        SceneObject bays = CarPark.StevedorePaths();
+        SceneObject walks = Anchors.Paths("Pedestrians", [.. Walks.Select(walk => Shapes.Level(walk, Plot.StreetLevel))]);
+        SceneObject[] parking = CarPark.SmallBays();
+        SceneObject look = plot.ToObject(Name).With(parking).With(bays, walks);
+        look.Add(new BuildingContentHolder { Root = look, Parking = parking, StevedorePathRoot = bays, PedestrianPathRoot = walks });
+        AddTweens(look);
+        return look;
+    }
+
+    public SceneObject Data()
+    {
+        SceneObject[] parkPoints = CarPark.Points();
+        var anchors = new BuildingInnerData { m_ParkPointArr = parkPoints };
+        SceneObject data = new SceneObject(Name).With(anchors).With(parkPoints);
+        AddAnchors(data, anchors);
+        return data.With(Anchors.Point("Overhead", new(0f, BubbleHeight, 0f)).With(SiteBubbles.Create()));
+    }
+
+    /// <summary>Puts everything that the site has at the plot's star on the plot.</summary>
+    protected abstract void Lay(Plot plot);
+
+    protected abstract void AddAnchors(SceneObject data, BuildingInnerData anchors);
+
+    protected virtual void AddTweens(SceneObject look) => look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
+}

@@ -1,0 +1,44 @@
+using static Velmor.Brennick.Content.Palette;
+using static Velmor.Brennick.Content.Props;
+using static Velmor.Brennick.Content.Shapes;
+
+namespace Velmor.Brennick.Content;
+
+/// <summary>Vineyards, cypresses and olive trees round a sun-baked villa.</summary>
+internal sealed class Vinmoor() : FarmVillage(South)
+{
+    protected override Color Livery => Plum;
+
+    protected override Color Ground => Color.Hex(0xBFD271);
+
+    protected override House Style { get; } =
+        new(Color.Hex(0xF8D596), Color.Hex(0xDD7F45)) { Roof = RoofKind.Hipped, Pitch = 0.32f, Shutters = Foliage };
+
+    protected override void Settle(Plot plot)
+    {
+        Stock(plot, i => i < 3 ? Crate(Plum) : Jar());
+        Path(plot, (0f, -2f), (0f, 2.2f), (2.2f, 2.2f), (3f, 3f));
+        Path(plot, (0f, 2.2f), (-3.6f, 2.2f));
+        plot.Add(Farm.Vines(2.3f, 3.6f).At(-3.35f, -2.7f), Farm.Vines(2.3f, 3f).At(3.35f, -3f));
+        plot.Replace(2, -3.1f, 0.5f, Trees.Bush(1, Olive) + Trees.Boulder(1, Sand).At(-0.7f, 0.3f), Farm.Vines(2.8f, 2.4f));
+        plot.Replace(3, 3.4f, 0.3f, OliveTree(0), Farm.Scatter(2, 3, 2.2f, 3f, OliveTree));
+        plot.Add(Many(3, i => Trees.Cypress(i).Scaled(1.15f).At(-0.65f, i * 0.9f - 0.9f)), Trees.Cypress(1).Scaled(1.6f).At(-4.3f, 4.3f));
+        Villa(plot);
+        Home(plot, 2, -3.2f, 3.4f);
+        plot.Lot(3, 1.3f, 0.5f, Shop(Peach, Plum) with { Floors = 1, Roof = RoofKind.Hipped, Width = 1.3f });
+        plot.Add(Cylinder(0.34f, 0.28f, Timber, 8, Plum).At(1f, -1.1f));
+        plot.From(4, Jar().Scaled(1.6f).Repeated(2, 0.45f).At(1.75f, -0.9f), CafeTable(Plum).At(-1.25f, -1.25f));
+    }
+
+    private static Shape OliveTree(int seed) => Trees.Oak(seed * 4, Olive).Scaled(0.9f, 0.7f, 0.9f);
+
+    private static Shape Jar() => Lathe(Terracotta, 6, (0.06f, 0f), (0.14f, 0.17f), (0.06f, 0.3f), (0.08f, 0.35f));
+
+    private void Villa(Plot plot)
+    {
+        plot.Hearth(Style with { Width = 1.7f + plot.Star * 0.1f, Depth = 1.4f, Floors = plot.Star >= 2 ? 2 : 1 }, 0f, 3.7f);
+        plot.From(3, Buildings.Colonnade(5, 0.42f, 0.5f, Cream).At(0f, 2.75f), Block(2.1f, 0.05f, 0.4f, Style.Tiles).At(0f, 0.6f, 2.82f));
+        plot.From(4, (Style with { Width = 0.9f, Depth = 0.9f, Floors = plot.Star - 1, HasChimney = false, Pitch = 0.5f }).At(-1.5f, 3.7f));
+        plot.From(5, (Style with { Width = 1.1f, Depth = 1.1f, Balcony = Iron, HasChimney = false }).At(1.7f, 3.8f));
+    }
+}
