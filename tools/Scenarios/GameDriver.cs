@@ -25,6 +25,7 @@ internal sealed partial class GameDriver : IDisposable
         Run = new GameRun(new World(Time, scenario.Seed) { ScreenSize = scenario.ScreenSize }, scenario.DataFolder, scenario.SystemLanguage);
         Host = new DesktopHost(Run, scenario.DataFolder);
         Host.Called += (method, args) => HostCalls.Add((method, args));
+        World.Ui.Font = new FontLibrary();
         foreach ((string key, object value) in scenario.Preset)
             Preset(key, value);
 

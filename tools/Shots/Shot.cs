@@ -1,5 +1,3 @@
-using Velmor.Brennick.Desktop;
-
 namespace Velmor.Brennick.Tools;
 
 /// <param name="Stage">Sets up a world, and calls what it is given for each picture that it wants of it.</param>
@@ -20,7 +18,6 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
         using var scenario = new Scenario();
         setUp?.Invoke(scenario);
         using var game = new GameDriver(scenario);
-        game.World.Ui.Font = new FontLibrary();
         game.WaitUntilLoaded();
         script(game, snap);
     })

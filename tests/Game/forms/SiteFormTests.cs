@@ -70,6 +70,7 @@ public class SiteFormTests : ScenarioTest
             game.WaitUntilMapSettles();
         }
 
+        game.WaitUntil(() => game.Rows<ItemLandmark>(form)[^1].txtUsed.Active);
         game.Tap(first.btnSwitch);
         game.WaitUntil(() => first.txtUsed.Active);
         Assert.Equal((city.MaxStar, false), (form.m_PanelStars.Stars, form.BtnUpgrade.Owner.Active));

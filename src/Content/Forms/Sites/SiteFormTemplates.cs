@@ -76,6 +76,7 @@ internal sealed class SiteFormTemplates : ITemplateSet
     {
         form.m_AttributeTemplate = SiteRows.Attribute();
         SceneObject list = HorizontalList(BaseUpgradeForm.RowGap).Height(SiteRows.Height + 24f).As(out form.m_ScrollView);
+        form.m_ScrollView.CentresShortContent = true;
         form.m_ScrollView.Content.Padded(BaseUpgradeForm.RowGap, 0f).Aligned(Anchor.TopLeft);
         SceneObject sheet = Sheet(Top(form, staff), Row(gap: 0, Tabs(tabs).Height(TabsHeight)).Padded(BaseUpgradeForm.RowGap, 0f), list);
         return Form(form, sheet.As(out form.m_Container));
@@ -89,10 +90,10 @@ internal sealed class SiteFormTemplates : ITemplateSet
         SceneObject experience = Node("Experience",
             ProgressBar(UiColors.Amber, out form.m_ImgDevProgress, out form.m_TxtDevProgress, 44f).Fill(28f, 10f, 0f, 10f),
             Icon(SiteRows.Experience, 64f).At(Anchor.Left).As(out form.m_ImgDevIcon)).Size(256f, 64f);
-        SceneObject upgrade = ActionButton(ButtonKind.Confirm,
-                Icon(Icons.Star, 48f), Icon(Icons.Arrow, 24f).Turned(90f), Icon(Icons.Ui("U_Icon_Resource"), 48f),
-                Amount().Hug(most: 80f).As(out form.m_TxtUpgradeCost))
-            .Size(248f, 84f).As(out form.m_BtnUpgrade)
+        SceneObject upgrade = ActionButton(ButtonKind.Confirm, Icon(Icons.Star, 52f), Column(gap: -4,
+                Label("String_Site_RaiseStar", TextSize.Small),
+                Row(gap: 4, Icon(Icons.Ui("U_Icon_Resource"), 40f), Amount().Hug(most: 100f).As(out form.m_TxtUpgradeCost))))
+            .Size(248f, 92f).As(out form.m_BtnUpgrade)
             .With(SiteRows.Mark(out form.m_StarCostMark).At(Anchor.TopRight, 8f, 20f));
 
         SceneObject line = Row(gap: 20, [.. staff == null ? [] : (SceneObject[])[staff], name, experience, upgrade]).Fill(32f, 10f, 120f, 4f);

@@ -12,9 +12,10 @@ internal static partial class SiteRows
                 Goods(row),
                 Row(gap: 4, Line("String_Site_Each").As(out row.m_TxtInfoPrice), Distance(row)),
                 Hollow(
-                    Line("String_Site_Reward").Tinted(UiColors.Muted),
-                    Row(gap: 12, Prize(Coin, out row.m_ImgRewardCoin, out row.m_TxtRewardCoin), Prize(null, out row.m_ImgRewardDev, out row.m_TxtRewardDev)),
-                    Mark(out row.m_RewardMark).At(Anchor.TopRight, 8f, 6f)),
+                    Row(gap: 8, Line("String_Site_Reward").Tinted(UiColors.Muted).Hug(), Mark(out row.m_RewardMark)),
+                    Row(gap: 12,
+                        Prize(Coin, out row.m_ImgRewardCoin, out row.m_TxtRewardCoin),
+                        Prize(null, out row.m_ImgRewardDev, out row.m_TxtRewardDev))),
                 Actions(row),
                 RoundButton(ButtonKind.Remove, Icons.Close, 48f).At(Anchor.TopRight, 8f, 8f).As(out row.m_BtnCancel))
             .Fill(12f).As(out row.m_PanelDemand);
@@ -26,7 +27,7 @@ internal static partial class SiteRows
             .Fill(12f, 12f, 12f, 24f).Hidden().As(out row.m_PanelFresh);
 
         Locked(row, Card(demand, waiting));
-        row.m_PanelLock.Holding(Label("String_Site_Order").Outlined().As(out row.m_TxtLockName));
+        row.m_PanelLock.Fill(8f, 12f, 8f, 8f).Holding(Label("String_Site_Order").Outlined().As(out row.m_TxtLockName));
         row.m_TxtLockName.Owner.SiblingIndex = 1;
         return row;
     }

@@ -67,13 +67,15 @@ internal static partial class SiteRows
     public static ItemLandmark Landmark()
     {
         var row = new ItemLandmark();
-        return Locked(row, Card(
+        Locked(row, Card(
             Name(out row.m_TxtName),
             Picture(out row.m_ImgIcon).Height(148f),
             Blurb(out row.txtInfo),
             Foot(
                 ActionButton(ButtonKind.Plain, "String_Site_Use").Fill().As(out row.btnSwitch),
                 InUse().Fill().As(out row.txtUsed))));
+        row.m_PanelLock.Fill(8f, 12f, 8f, 204f);
+        return row;
     }
 
     public static ItemCar Car() => Vehicle(new ItemCar());
@@ -92,7 +94,7 @@ internal static partial class SiteRows
     {
         Locked(row, Card(
             Name(out row.m_TxtName),
-            Picture(out row.m_ImgIcon).Height(116f).With(
+            Picture(out row.m_ImgIcon).With(
                 Badge(UiColors.Blue, null).Padded(10f, 0f).At(Anchor.BottomRight, -4f, 4f).As(out row.m_TxtCount)),
             Row(gap: 4, Line("String_Site_Speed").As(out row.m_TxtSpeed), Line("String_Site_Load").As(out row.m_TxtLoadCapacity)),
             Node("Middle", Blurb(out row.m_TxtDesc).Fill()).With(overDescription),
@@ -106,7 +108,9 @@ internal static partial class SiteRows
     private static TRow Locked<TRow>(TRow row, SceneObject card)
         where TRow : SiteTile
     {
-        card.With(LockedCover("String_Site_NeedStars").Hidden().As(out row.m_PanelLock).As(out row.m_TxtLockInfo)).With(row);
+        // The name and the picture stay in view, as something to look forward to.
+        SceneObject cover = LockedCover("String_Site_NeedStars").Tinted(Color.Hex(0x6B6480)).Fill(8f, 12f, 8f, 156f);
+        card.With(cover.Hidden().As(out row.m_PanelLock).As(out row.m_TxtLockInfo)).With(row);
         return row;
     }
 
@@ -160,7 +164,7 @@ internal static partial class SiteRows
     private static SceneObject Purchase(out PurchaseArea area, out StaffMark discount)
     {
         SceneObject foot = Purchase(out area);
-        area.m_Button.Owner.With(Mark(out discount).At(Anchor.TopRight, 10f, 14f));
+        area.m_Button.Owner.With(Mark(out discount).At(Anchor.TopRight, 14f, 6f));
         return foot;
     }
 }

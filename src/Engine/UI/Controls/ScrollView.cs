@@ -20,10 +20,15 @@ public sealed class ScrollView : Component, IDragListener
     public float Offset
     {
         get => Vector2.Dot(Content.Rect.AnchoredPosition, Onward);
-        set => Content.Rect.AnchoredPosition += Onward * (Math.Clamp(value, 0f, Range) - Offset);
+        set => Content.Rect.AnchoredPosition += Onward * ((CentresShortContent && Excess < 0f ? Excess / 2f : Math.Clamp(value, 0f, Range)) - Offset);
     }
 
-    public float Range => MathF.Max(0f, Vector2.Dot(Content.Rect.Size - Owner.Rect.Size, Vector2.Abs(Onward)));
+    /// <summary>Keeps content that needs no scrolling in the middle of the view.</summary>
+    public bool CentresShortContent { get; set; }
+
+    public float Range => MathF.Max(0f, Excess);
+
+    private float Excess => Vector2.Dot(Content.Rect.Size - Owner.Rect.Size, Vector2.Abs(Onward));
 
     private Vector2 Onward => IsVertical ? Vector2.UnitY : -Vector2.UnitX;
 
