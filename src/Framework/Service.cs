@@ -9,7 +9,8 @@ public abstract class Service : Component
     public override int FrameOrder => -100;
 
     public static T Get<T>()
-        where T : Service => s_All.Find(service => service is T) as T ?? throw new FrameworkException($"The start scene has no {typeof(T).Name}.");
+        where T : Service =>
+            s_All.Find(service => service is T) as T ?? throw new FrameworkException($"The start scene has no {typeof(T).Name}.");
 
     protected override void OnCreated() => s_All.Add(this);
 

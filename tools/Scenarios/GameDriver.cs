@@ -22,7 +22,8 @@ internal sealed partial class GameDriver : IDisposable
         Time = scenario.Time;
         AssetFiles.Root = scenario.AssetRoot;
         Log.Written += OnLog;
-        Run = new GameRun(new World(Time, scenario.Seed) { ScreenSize = scenario.ScreenSize }, scenario.DataFolder, scenario.SystemLanguage);
+        var world = new World(Time, scenario.Seed) { ScreenSize = scenario.ScreenSize };
+        Run = new GameRun(world, scenario.DataFolder, scenario.SystemLanguage);
         Host = new DesktopHost(Run, scenario.DataFolder);
         Host.Called += (method, args) => HostCalls.Add((method, args));
         World.Ui.Font = new FontLibrary();

@@ -29,6 +29,8 @@ internal sealed class SiteFormShots : IShotSet
     {
         const int Mayor = 3;
         var city = game.Site<City>(Brennick);
+        game.RaiseStars(city, 3);
+        game.Step();
         game.RaiseStars(city, 4);
         city.AddExp(120);
         game.Profile.GiftStaff(Mayor);

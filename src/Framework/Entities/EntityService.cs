@@ -116,9 +116,11 @@ public sealed class EntityService : Service
         }
     }
 
-    private SceneObject GroupRoot(string group) => Owner.Find(group) ?? throw new FrameworkException($"There is no entity group {group}.");
+    private SceneObject GroupRoot(string group) =>
+        Owner.Find(group) ?? throw new FrameworkException($"There is no entity group {group}.");
 
-    private Stack<EntityLogic> FreeOf(string asset, Type logic) => m_Free.GetValueOrDefault((asset, logic)) ?? (m_Free[(asset, logic)] = []);
+    private Stack<EntityLogic> FreeOf(string asset, Type logic) =>
+        m_Free.GetValueOrDefault((asset, logic)) ?? (m_Free[(asset, logic)] = []);
 
     private bool HasFrameWork(Type logic) => m_HasFrameWork.TryGetValue(logic, out bool known)
         ? known

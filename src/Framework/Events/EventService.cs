@@ -39,7 +39,8 @@ public sealed class EventService : Service
     }
 
     private Channel<T> ChannelOf<T>()
-        where T : GameEventArgs => (Channel<T>)(m_Channels.GetValueOrDefault(typeof(T)) ?? (m_Channels[typeof(T)] = new Channel<T>()));
+        where T : GameEventArgs =>
+            (Channel<T>)(m_Channels.GetValueOrDefault(typeof(T)) ?? (m_Channels[typeof(T)] = new Channel<T>()));
 
     private sealed class Channel<T> : IChannel
         where T : GameEventArgs

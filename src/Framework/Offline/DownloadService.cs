@@ -10,7 +10,10 @@ public sealed class DownloadService : Service
 
     public void Report(long bytesSoFar)
     {
-        if (Clock.RealSeconds > m_Last.Seconds)
-            (CurrentSpeed, m_Last) = ((float)((bytesSoFar - m_Last.Bytes) / (Clock.RealSeconds - m_Last.Seconds)), (Clock.RealSeconds, bytesSoFar));
+        if (Clock.RealSeconds <= m_Last.Seconds)
+            return;
+
+        CurrentSpeed = (float)((bytesSoFar - m_Last.Bytes) / (Clock.RealSeconds - m_Last.Seconds));
+        m_Last = (Clock.RealSeconds, bytesSoFar);
     }
 }

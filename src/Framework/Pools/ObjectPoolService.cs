@@ -15,7 +15,8 @@ public sealed class ObjectPoolService : Service
 
     /// <summary>The pool of a name, for users that share one. The first to ask decides its limits.</summary>
     public ObjectPool<T> GetOrCreatePool<T>(string name, int capacity, float expireSeconds)
-        where T : ObjectBase => (ObjectPool<T>)(m_Named.GetValueOrDefault(name) ?? (m_Named[name] = CreatePool<T>(capacity, expireSeconds)));
+        where T : ObjectBase =>
+            (ObjectPool<T>)(m_Named.GetValueOrDefault(name) ?? (m_Named[name] = CreatePool<T>(capacity, expireSeconds)));
 
     protected override void OnFrame() => m_Sweep?.Invoke();
 }

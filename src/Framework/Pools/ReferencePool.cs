@@ -19,5 +19,6 @@ public static class ReferencePool
         free.Push(record);
     }
 
-    private static Stack<IReference> FreeOf(Type type) => s_Free.TryGetValue(type, out Stack<IReference>? free) ? free : s_Free[type] = [];
+    private static Stack<IReference> FreeOf(Type type) =>
+        s_Free.TryGetValue(type, out Stack<IReference>? free) ? free : s_Free[type] = [];
 }

@@ -21,7 +21,8 @@ public sealed class StateMachine
 
     public void ChangeState(string typeName)
     {
-        State next = Array.Find(m_States, state => state.GetType().FullName == typeName) ?? throw new FrameworkException($"There is no state {typeName}.");
+        State next = Array.Find(m_States, state => state.GetType().FullName == typeName)
+            ?? throw new FrameworkException($"There is no state {typeName}.");
         Current?.OnLeave(this, isShutdown: false);
         Current = next;
         next.OnEnter(this);

@@ -9,7 +9,8 @@ internal sealed class PackagedResources : IResourceUpdater
 
     public bool IsVersionListOutdated(int latestResourceVersion) => false;
 
-    public void UpdateVersionList(int length, int hashCode, int zipLength, int zipHashCode, Action succeeded) => World.Current.NextFrame(succeeded);
+    public void UpdateVersionList(int length, int hashCode, int zipLength, int zipHashCode, Action succeeded) =>
+        World.Current.NextFrame(succeeded);
 
     public void CheckResources(Action<int, long> done) => World.Current.NextFrame(() => done(0, 0));
 

@@ -23,7 +23,8 @@ public sealed class ResourceService : Service
             loaded(asset!);
     });
 
-    public void LoadText(string path, Action<string> loaded, Action<string> failed) => LoadAsset(path, asset => loaded((string)asset), failed);
+    public void LoadText(string path, Action<string> loaded, Action<string> failed) =>
+        LoadAsset(path, asset => loaded((string)asset), failed);
 
     /// <summary>Has another service read an asset on the next frame, and announces how that went.</summary>
     public void Read(string path, object? userData, Action read) =>

@@ -7,7 +7,10 @@ public sealed class SceneService : Service
 
     public Camera? MainCamera => Camera.Main;
 
-    /// <summary>Reports how many of the scene's dependencies are loaded and how many there are; then an <see cref="AssetReadEventArgs"/> follows.</summary>
+    /// <summary>
+    /// Reports how many of the scene's dependencies are loaded and how many there are; then an <see
+    /// cref="AssetReadEventArgs"/> follows.
+    /// </summary>
     public void LoadScene(string path, object? userData, Action<int, int>? progress = null)
     {
         var resources = Get<ResourceService>();

@@ -17,7 +17,8 @@ public sealed class TemplateRegistry
     public bool Has(string path) => m_Recipes.ContainsKey(path);
 
     /// <summary>The shared, detached object of a path, to be cloned.</summary>
-    public SceneObject Get(string path) => m_Built.TryGetValue(path, out SceneObject? template) ? template : m_Built[path] = Build(path);
+    public SceneObject Get(string path) =>
+        m_Built.TryGetValue(path, out SceneObject? template) ? template : m_Built[path] = Build(path);
 
     /// <summary>A new detached object, for an asset that is used only once.</summary>
     public SceneObject Build(string path)

@@ -24,7 +24,11 @@ public sealed class SoundService : Service
             return serialId;
 
         bool fadesIn = parameters.FadeInSeconds > 0f;
-        var voice = new Voice(serialId, group, parameters, boundTo) { Fade = fadesIn ? 0f : 1f, FadeRate = fadesIn ? 1f / parameters.FadeInSeconds : 0f };
+        var voice = new Voice(serialId, group, parameters, boundTo)
+        {
+            Fade = fadesIn ? 0f : 1f,
+            FadeRate = fadesIn ? 1f / parameters.FadeInSeconds : 0f,
+        };
         m_Voices.Add(voice);
         Output.Play(serialId, asset, parameters.Loop, voice.Volume);
         return serialId;
@@ -84,7 +88,8 @@ public sealed class SoundService : Service
 
         public float FadeRate { get; set; }
 
-        public float Volume => Group.Mute ? 0f : Group.Volume * Parameters.Volume * Fade * float.Lerp(1f, Nearness, Parameters.SpatialBlend);
+        public float Volume =>
+            Group.Mute ? 0f : Group.Volume * Parameters.Volume * Fade * float.Lerp(1f, Nearness, Parameters.SpatialBlend);
 
         private float Nearness => BoundTo != null && Camera.Main is { } camera
             ? Maths.Fraction(1f, 0.4f, (camera.WorldToScreen(BoundTo.Position).XY / camera.PixelSize - new Vector2(0.5f)).Length())

@@ -12,5 +12,6 @@ public sealed class DataTableService : Service
 
     public DataTable<T> GetDataTable<T>(string? name = null)
         where T : DataRowBase, new() =>
-        m_Tables.GetValueOrDefault((typeof(T), name)) as DataTable<T> ?? throw new FrameworkException($"The table of {typeof(T).Name} is not loaded.");
+        m_Tables.GetValueOrDefault((typeof(T), name)) as DataTable<T>
+            ?? throw new FrameworkException($"The table of {typeof(T).Name} is not loaded.");
 }

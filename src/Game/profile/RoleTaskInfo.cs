@@ -14,11 +14,13 @@ public sealed class RoleTaskInfo
 
     public void Load() => Refresh();
 
-    public void Refresh() => MainTaskCompleteCount = Table<DRMainTask>.All.Count(task => GameInstance.Setting.GetTaskStatus(task.Id) == Claimed);
+    public void Refresh() =>
+        MainTaskCompleteCount = Table<DRMainTask>.All.Count(task => GameInstance.Setting.GetTaskStatus(task.Id) == Claimed);
 
     public void AddMainTaskCompleteCount() => MainTaskCompleteCount++;
 
     public int GetMainTaskCompleteRewardStatus(int count) => GameInstance.Setting.GetMainTaskCompleteRewardStatus(count);
 
-    public void SetMainTaskCompleteRewardStatus(int count, int value) => GameInstance.Setting.SetMainTaskCompleteRewardStatus(count, value);
+    public void SetMainTaskCompleteRewardStatus(int count, int value) =>
+        GameInstance.Setting.SetMainTaskCompleteRewardStatus(count, value);
 }

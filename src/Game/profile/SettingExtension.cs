@@ -84,7 +84,8 @@ public static partial class SettingExtension
         public void SetTimingEventInfo(string name, string text) => store.SetString(TimingEventKey(name), text);
 
         public DailyRewardData? GetDailyRewardData() => store.GetParsed(
-            DailyReward, json => JsonHelper.ToObject<DailyRewardData>(json) is { } record && !record.Data.Contains(null!) ? record : null);
+            DailyReward,
+            json => JsonHelper.ToObject<DailyRewardData>(json) is { } record && !record.Data.Contains(null!) ? record : null);
 
         public void SetDailyRewardData(DailyRewardData data) => store.SetObject(DailyReward, data);
 
@@ -126,7 +127,9 @@ public static partial class SettingExtension
     private static string CollectionKey(int buildingId, int star) => $"CollectionClaimed_{buildingId}_{star}";
 
     private static double? ParseCoins(string text) =>
-        double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is >= 0 and < double.PositiveInfinity and var coins ? coins : null;
+        double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) is >= 0 and < double.PositiveInfinity and var coins
+            ? coins
+            : null;
 
     private static Pair<int, int>? ParseProgress(string text) => text.Split(',') is [var taskId, var progress, ..]
         ? new(int.Parse(taskId, CultureInfo.InvariantCulture), int.Parse(progress, CultureInfo.InvariantCulture))
@@ -137,6 +140,7 @@ public static partial class SettingExtension
     {
         private readonly Dictionary<int, string> m_Keys = [];
 
-        public string this[int id] => m_Keys.GetValueOrDefault(id) ?? (m_Keys[id] = prefix + id.ToString(CultureInfo.InvariantCulture));
+        public string this[int id] =>
+            m_Keys.GetValueOrDefault(id) ?? (m_Keys[id] = prefix + id.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -40,7 +40,11 @@ internal sealed class SiteFormTemplates : ITemplateSet
 
     private static SceneObject Railway()
     {
-        var form = new StationUpgradeForm { m_HeadTemplate = SiteRows.Fleet<ItemTrainHead>(), m_BodyTemplate = SiteRows.Fleet<ItemTrainBody>() };
+        var form = new StationUpgradeForm
+        {
+            m_HeadTemplate = SiteRows.Fleet<ItemTrainHead>(),
+            m_BodyTemplate = SiteRows.Fleet<ItemTrainBody>(),
+        };
         return Station(form, Tab("String_Site_Tab_Engines", out form.m_TTrainHead), Tab("String_Site_Tab_Wagons", out form.m_TTrainBody));
     }
 
@@ -78,7 +82,8 @@ internal sealed class SiteFormTemplates : ITemplateSet
         SceneObject list = HorizontalList(BaseUpgradeForm.RowGap).Height(SiteRows.Height + 24f).As(out form.m_ScrollView);
         form.m_ScrollView.CentresShortContent = true;
         form.m_ScrollView.Content.Padded(BaseUpgradeForm.RowGap, 0f).Aligned(Anchor.TopLeft);
-        SceneObject sheet = Sheet(Top(form, staff), Row(gap: 0, Tabs(tabs).Height(TabsHeight)).Padded(BaseUpgradeForm.RowGap, 0f), list);
+        SceneObject sheet = Sheet(Top(form, staff), Row(gap: 0, Tabs(tabs).Height(TabsHeight))
+            .Padded(BaseUpgradeForm.RowGap, 0f), list);
         return Form(form, sheet.As(out form.m_Container));
     }
 
@@ -96,7 +101,9 @@ internal sealed class SiteFormTemplates : ITemplateSet
             .Size(248f, 92f).As(out form.m_BtnUpgrade)
             .With(SiteRows.Mark(out form.m_StarCostMark).At(Anchor.TopRight, 8f, 20f));
 
-        SceneObject line = Row(gap: 20, [.. staff == null ? [] : (SceneObject[])[staff], name, experience, upgrade]).Fill(32f, 10f, 120f, 4f);
+        SceneObject line = Row(gap: 20, name, experience, upgrade).Fill(32f, 10f, 120f, 4f);
+        staff?.SetParent(line);
+        staff?.MoveToFirst();
         return Header(null, out form.m_BtnClose).Height(TopHeight).With(line);
     }
 

@@ -41,21 +41,25 @@ internal static partial class SiteRows
                 Prize(Experience, out row.m_ImgRewardDev, out row.m_TxtRewardDev),
                 Prize(Diamond, out row.m_ImgRewardDiamond, out row.m_TxtRewardDiamond)),
             Tick(36f).At(Anchor.TopRight, 10f, 8f).As(out row.m_ImgCheck),
-            Plate(UiColors.Red, Round, Icon(Icons.Close, 0f).Fill(8f)).Size(36f, 36f).At(Anchor.TopRight, 10f, 8f).As(out row.m_ImgFork));
+            Plate(UiColors.Red, Round, Icon(Icons.Close, 0f).Fill(8f)).Size(36f, 36f)
+                .At(Anchor.TopRight, 10f, 8f).As(out row.m_ImgFork));
         return Locked(row, Card(
             Name(out row.m_TxtName),
             Goods(row).Height(84f).As(out row.m_PanelCount),
             Row(gap: 4, Line("String_Site_Each").As(out row.m_TxtInfoPrice), Distance(row)),
-            Row(gap: 4, Line(null).As(out row.m_TxtValueTitle), Prize(Coin, out row.m_ImgRewardCoin, out row.m_TxtRewardCoin)).Padded(8f, 0f),
+            Row(gap: 4, Line(null).As(out row.m_TxtValueTitle), Prize(Coin, out row.m_ImgRewardCoin, out row.m_TxtRewardCoin))
+                .Padded(8f, 0f),
             bonus.As(out row.m_PanelExtra),
             Actions(row).With(Notice(null, out row.m_TxtInTransport))));
     }
 
     private static SceneObject Goods(BaseItemOrder row) => Picture(out row.m_ImgIcon).Height(108f).With(
         Line("String_Site_Number").Tinted(UiColors.Blue.Deep(0.2f)).Width(48f).At(Anchor.TopLeft, 2f, -2f).As(out row.m_TxtTitle),
-        Label("String_Site_Count").Outlined().Aligned(Anchor.Right).Width(96f).At(Anchor.BottomRight, -10f, 2f).As(out row.m_TxtInfoCount));
+        Label("String_Site_Count").Outlined().Aligned(Anchor.Right).Width(96f)
+            .At(Anchor.BottomRight, -10f, 2f).As(out row.m_TxtInfoCount));
 
-    private static SceneObject Distance(BaseItemOrder row) => Line(null).Tinted(UiColors.Blue.Deep(0.2f)).As(out row.m_TxtInfoDistance);
+    private static SceneObject Distance(BaseItemOrder row) =>
+        Line(null).Tinted(UiColors.Blue.Deep(0.2f)).As(out row.m_TxtInfoDistance);
 
     private static SceneObject Hollow(params ReadOnlySpan<SceneObject> lines) => Well(lines).Spaced(0f).Padded(4f, 0f).Height(0f);
 

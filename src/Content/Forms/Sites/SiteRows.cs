@@ -132,7 +132,8 @@ internal static partial class SiteRows
 
     /// <summary>The experience that the next level brings, in a corner of the picture.</summary>
     private static SceneObject Reward(out Text amount) =>
-        Column(gap: -8, Icon(Experience, 40f), Amount(size: FinePrint).Outlined().As(out amount)).Width(64f).At(Anchor.BottomRight, -2f, 2f);
+        Column(gap: -8, Icon(Experience, 40f), Amount(size: FinePrint).Outlined().As(out amount)).Width(64f)
+            .At(Anchor.BottomRight, -2f, 2f);
 
     private static SceneObject Level(out LevelBar bar)
     {
@@ -149,7 +150,8 @@ internal static partial class SiteRows
     private static SceneObject Notice(string? term, out Text words) =>
         Label(term, TextSize.Small).Tinted(UiColors.Muted).Fill(4f).As(out words);
 
-    private static SceneObject InUse() => Row(gap: 8, Tick(40f), Label("String_Site_InUse").Tinted(UiColors.DeepGreen).Hug(most: 170f));
+    private static SceneObject InUse() =>
+        Row(gap: 8, Tick(40f), Label("String_Site_InUse").Tinted(UiColors.DeepGreen).Hug(most: 170f));
 
     private static SceneObject Purchase(out PurchaseArea area)
     {

@@ -74,7 +74,8 @@ public sealed class RoleStaffInfo : ISavedEntry
 
     bool ISavedEntry.IsSound => RowOf(Level) != null;
 
-    public bool Claimed() => SevenDayReward && GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == RewardDay) == true;
+    public bool Claimed() =>
+        SevenDayReward && GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == RewardDay) == true;
 
     public double RemainRestSeconds() => Clock.SecondsUntil(NextIdleTime);
 

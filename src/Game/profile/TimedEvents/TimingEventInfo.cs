@@ -117,7 +117,8 @@ public abstract class TimingEventInfo
     /// <summary>Drops what belonged to the last offer.</summary>
     protected abstract void Forget();
 
-    protected void ReadWindow(string start, string end) => (m_NextEventStartTime, m_NextEventEndTime) = (ReadTime(start), ReadTime(end));
+    protected void ReadWindow(string start, string end) =>
+        (m_NextEventStartTime, m_NextEventEndTime) = (ReadTime(start), ReadTime(end));
 
     protected void Show()
     {

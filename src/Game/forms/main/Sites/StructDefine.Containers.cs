@@ -15,7 +15,9 @@ public static partial class StructDefine
         /// <summary>Whether a row that can fulfil that task should point the hand at its button.</summary>
         bool CheckIfShowTaskGuide();
 
-        /// <summary>Called before a purchase. When that is the task's last step, the hand goes for the rest of this opening.</summary>
+        /// <summary>
+        /// Called before a purchase. When that is the task's last step, the hand goes for the rest of this opening.
+        /// </summary>
         bool CheckIfMainTaskWillBeFinished();
 
         /// <summary>Flies experience to the site's bar.</summary>

@@ -80,7 +80,8 @@ public abstract class BaseItemOrder : SiteRow<BaseItemOrder.ItemOrderData>
             PointAt(m_BtnAccept);
     }
 
-    protected virtual void UpdateTransportProgress(int current, int total) => m_ImgTransportProgress.FillAmount = (float)current / total;
+    protected virtual void UpdateTransportProgress(int current, int total) =>
+        m_ImgTransportProgress.FillAmount = (float)current / total;
 
     /// <summary>Flies the rewards of a demand that is about to be claimed.</summary>
     protected virtual void PlayEffects(DemandInfo demand) => Home.PlayEffectCoin(m_ImgRewardCoin.Owner.Position);

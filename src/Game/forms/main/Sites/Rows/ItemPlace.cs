@@ -33,7 +33,8 @@ public sealed class ItemPlace : SiteRow<ItemPlace.ItemPlaceData>
         (imgReward.Active, m_TxtReward.Value) = (next != null, $"+{next?.Exp}");
 
         bool isOffered = m_Purchase.Show(next?.Star, Site.CurrentStar, next?.Fee ?? 0) && !isLocked;
-        if (isOffered && GuidedRow<DRSightCost>(TaskType.Attractions) is { } goal && (goal.BuildingId, goal.Place) == (Site.BuildingId, PlaceId))
+        DRSightCost? goal = GuidedRow<DRSightCost>(TaskType.Attractions);
+        if (isOffered && goal?.BuildingId == Site.BuildingId && goal.Place == PlaceId)
             PointAt(btnBuild);
     }
 

@@ -48,7 +48,8 @@ public sealed class ItemProduct : SiteRow<ItemProduct.ItemProductData>
         (ImgReward.Active, m_TxtReward.Value) = (next != null, $"+{next?.Exp}");
 
         bool isOffered = m_Purchase.Show(next?.Star, Site.CurrentStar, Village.NextProductLevelFeeValue(ProductId)) && !isLocked;
-        if (isOffered && GuidedRow<DRVillageMake>(TaskType.Production) is { } goal && (goal.BuildingId, goal.Product) == (Site.BuildingId, ProductId))
+        DRVillageMake? goal = GuidedRow<DRVillageMake>(TaskType.Production);
+        if (isOffered && goal?.BuildingId == Site.BuildingId && goal.Product == ProductId)
             PointAt(btnBuild);
     }
 

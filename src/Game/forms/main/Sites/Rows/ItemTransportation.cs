@@ -36,7 +36,8 @@ public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransp
 
         bool isLocked = RefreshLock();
         DRCityVehicle? next = Holder.GetDrCityVehicle(TypeId, Count + 1);
-        if (m_Purchase.Show(next?.Star, Site.CurrentStar, next?.Cost ?? 0) && !isLocked && next == GuidedRow<DRCityVehicle>(TaskType.CityVehicle))
+        bool isOffered = m_Purchase.Show(next?.Star, Site.CurrentStar, next?.Cost ?? 0) && !isLocked;
+        if (isOffered && next == GuidedRow<DRCityVehicle>(TaskType.CityVehicle))
             PointAt(BtnPurchase);
     }
 
@@ -53,7 +54,10 @@ public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransp
     private bool RefreshLock()
     {
         if (Table<DR7Days>.First(day => day.MainType == (int)DailyRewardType.Transportation && day.Param == TypeId) is { } gift)
-            return Lock("Login_Reward", gift.Id, GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == gift.Id) != true);
+        {
+            bool isClaimed = GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == gift.Id) == true;
+            return Lock("Login_Reward", gift.Id, !isClaimed);
+        }
 
         return Lock("String_Remove_NeedLevel", Data.VehicleType.Unlock, RoleInfo.Instance.Level < Data.VehicleType.Unlock);
 
