@@ -41,6 +41,19 @@ internal sealed partial class GameDriver
         }
     }
 
+    /// <summary>Puts the vehicles that the trade stations own into service.</summary>
+    public void LaunchStations()
+    {
+        foreach (TradeStation station in Home.GetBuildings<TradeStation>())
+        {
+            foreach (RoleCarInfo type in Profile.CarList.Where(type => type.VehicleType >= StructDefine.ECarCategory.TrainHead))
+            {
+                if (station.CityBaseInfo.GetCarInfo(type.CarType) is { Count: > 0 } && !station.VehicleValid())
+                    station.ChangeVehicle(type.VehicleType, type.CarType);
+            }
+        }
+    }
+
     /// <summary>Claims the demands that are met, and starts an order for each that has a vehicle to spare.</summary>
     public void SendEveryVehicle()
     {

@@ -16,6 +16,12 @@ internal sealed class HudShots : IShotSet
             scenario.StartAtLevel(12);
             (scenario.ScreenSize, scenario.SystemLanguage) = (new(720, 1280), Language.Korean);
         }),
+        Shot.OfGame("hud-stations", (game, snap) =>
+        {
+            game.LaunchStations();
+            game.Wait(8f);
+            snap();
+        }, scenario => scenario.StartLate()),
         Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
         Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
     ];

@@ -6,24 +6,25 @@ internal sealed partial class HudTemplate
 {
     private const float BigButton = 176f;
 
+    // Narrow enough, like the buttons under it, to stay clear of a sheet in the default window.
     private static SceneObject TaskBar(GameForm form)
     {
-        SceneObject card = Card(Row(gap: 16,
-            Icon(Icons.Ui("hud_flag"), 88f).With(Tick(52f).At(Anchor.BottomRight, 8f, -4f).Hidden().As(out form.m_ImgTaskCheck)),
+        SceneObject card = Card(Row(gap: 8,
+            Icon(Icons.Ui("hud_flag"), 72f).With(Tick(48f).At(Anchor.BottomRight, 8f, -4f).Hidden().As(out form.m_ImgTaskCheck)),
             Column(gap: 4,
-                Label(null, TextSize.Small).Height(66f).Aligned(Anchor.Left).As(out form.m_TxtTaskDesc),
+                Label(null, TextSize.Small).Height(76f).Aligned(Anchor.Left).As(out form.m_TxtTaskDesc),
                 ProgressBar(UiColors.Green, out form.m_ImgTaskProgress, out form.m_TxtTaskProgress, height: 34f),
                 Spacer().Height(10f))));
-        SceneObject bar = Pressable(card.Padded(24f, 8f).Size(544f, 144f)).Named("MainTask").At(Anchor.BottomLeft, Margin, 300f);
+        SceneObject bar = Pressable(card.Padded(20f, 8f).Size(448f, 152f)).Named("MainTask").At(Anchor.BottomLeft, Margin, 300f);
         bar.Rect.Pivot = Anchor.Left;
         return bar.As(out form.m_BtnMainTask).With(RedDot(44f).Hidden().As(out form.m_ImgTaskTip));
     }
 
-    private static SceneObject Features(GameForm form) => Row(gap: 28,
-        MapButton(Icons.Ui("hud_vehicle"), "String_Hud_Vehicles", 144f).As(out form.m_VehicleButton),
-        MapButton(Icons.Ui("hud_staff"), "String_Hud_Staff", 144f).As(out form.m_RoleButton),
-        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 144f).As(out form.m_CollectionButton).With(RedDot().Hidden().As(out form.m_CollectionTip)))
-        .Named("Features").Hug().At(Anchor.BottomLeft, Margin + 4f, 40f);
+    private static SceneObject Features(GameForm form) => Row(gap: 24,
+        MapButton(Icons.Ui("hud_vehicle"), "String_Hud_Vehicles", 132f).As(out form.m_VehicleButton),
+        MapButton(Icons.Ui("hud_staff"), "String_Hud_Staff", 132f).As(out form.m_RoleButton),
+        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 132f).As(out form.m_CollectionButton).With(RedDot().Hidden().As(out form.m_CollectionTip)))
+        .Named("Features").Hug().At(Anchor.BottomLeft, Margin + 2f, 40f);
 
     private static SceneObject BuildButton(GameForm form) =>
         MapButton(Icons.Ui("hud_build"), "String_Hud_Build", BigButton).At(Anchor.BottomRight, -2f * Margin - BigButton - 12f, 40f).As(out form.m_BuildingButton)

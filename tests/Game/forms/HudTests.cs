@@ -65,6 +65,47 @@ public class HudTests : ScenarioTest
     });
 
     [Fact]
+    public void The_task_bar_shows_a_reached_task_as_full_whatever_its_live_progress() => Play(game =>
+    {
+        game.WaitUntil(() => game.CanTap(game.Hud.BtnMainTask));
+        Assert.False(game.Hud.m_ImgTaskCheck.Active);
+
+        GameController.Instance.TryChangeMainTaskStatus(Table<DRMainTask>.Row(GameInstance.Setting.GetCurrentTaskId()), RoleTaskInfo.Reached);
+        Assert.Equal((1f, true), (game.Hud.m_ImgTaskProgress.FillAmount, game.Hud.m_ImgTaskCheck.Active));
+    });
+
+    [Fact]
+    public void Every_main_task_fits_its_bar_in_every_language() => Play(game =>
+    {
+        game.World.Ui.Font = new Desktop.FontLibrary();
+        game.WaitUntil(() => game.CanTap(game.Hud.BtnMainTask));
+        Text words = game.Hud.m_TxtTaskDesc;
+        foreach (Language language in TermFiles.Languages)
+        {
+            GameInstance.Localization.Language = language;
+            foreach (DRMainTask task in Table<DRMainTask>.All)
+            {
+                GameInstance.Setting.SetCurrentTaskId(task.Id);
+                game.Hud.RefreshMainTask();
+                Assert.False(words.Overflows || words.Shown.Contains("{["), words.Shown);
+            }
+        }
+    });
+
+    [Fact]
+    public void A_stations_panel_shows_once_it_has_a_vehicle_and_leads_to_the_station()
+    {
+        Scenario.StartLate();
+        Play(game =>
+        {
+            Assert.False(game.Hud.m_PanelShip.Owner.Active);
+            game.LaunchStations();
+            game.Tap(game.Hud.m_PanelShip.m_MainButton);
+            game.WaitUntil(() => GameInstance.UI.HasForm(Constant.UIFormId.HarbourUpgradeForm));
+        });
+    }
+
+    [Fact]
     public void Only_the_form_that_hid_the_bars_shows_them_again() => Play(game =>
     {
         game.Hud.ActiveBottomPanel(false, sourceId: 7);
