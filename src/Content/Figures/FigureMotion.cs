@@ -18,7 +18,7 @@ internal static class FigureMotion
         Track(Eyes, Stretch, (0f, 0f), (2.4f, 0f), (2.48f, Shut), (2.54f, Shut), (2.66f, 0f), (3.7f, 0f)),
         Track(Holding, Turn, (0f, 0f), (2.1f, -5f), (4.2f, 0f)),
         Track(Arm, Turn, (0f, 0f), (0.45f, 52f), (1.8f, 48f), (2.4f, 0f), (4.6f, 4f), (WaveEvery, 0f)),
-        Track(Forearm, Turn, (0f, 0f), (0.5f, 108f), (0.75f, 66f), (1f, 108f), (1.25f, 66f), (1.5f, 108f), (2.4f, 0f), (WaveEvery, 0f)),
+        Track(Forearm, Turn, (0f, 0f), (0.5f, 88f), (0.75f, 52f), (1f, 88f), (1.25f, 52f), (1.5f, 88f), (2.4f, 0f), (WaveEvery, 0f)),
     ];
 
     private static BoneTrack Track(FigurePart part, BoneProperty property, params (float, float)[] keys) =>

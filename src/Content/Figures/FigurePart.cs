@@ -10,7 +10,7 @@ public sealed record FigurePart(string Name, Rect Area, Vector2 Joint)
     public static readonly FigurePart Head = new("head", new(32f, 0f, 256f, 288f), new(160f, 216f));
     public static readonly FigurePart Eyes = new("eyes", new(100f, 134f, 120f, 44f), new(160f, 162f));
     public static readonly FigurePart Arm = new("arm", new(184f, 224f, 68f, 84f), new(206f, 246f));
-    public static readonly FigurePart Forearm = new("forearm", new(208f, 268f, 64f, 92f), new(229f, 286f));
+    public static readonly FigurePart Forearm = new("forearm", new(208f, 268f, 64f, 100f), new(229f, 286f));
 
     /// <summary>The other arm, with the tool of their trade.</summary>
     public static readonly FigurePart Holding = new("holding", new(4f, 204f, 132f, 220f), new(114f, 246f));

@@ -70,7 +70,7 @@ public sealed partial class GameForm
         DailyTaskButton.Clicked += () => GameInstance.UI.OpenForm(UIFormId.DailyTaskForm);
         SettingButton.Clicked += () => GameInstance.UI.OpenForm(UIFormId.SettingForm);
         m_VehicleButton.Clicked += () => OpenFromLevel(VehicleLevel, UIFormId.VehicleForm);
-        m_RoleButton.Clicked += () => OpenFromLevel(StaffLevel, UIFormId.RoleForm);
+        m_RoleButton.Clicked += () => OpenFromLevel(StaffLevel, UIFormId.RoleForm, () => RoleForm.RoleFormData.CreateData(0, false));
         m_CollectionButton.Clicked += () => OpenFromLevel(Definition.CollectionBtnLevel, UIFormId.CollectionForm);
         m_BuildingButton.Clicked += () =>
         {

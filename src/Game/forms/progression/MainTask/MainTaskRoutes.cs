@@ -23,7 +23,7 @@ internal static class MainTaskRoutes
                 GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
                 break;
             case TaskType.Role when Table<DRRoleUpgrade>.Row(task.RelatedID) is { } level:
-                GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, level.RoleID);
+                GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(level.RoleID, shouldShowTaskGuide: true));
                 break;
             case TaskType.UnlockRoadBlock or TaskType.PlayerLevel:
                 home.Hud?.BtnLevelUp.OnClick();

@@ -39,7 +39,7 @@ public sealed class StaffSlot : Component
         if (RoleInfo.Instance.Level < StaffUnlockLevel)
             GameInstance.Tips.ShowTips("Player_Unlock", StaffUnlockLevel);
         else if (m_Form.Building.IsEmployedStaff)
-            GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm);
+            GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(m_Form.Building.BuildingBaseInfo.StaffId, false));
         else
             GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, m_Form.Building);
     }
