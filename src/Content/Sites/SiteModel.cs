@@ -8,7 +8,7 @@ internal abstract class SiteModel
 {
     public const int Stars = 5;
 
-    public string Name => GetType().Name;
+    public virtual string Name => GetType().Name;
 
     public abstract CarPark CarPark { get; }
 
@@ -27,7 +27,7 @@ internal abstract class SiteModel
         SceneObject[] parking = CarPark.SmallBays();
         SceneObject look = plot.ToObject(Name).With(parking).With(bays, walks);
         look.Add(new BuildingContentHolder { Root = look, Parking = parking, StevedorePathRoot = bays, PedestrianPathRoot = walks });
-        AddTweens(look);
+        Finish(look, star);
         return look;
     }
 
@@ -45,5 +45,6 @@ internal abstract class SiteModel
 
     protected abstract void AddAnchors(SceneObject data, BuildingInnerData anchors);
 
-    protected virtual void AddTweens(SceneObject look) => look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
+    /// <summary>Adds the tweens that the game plays on this kind of site.</summary>
+    protected virtual void Finish(SceneObject look, int star) => look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
 }

@@ -5,8 +5,11 @@ internal sealed class SiteTemplates : ITemplateSet
 {
     public static SiteModel[] All { get; } =
     [
+        new BrennickCity(), new Quillhaven(), new Highmarrow(),
         new Oatenby(), new Pippinford(), new Cloverlea(), new Timberwick(), new Fleecefold(),
         new Gullsand(), new Bumblecombe(), new Vinmoor(), new Orecrag(),
+        new Larkmere(), new SunnockBay(), new Frostwell(),
+        new TrainStation(), new Harbour(), new Airport(),
     ];
 
     public void Register(Catalog catalog)
@@ -16,6 +19,11 @@ internal sealed class SiteTemplates : ITemplateSet
             catalog.Entity($"Building/{site.Name}Data", site.Data);
             Numbered(catalog, site.Name, 1, SiteModel.Stars, site.Look);
         }
+
+        foreach (CityModel city in All.OfType<CityModel>())
+            Numbered(catalog, $"{city.Name}House", 1, CityModel.HouseKinds, city.HouseObject);
+        foreach (Landmark landmark in All.OfType<CityModel>().SelectMany(city => city.Landmarks).Concat(VillageLandmarks.All))
+            catalog.Entity($"Building/{landmark.Name}", () => landmark.ToObject().With(Motion.PopIn("Zoom")));
 
         Numbered(catalog, "CarPark", 3, CarPark.Bays, CarPark.Grand);
     }

@@ -1,0 +1,88 @@
+using static Velmor.Brennick.Content.Palette;
+using static Velmor.Brennick.Content.Props;
+using static Velmor.Brennick.Content.Shapes;
+
+namespace Velmor.Brennick.Content;
+
+/// <summary>A timbered market town.</summary>
+internal sealed class BrennickCity : CityModel
+{
+    private static readonly Color[] s_Walls = [Cream, Butter, White, Peach, Cream, Mint.Lighter(0.3f), White, Butter];
+    private static readonly Color[] s_Tiles = [Terracotta, Brick, Orange.Darker(0.08f), Terracotta, Slate, Terracotta, Red.Darker(0.1f), Brick];
+
+    public override string Name => "Brennick";
+
+    public override Landmark[] Landmarks { get; } = [new(MarketHall), new(GreatOak), new(Guildhall), new(BrennickCastle)];
+
+    protected override Color Street => Color.Hex(0xA79F9A);
+
+    protected override Color Pavement => Color.Hex(0xEBDDC2);
+
+    protected override Shape TownHouse(int variant, bool isGrand) => Timbered(variant + (isGrand ? 3 : 0)) with
+    {
+        Floors = variant < 3 ? 2 : 2 + variant % 2 + (isGrand ? 1 : 0),
+        GroundFloor = isGrand || variant % 2 == 0 ? Stone.Lighter(0.25f) : null,
+        Pitch = isGrand ? 0.68f : 0.55f,
+        HasDormer = true,
+        Awning = isGrand || variant % 3 == 0 ? Festive(variant * 2) : null,
+        Balcony = isGrand && variant % 2 == 1 ? Timber : null,
+    } + (isGrand && variant >= 3 && variant % 2 == 0
+        ? Buildings.RoundTower(0.22f, 1.2f, Cream, Copper).At(0.55f, 0.85f, -0.5f)
+        : Shape.Empty);
+
+    protected override House Cottage(int lot) => Timbered(lot);
+
+    protected override void Furnish(Plot plot)
+    {
+        plot.Hearth(Timbered(0) with { Floors = 2, Depth = 1.3f, Awning = Green, HasDormer = true }, -2f, -2f);
+        plot.Hearth(Timbered(3) with { Floors = plot.Star >= 3 ? 3 : 2, Width = 1.4f }, -4.3f, 4f);
+        plot.Add((new House(Cream, Slate) { Width = 2f, Depth = 1.3f, Floors = 2, HasChimney = false, Pitch = 0.65f }).At(-4.75f, 6f));
+        plot.Add(Buildings.Steeple(0.85f, 2f + plot.Star * 0.35f, Cream, Slate).At(-6.15f, 6f), Well().Scaled(1.2f).At(4.7f, -4.9f));
+        (float X, float Z)[] stalls = [(3.3f, -3.7f), (6f, -4f), (3.7f, -6.1f), (4.7f, -3.6f), (6.1f, -5.1f), (4.9f, -6.3f), (6.1f, -6.2f)];
+        plot.Add(Many(plot.Star + 2, i => Stall(Festive(i + i / 3), Festive(i + 4)).Scaled(1.15f).At(stalls[i].X, stalls[i].Z)));
+        plot.Add(Crate(Red).At(2.5f, -3.6f), Barrel().At(2.4f, -4f), Cart(Straw).Turned(70f).At(3.3f, -4.9f));
+    }
+
+    private static House Timbered(int seed) => new(s_Walls[seed % 8], s_Tiles[seed % 8])
+    {
+        Width = 1.35f,
+        Depth = 1.25f,
+        Frame = DarkTimber,
+        Roof = seed % 2 == 0 ? RoofKind.Side : RoofKind.Front,
+    };
+
+    private static void MarketHall(Plot plot) => plot.Add(
+        Block(2.7f, 0.1f, 2f, Stone),
+        Block(0.16f, 0.75f, 0.16f, Stone.Lighter(0.3f)).Repeated(5, 0.56f).At(0f, 0.75f).MirroredZ(),
+        Group(Crate(Red), Crate(Lime).At(0.56f, 0f), Barrel().At(-0.56f, 0f)).At(0.28f, 0.1f, -0.6f),
+        (Timbered(0) with { Width = 2.5f, Depth = 1.7f, HasDormer = true, HasChimney = false, Door = DarkGlass }).ToShape().Up(0.75f),
+        Buildings.Steeple(0.5f, 1.15f, White, Copper).Up(1.7f));
+
+    private static void GreatOak(Plot plot) => plot.Add(
+        Cylinder(1.3f, 0.14f, Stone, 12, Grass),
+        Cylinder(0.7f, 0.3f, Timber, 8, Plank),
+        Lathe(Timber.Darker(0.1f), 7, (0.55f, 0.14f), (0.32f, 0.7f), (0.3f, 1.5f), (0.5f, 2f)),
+        Blob(1.15f, Leaf, 2).Up(2.9f),
+        Many(6, i => Blob(0.68f, i % 2 == 0 ? Foliage : Lime.Darker(0.08f), i).At(0f, 2.05f + i % 2 * 0.25f, 0.92f).Turned(i * 60f)),
+        Many(10, i => (Block(0.015f, 0.5f, 0.015f, Ink) + Ball(0.11f, Festive(i))).At(0f, 1.25f + i % 2 * 0.15f, 1.25f).Turned(i * 36f)));
+
+    private static void Guildhall(Plot plot) => plot.Add(
+        Timbered(1) with { Width = 2.7f, Depth = 1.6f, Floors = 3, GroundFloor = Brick, Roof = RoofKind.Side, Tiles = Teal, HasDormer = true },
+        Buildings.Steeple(0.85f, 3.1f, Cream, Teal).At(0f, -0.7f),
+        Facades.Door(Red, Gold).Scaled(1.5f).At(0f, -1.16f),
+        (Buildings.RoundTower(0.27f, 1.9f, Cream, Teal) + Flag(Gold, 0.5f).Up(2.6f)).At(1.25f, -0.8f).MirroredX());
+
+    private static void BrennickCastle(Plot plot)
+    {
+        Color walls = Color.Hex(0xF1E7D6);
+        Shape rampart = Block(2.1f, 1f, 0.28f, walls) + Block(0.18f, 0.16f, 0.28f, walls).Repeated(5, 0.34f).Up(1f);
+        plot.Add(
+            Block(2.2f, 0.6f, 2.2f, Stone),
+            rampart.At(0f, 1.08f).Around(4),
+            Buildings.RoundTower(0.38f, 1.7f, walls, Blue).At(1.08f, 1.08f).Around(4),
+            Facades.Door(DarkTimber, Stone).Scaled(2f).At(0f, -1.2f),
+            Pane(0.2f, 0.5f, Red).At(0.5f, 0.42f, -1.24f).MirroredX(),
+            new House(walls, Blue) { Width = 1.4f, Depth = 1.2f, Floors = 4, Roof = RoofKind.Hipped, HasChimney = false },
+            (Buildings.RoundTower(0.42f, 3.5f, walls, Blue) + Flag(Red, 0.7f).Up(4.6f)).At(-0.35f, 0.3f));
+    }
+}

@@ -1,0 +1,103 @@
+using static Velmor.Brennick.Content.Palette;
+using static Velmor.Brennick.Content.Props;
+using static Velmor.Brennick.Content.Shapes;
+
+namespace Velmor.Brennick.Content;
+
+/// <summary>A canal town of stepped gables and clock towers.</summary>
+internal sealed class Quillhaven : CityModel
+{
+    private static readonly Color[] s_Walls =
+        [Brick, Butter, Color.Hex(0x6FA8D6), Color.Hex(0xE98A6B), Color.Hex(0x7CC2A4), Color.Hex(0x9A5148), Pink.Lighter(0.2f), Straw];
+
+    public override Landmark[] Landmarks { get; } = [new(ClockTower), new(Library), new(Observatory), new(GrandBelfry)];
+
+    protected override Color Street => Color.Hex(0xAE8878);
+
+    protected override Color Pavement => Color.Hex(0xDAD6D0);
+
+    // Two narrow fronts share each lot.
+    protected override Shape TownHouse(int variant, bool isGrand) => Many(2, side => (Gabled(variant * 3 + side * 5 + (isGrand ? 2 : 0)) with
+    {
+        Width = 0.72f,
+        Depth = 1.25f + side * 0.04f,
+        Floors = (variant < 3 ? 2 : 2 + (variant + side) % 2) + (isGrand ? variant < 3 ? side : 2 : 0),
+        Pitch = 0.75f,
+        Roof = (variant + side) % 3 == 0 ? RoofKind.Front : RoofKind.Stepped,
+        HasChimney = side == 0,
+        Shutters = White,
+        Awning = isGrand && side == variant % 2 ? Festive(variant) : null,
+    }).At(side * 0.72f - 0.36f, 0f));
+
+    protected override House Cottage(int lot) => Gabled(lot) with { Roof = RoofKind.Side };
+
+    protected override void Furnish(Plot plot)
+    {
+        plot.Hearth(Gabled(2) with { Floors = 2, Awning = Red }, -2f, -2f);
+        plot.Add((Gabled(1) with { Floors = 3 }).At(-4.3f, 4f), (Gabled(0) with { Floors = 3, Width = 1.7f }).At(-4.6f, 6f));
+        plot.Add(Buildings.Steeple(0.8f, 2.3f + plot.Star * 0.35f, Brick, Copper).At(-6.1f, 6f));
+        Canal(plot, -3.9f, -4.9f, 6f, 0.55f);
+        Canal(plot, 1.95f, -4.9f, 2.1f, 0.55f);
+        Canal(plot, 4.85f, -5.2f, 3.7f, 2.9f);
+        Shape bridge = Many(4, i => Block(0.55f, 0.12f + (i is 1 or 2 ? 0.14f : 0.04f), 0.3f, Brick, Paving).At(0f, i * 0.3f - 0.45f));
+        plot.Add(bridge.At(2.3f, -4.85f), Block(0.1f, 0.24f, 1f, Brick, White).At(0.9f, -4.9f).MirroredX());
+        plot.Add(Block(0.08f, 0.22f, 0.08f, Iron).Repeated(6, 0.62f).At(4.85f, -3.6f), CafeTable(Teal).At(2.4f, -3.6f));
+        plot.Move(Boat(Red, Cream).Scaled(1.5f), Motion.Sway(new(1f, 3f, 3f), 2.2f), new(5.6f, 0.03f, -5.7f), 60f);
+        plot.From(2, (Boat(Navy).Scaled(1.4f, 1.3f, 2f) + Block(0.34f, 0.2f, 0.8f, White, Green).Up(0.16f)).Turned(90f).At(4.3f, -4.25f));
+        plot.From(4, Boat(Yellow, Teal).Scaled(1.2f).Turned(20f).At(3.8f, -5.8f));
+    }
+
+    private static House Gabled(int seed) =>
+        new(s_Walls[seed % 8], seed % 3 == 0 ? Terracotta.Darker(0.1f) : Slate) { Depth = 1.25f, Roof = RoofKind.Stepped, Door = Navy };
+
+    private static void Canal(Plot plot, float x, float z, float width, float depth)
+    {
+        plot.Paint(Coat.Rim, Flat(width + 0.16f, depth + 0.16f, Stone.Darker(0.15f)).At(x, z));
+        plot.Flood(Flat(width, depth, Water).At(x, Plot.StreetLevel + 0.004f, z));
+    }
+
+    private static Shape Arcade(int arches, float width, float height) =>
+        Facades.Arch(width, height, DarkGlass).Repeated(arches, width * 1.45f).Up(0.15f);
+
+    private static void ClockTower(Plot plot) => plot.Add(
+        Block(1.9f, 0.14f, 1.9f, Stone),
+        Buildings.Stage(1.35f, 0.9f, Stone.Lighter(0.3f), White, Arcade(1, 0.45f, 0.6f)),
+        Buildings.Steeple(1.1f, 2.5f, Brick, Copper).Up(0.9f),
+        Trees.Bush(1).At(1f, 1f).Around(4));
+
+    private static void Library(Plot plot) => plot.Add(
+        Frustum(2.9f, 0.2f, 2.7f, 2.6f, 2.3f, Stone),
+        new House(Cream, Copper) { Width = 2.6f, Depth = 1.6f, Floors = 3, Roof = RoofKind.Hipped, Pitch = 0.2f, HasChimney = false }.At(0f, 0.3f),
+        Buildings.Colonnade(5, 0.36f, 1.05f, White).At(0f, 0.2f, -0.95f),
+        Roofs.Gable(1.8f, 0.42f, 0.7f, Copper, White).At(0f, 1.35f, -0.72f),
+        Group(
+            Cylinder(0.66f, 0.65f, Cream, 10),
+            Facades.OnFaces(Buildings.Loophole(0.16f), 0.66f, 10).Up(0.3f),
+            Dome(0.72f, Copper, 10).Up(0.65f),
+            Cone(0.12f, 0.5f, Gold, 6).Up(1.3f)).At(0f, 1.6f, 0.3f));
+
+    private static void Observatory(Plot plot)
+    {
+        Shape telescope = Cylinder(0.16f, 1.3f, Gold) + Cylinder(0.22f, 0.4f, White, 8, DarkGlass).Up(1.2f);
+        plot.Add(
+            Cylinder(1.35f, 0.8f, Brick, 12, Paving),
+            Facades.OnFaces(Facades.Arch(0.3f, 0.55f, DarkGlass).At(0f, 0.1f, -Facades.Coat), 1.35f, 12),
+            Cylinder(0.95f, 2.2f, Cream, 12),
+            Facades.OnFaces(Buildings.Loophole(0.2f), 0.95f, 12, 2).Up(1.3f),
+            Cylinder(1.15f, 0.1f, White, 12).Up(2.15f));
+        plot.Move(
+            Group(Dome(0.98f, Navy.Lighter(0.12f), 12), Bead(0.08f, Gold).At(0f, 0.5f, 0.84f).Around(6), telescope.Pitched(-48f).Up(0.2f)),
+            Motion.Sway(new(0f, 50f, 0f), 7f),
+            new(0f, 2.25f, 0f),
+            Plot.ToCamera - 60f);
+    }
+
+    private static void GrandBelfry(Plot plot) => plot.Add(
+        (Gabled(5) with { Width = 0.95f, Depth = 1.7f, Floors = 3, Pitch = 0.7f }).At(1.05f, 0f).MirroredX(),
+        Buildings.Stage(1.4f, 1.9f, Peach, White, Arcade(1, 0.5f, 0.9f) + Arcade(3, 0.18f, 0.4f).Up(1.05f)).At(0f, -0.25f),
+        Group(
+            Buildings.Stage(1.2f, 1.15f, Peach, White, Facades.ClockFace(0.44f).Up(0.55f)),
+            (Cylinder(0.1f, 0.3f, White, 6) + Cone(0.13f, 0.45f, Gold, 6).Up(0.3f)).At(0.56f, 1.15f, 0.56f).Around(4),
+            Buildings.Stage(0.85f, 0.95f, Cream, White, Arcade(2, 0.22f, 0.6f)).Up(1.15f),
+            Lathe(Gold, 8, (0.4f, 2.1f), (0.55f, 2.4f), (0.36f, 2.75f), (0.1f, 3f), (0f, 3.8f))).At(0f, 1.9f, -0.25f));
+}

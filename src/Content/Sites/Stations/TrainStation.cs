@@ -1,0 +1,76 @@
+using static Velmor.Brennick.Content.Palette;
+using static Velmor.Brennick.Content.Props;
+using static Velmor.Brennick.Content.Shapes;
+
+namespace Velmor.Brennick.Content;
+
+/// <summary>A through station between two tunnels, in which the train waits while it is away.</summary>
+internal sealed class TrainStation() : StationModel(0f)
+{
+    private const float Line = 2f;
+    private const float RailTop = 0.12f;
+    private const float Portal = 9f;
+    private const float TunnelLength = 17.6f;
+
+    protected override IEnumerable<Vector3[]> Tracks =>
+    [
+        [new(-Portal - 2f, RailTop, Line), new(7f, RailTop, Line)],
+        [new(7f, RailTop, Line), new(Portal + TunnelLength - 1.6f, RailTop, Line)],
+    ];
+
+    protected override void AddAnchors(SceneObject data, BuildingInnerData anchors)
+    {
+        base.AddAnchors(data, anchors);
+
+        // Part of the landscape rather than of a star's look, and long enough to hide the longest train.
+        Shape ridge = Frustum(TunnelLength, 1.9f, 3.4f, TunnelLength - 0.4f, 1.6f, Rock).At(TunnelLength / 2f, 0f)
+            + Many(7, i => Blob(1.7f + i % 3 * 0.2f, Rock.Darker(i % 2 * 0.07f), i).At(2.1f + i * 2.3f, 1f, i % 2 * 0.5f - 0.2f));
+        data.With(ridge.At(Portal + 0.1f, Line).MirroredX().ToObject("Tunnels", isStatic: true));
+    }
+
+    protected override void Furnish(Plot plot)
+    {
+        float platform = 8f + plot.Star * 1.4f;
+        Shape mouth = Group(
+            Block(2.5f, 1.95f, 0.45f, Stone.Darker(0.08f)),
+            Block(2.7f, 0.14f, 0.6f, Stone.Lighter(0.3f)).Up(1.95f),
+            Facades.Arch(1.75f, 1.85f, Cream).At(0f, -0.24f),
+            Facades.Arch(1.4f, 1.68f, Ink).At(0f, -0.255f));
+        plot.Paint(Coat.Lawn, Patch(Lawn, Rounded(17.9f, 9.9f, 0.4f)));
+        plot.Paint(Coat.Patch, Patch(Paving, Rounded(15.5f, 4.2f, 0.4f)).At(0f, -0.8f), Flat(platform, 2f, Paving).At(0f, 3.9f));
+        plot.Add(
+            Frustum(Portal * 2f, 0.05f, 1.4f, Portal * 2f, 1.15f, Rock.Lighter(0.15f)).At(0f, Line),
+            Block(0.16f, 0.08f, 0.95f, DarkTimber).Repeated(40, 0.44f).At(0f, Line),
+            Block(Portal * 2f, RailTop, 0.06f, Steel.Lighter(0.3f)).At(0f, 0.28f).MirroredZ().At(0f, Line),
+            mouth.Turned(90f).At(Portal - 0.15f, Line).MirroredX(),
+            (Block(platform, 0.2f, 0.8f, Stone, Cream) + Flat(platform, 0.07f, Yellow).At(0f, 0.21f, -0.32f)).At(0f, 1.12f).MirroredZ().At(0f, Line),
+            Lamp().Repeated(plot.Star + 2, 2.1f).At(0f, 0.2f, 0.6f),
+            (Block(0.06f, 1.2f, 0.06f, Iron) + Block(0.16f, 0.36f, 0.16f, Ink).Up(1f) + Ball(0.1f, Red).Up(1.26f) + Ball(0.1f, Green).Up(1.08f)).At(8f, 1.1f));
+        Hall(plot);
+        GoodsYard(plot);
+    }
+
+    private static void Hall(Plot plot)
+    {
+        var hall = new House(Brick, Slate) { Width = 2.7f, Depth = 1.25f, Floors = 1 + (plot.Star + 1) / 3, HasDormer = true, Trim = Cream };
+        plot.Hearth(hall with { Floors = hall.Floors + 1 }, 0f, 4.25f);
+        plot.From(2, (hall with { Width = 2.2f, Depth = 1.1f, Walls = Cream, Trim = Brick, HasChimney = false }).At(2.45f, 4.3f).MirroredX());
+        plot.From(3, Buildings.Steeple(0.9f, 1.9f + plot.Star * 0.35f, Cream, Copper).At(0f, 4f));
+        plot.From(4, Buildings.Shelter(2.6f, 0.6f, Teal, 0.8f).At(2.9f, 0.2f, 3.15f).MirroredX(), Buildings.Shelter(2.2f, 0.6f, Teal, 0.8f).At(5.5f, 0.2f, 3.15f).MirroredX());
+        plot.From(5, (hall with { Width = 1.3f, Floors = 3, Roof = RoofKind.Hipped, Tiles = Copper, HasChimney = false }).At(4.2f, 4.25f).MirroredX());
+        plot.Add(Bench().Repeated(2, 1.8f).At(0f, 0.2f, 3.3f), Trees.Pine(1).At(-7.6f, 4.3f), Trees.Pine(2).At(7.4f, 4.3f), Trees.Oak(3).At(6.2f, 4.3f));
+    }
+
+    private static void GoodsYard(Plot plot)
+    {
+        Shape tank = Group(
+            Block(0.08f, 1f, 0.08f, DarkTimber).At(0.33f, 0.33f).Around(4),
+            Cylinder(0.52f, 0.62f, Red, 10).Up(1f),
+            Roofs.Spire(0.5f, 0.35f, Iron, 10).Up(1.62f));
+        plot.Add(tank.At(-7.6f, 0.2f), LogPile(3, 1.2f).Turned(90f).At(-0.6f, -0.6f), Containers(plot.Star + 1).At(6.3f, -0.6f));
+        plot.Add(Many(plot.Star + 2, i => (i % 3 == 2 ? Barrel() : Crate()).Scaled(1.3f).At(1.2f + i % 4 * 0.45f, -0.3f - i / 4 * 0.5f)));
+        plot.Add(Buildings.Barn(1.5f, 1.6f + plot.Star * 0.2f, Timber.Lighter(0.1f), Teal).Turned(-90f).At(-3.2f, -1.8f));
+        plot.Lot(3, -6.2f, -2.1f, Buildings.Works(2.1f, 1.3f, Brick, Slate));
+        plot.Add(Trees.Oak(1).At(-7.9f, -4f), Trees.Birch(2).At(7.8f, -3.9f), Trees.Round(3).At(-5.9f, -4.2f), Farm.Flowers(3f, 0.8f, Red, Yellow).At(-3.3f, -4.1f));
+    }
+}

@@ -1,0 +1,34 @@
+using Velmor.Brennick.Content;
+
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Each site at its first, middle and last star, and the landmarks side by side.</summary>
+internal sealed class SiteShots : IShotSet
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. SiteTemplates.All.Select(site => Shot.OfModels($"site-{site.Name.ToLowerInvariant()}", () => Growth(site), new(2400, 2000))),
+        Shot.OfModels("landmarks-city", () => Sheet(4, 6f, SiteTemplates.All.OfType<CityModel>().SelectMany(city => city.Landmarks)), new(2000, 1600)),
+        Shot.OfModels("landmarks-village", () => Sheet(5, 3.5f, VillageLandmarks.All), new(2000, 1400)),
+    ];
+
+    private static SceneObject Growth(SiteModel site)
+    {
+        SceneObject[] looks = [site.Look(1), site.Look(3), site.Look(SiteModel.Stars)];
+        Vector3 size = looks[0].Find("Ground")!.Require<MeshView>().WorldBounds.Size;
+        return Arrange(3, size.X + size.Z * 0.45f, looks);
+    }
+
+    private static SceneObject Sheet(int columns, float step, IEnumerable<Landmark> landmarks) =>
+        Arrange(columns, step, [.. landmarks.Select(landmark => landmark.ToObject())]);
+
+    // In rows across the camera's view.
+    private static SceneObject Arrange(int columns, float step, SceneObject[] models)
+    {
+        Quaternion view = Quaternion.FromDegrees(0f, Plot.ToCamera, 0f);
+        for (int i = 0; i < models.Length; i++)
+            models[i].LocalPosition = view.Rotate(new Vector3(i % columns, 0f, i / columns * -1.3f) * step);
+
+        return new SceneObject("Sheet").With(models);
+    }
+}
