@@ -15,7 +15,6 @@ public sealed class Catalog
         foreach (Type type in typeof(Catalog).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITemplateSet))))
             ((ITemplateSet)Activator.CreateInstance(type)!).Register(catalog);
 
-        catalog.m_Templates.Fallback = SiteBlockouts.For;
         return catalog.m_Templates;
     }
 

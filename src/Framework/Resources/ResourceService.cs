@@ -46,7 +46,7 @@ public sealed class ResourceService : Service
 
     private object Load(string path)
     {
-        if (Templates.Load(path))
+        if (Templates.Has(path))
             return Templates.Get(path);
         if (!path.EndsWith(".png", StringComparison.Ordinal))
             return AssetFiles.ReadText(path);

@@ -8,10 +8,6 @@ public sealed class TemplateRegistry
 
     public IReadOnlyCollection<string> Paths => m_Recipes.Keys;
 
-    public Func<string, SceneObject?>? Fallback { get; set; }
-
-    public bool Load(string path) => Has(path) || (Fallback?.Invoke(path) is { } made && m_Recipes.TryAdd(path, () => made));
-
     public void Add(string path, Func<SceneObject> build) => m_Recipes.Add(path, build);
 
     public bool Has(string path) => m_Recipes.ContainsKey(path);
