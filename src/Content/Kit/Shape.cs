@@ -60,7 +60,7 @@ public sealed class Shape
 
     /// <summary>Copies a step apart, centred on where this shape is.</summary>
     public Shape Repeated(int count, float stepX, float stepZ = 0f) =>
-        new(Enumerable.Range(0, count).Select(i => At(new Vector3(stepX, 0f, stepZ) * (i - (count - 1) / 2f))));
+        Shapes.Many(count, i => At(new Vector3(stepX, 0f, stepZ) * (i - (count - 1) / 2f)));
 
     /// <summary>Copies turned evenly about the y axis.</summary>
     public Shape Around(int count) => new(Enumerable.Range(0, count).Select(i => Turned(360f * i / count)));
