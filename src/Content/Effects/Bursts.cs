@@ -179,8 +179,11 @@ internal static class Bursts
         const float Seconds = 0.7f;
         return new SceneObject("Wave") { LocalPosition = Vector3.Up * 0.4f }
             .With(new MeshView { Mesh = Bits.Ring, Material = Material.Marker, Tint = color })
-            .With(new TweenPlayer { Property = TweenProperty.Scale, From = new(1f), To = new(radius), Duration = Seconds, Ease = Ease.OutCubic, PlaysWhenEnabled = true })
-            .With(new TweenPlayer { Property = TweenProperty.Alpha, From = Vector3.One, Duration = Seconds, Ease = Ease.InQuad, PlaysWhenEnabled = true });
+            .With(Change(TweenProperty.Scale, radius, Ease.OutCubic))
+            .With(Change(TweenProperty.Alpha, 0f, Ease.InQuad));
+
+        static TweenPlayer Change(TweenProperty property, float to, Ease ease) =>
+            new() { Property = property, From = Vector3.One, To = new(to), Duration = Seconds, Ease = ease, PlaysWhenEnabled = true };
     }
 
     private static SceneObject Tumbling(Mesh mesh, float height, ParticleStyle style, Material? material = null) =>

@@ -31,7 +31,8 @@ internal sealed class CollectionTemplate : ITemplateSet
         SceneObject face = Face(
             out row.m_SelMask,
             Icon(null, 96f).At(Anchor.Left, 6f).As(out row.m_IconImg),
-            Layer("Open", Label(null, TextSize.Small).Aligned(Anchor.Left).Fill(108f, 8f, 12f, 8f).As(out row.m_NameTxt)).As(out row.m_UnLockInfo));
+            Layer("Open", Label(null, TextSize.Small).Aligned(Anchor.Left).Fill(108f, 8f, 12f, 8f).As(out row.m_NameTxt))
+                .As(out row.m_UnLockInfo));
         SceneObject cover = Plate(
             UiColors.Sand,
             radius: 24f,
@@ -49,14 +50,16 @@ internal sealed class CollectionTemplate : ITemplateSet
     {
         var cell = new ItemCollectionIcon();
         SceneObject gift = Plate(UiColors.Amber, Round).Size(96f, 44f).At(Anchor.Top, y: 16f).With(
-            Row(gap: 2, Icon(Icons.Ui("U_Icon_Gem"), 38f), Amount(size: TextSize.Small).Hug().Outlined().As(out cell.m_ClaimRewardTxt)).Hug().At(Anchor.Center));
+            Row(gap: 2, Icon(Icons.Ui("U_Icon_Gem"), 38f), Amount(size: TextSize.Small).Hug().Outlined().As(out cell.m_ClaimRewardTxt))
+                .Hug().At(Anchor.Center));
         SceneObject face = Face(
             out cell.m_SelMask,
             Icon(null, 112f).At(Anchor.Center, y: 8f).As(out cell.m_IconImg),
             Icon(Icons.Lock, 48f).At(Anchor.Center, y: 8f).As(out cell.m_LockPanel),
             Stars(5, 21f).Spaced(0f).At(Anchor.Bottom, y: 12f).As(out cell.m_StarPanel),
             gift.Pulses(1.08f).As(out cell.m_ClaimPanel));
-        return Node("Star", Pressable(face).Fill().As(out cell.m_ClickBtn)).Size(117f, 160f).Add(cell);
+        return Node("Star", Pressable(face).Fill().As(out cell.m_ClickBtn))
+            .Size(117f, 160f).Add(cell);
     }
 
     /// <summary>A white tile, with the blue look that it has while it is chosen.</summary>

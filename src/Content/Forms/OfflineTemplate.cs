@@ -16,7 +16,9 @@ internal sealed class OfflineTemplate : ITemplateSet
             Amount(size: TextSize.Title).As(out form.m_TxtReward),
             Caption("String_Offline_Rate").As(out form.m_TxtCurrentGDP));
         return Form(form, Dialog(Header("String_Offline_Title"), DialogWidth,
-            Row(gap: 24, Plate(UiColors.Sky).With(new Clip()).Size(340f, 440f).With(Node("Figure").At(Anchor.Bottom).As(out form.m_RoleContainer)), earnings),
+            Row(gap: 24,
+                Plate(UiColors.Sky).With(new Clip()).Size(340f, 440f).With(Node("Figure").At(Anchor.Bottom).As(out form.m_RoleContainer)),
+                earnings),
             Row(gap: 24,
                 ActionButton(ButtonKind.Claim, "String_Offline_Claim").Width(0f).As(out form.m_BtnClaim),
                 ActionButton(ButtonKind.Video, "String_Offline_ClaimMore").Width(0f).As(out form.m_BtnAdClaim).As(out form.m_TxtAdClaim))));
