@@ -27,8 +27,8 @@ internal abstract class SiteModel
         SceneObject[] parking = CarPark.SmallBays();
         SceneObject look = plot.ToObject(Name).With(parking).With(bays, walks);
         look.Add(new BuildingContentHolder { Root = look, Parking = parking, StevedorePathRoot = bays, PedestrianPathRoot = walks });
-        Finish(look, star);
-        return look;
+        AddSamples(look, star);
+        return look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
     }
 
     public SceneObject Data()
@@ -45,6 +45,8 @@ internal abstract class SiteModel
 
     protected abstract void AddAnchors(SceneObject data, BuildingInnerData anchors);
 
-    /// <summary>Adds the tweens that the game plays on this kind of site.</summary>
-    protected virtual void Finish(SceneObject look, int star) => look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
+    /// <summary>Adds what only the site's picture shows.</summary>
+    protected virtual void AddSamples(SceneObject look, int star)
+    {
+    }
 }

@@ -101,7 +101,7 @@ internal abstract class CityModel : SiteModel
     }
 
     // The houses and landmark here are for the city's picture only: the game removes them and attaches the player's own.
-    protected override void Finish(SceneObject look, int star)
+    protected override void AddSamples(SceneObject look, int star)
     {
         int level = star * LevelsPerStar;
         SceneObject sample = Many(Math.Min(level, Lots.Length), back =>
@@ -112,7 +112,7 @@ internal abstract class CityModel : SiteModel
         if (star > 1)
             sample.With(Anchors.Point("Landmark", s_LandmarkSpot).With(Landmarks[star - 2].ToObject()));
 
-        look.With(sample).With(Motion.Bounce("Zoom")).Require<BuildingContentHolder>().Build = sample;
+        look.With(sample).Require<BuildingContentHolder>().Build = sample;
     }
 
     private Shape HouseShape(int kind) => TownHouse((kind - 1) % KindsPerAge, kind > KindsPerAge);
