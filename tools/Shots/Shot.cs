@@ -12,10 +12,11 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
     public static IEnumerable<Shot> All() => Discover.All<IShotSet>().SelectMany(set => set.Shots());
 
     /// <summary>A view of the real game. The script begins when the loading screen has gone.</summary>
-    /// <param name="setUp">Chooses the screen, the language and the save.</param>
+    /// <param name="setUp">Chooses the screen, the language and the save, in which the tutorial is over unless it says otherwise.</param>
     public static Shot OfGame(string name, Action<GameDriver, Snap> script, Action<Scenario>? setUp = null) => new(name, snap =>
     {
         using var scenario = new Scenario();
+        scenario.Preset["GuideStepId"] = Guide.GuideStep.End;
         setUp?.Invoke(scenario);
         using var game = new GameDriver(scenario);
         game.WaitUntilLoaded();

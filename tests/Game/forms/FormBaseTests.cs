@@ -7,6 +7,8 @@ public class FormBaseTests : ScenarioTest
 {
     private const string Asset = "TestDialog";
 
+    public FormBaseTests() => Scenario.StartAtLevel(1);
+
     [Fact]
     public void A_single_form_opens_once_and_an_unknown_id_never() => Play(game =>
     {

@@ -1,0 +1,125 @@
+using System.Text.Json;
+using static Velmor.Brennick.Guide;
+
+namespace Velmor.Brennick.Tests;
+
+public sealed class TutorialTests : ScenarioTest
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ANewcomerWhoDoesAsTheyAreToldPassesAllTwentySteps(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            new Pupil(game).FollowUntil(() => Guide.Instance is { StepId: GuideStep.End, Guiding: false });
+
+            Assert.Equal(Enumerable.Range(1, 20).Select(step => $"{step}"), ReportedSteps(game));
+            AssertNoStepWasStuck(game);
+            Assert.Equal((2, 2), (game.Site<City>(GuideCityId).Star, game.Site<City>(GuideCityId).CurrentLevel));
+            Assert.Equal(GuideVillageHeadId, game.Site<CountrySide>(GuideVillageId).CountrySideInfo.StaffId);
+            Assert.True(game.Site<TradeStation>(GuideRailwayStationId).VehicleValid());
+            Assert.True(game.Home.Touchable && !game.Home.GetCameraController()!.ForceLock && !game.IsOpen<GuideForm>());
+        });
+    }
+
+    [Fact]
+    public void ItCanBeFinishedThoughTheGameIsQuitOnTheVeryFrameOfEveryAchievement()
+    {
+        int step = GuideStep.GameStart;
+        for (int runs = 0; step < GuideStep.End; runs++)
+        {
+            Assert.True(runs < 80, $"Still at step {step}.");
+            Play(game =>
+            {
+                string atStart = Achievements(game);
+                new Pupil(game).FollowUntil(() => Achievements(game) != atStart);
+                AssertNoStepWasStuck(game);
+                step = Guide.Instance.StepId;
+            });
+        }
+    }
+
+    [Fact]
+    public void AFormThatOpensUnaskedCanBeClosedAndTheStepThenGoesOn()
+    {
+        Scenario.StartAtLevel(3);
+        Scenario.Preset["GuideStepId"] = GuideStep.TouristVillage;
+        Play(game =>
+        {
+            var pupil = new Pupil(game);
+            pupil.FollowUntil(game.IsOpen<CityUpgradeForm>);
+            HomeMode.OpenAdForm(EAdType.AddCoin);
+            game.Tap(game.Form<AdForm>().Owner.FindChild2("Button_Closed")!);
+
+            pupil.FollowUntilStep(GuideStep.RoleUnlock);
+            AssertNoStepWasStuck(game);
+        });
+    }
+
+    [Fact]
+    public void AStepWhoseFormIsClosedUnderItBeginsAgain()
+    {
+        Scenario.Preset["GuideStepId"] = GuideStep.ShowLandmark;
+        Play(game =>
+        {
+            var pupil = new Pupil(game);
+            pupil.FollowUntil(() => game.IsOpen<CityUpgradeForm>() && game.Form<GuideForm>().m_ImgMask.Hole is { IsEmpty: false, Height: < 150f });
+            game.Form<CityUpgradeForm>().Close();
+
+            pupil.FollowUntilStep(GuideStep.PlayerLevelUp);
+            Assert.Single(game.Warnings, warning => warning.StartsWith("Tutorial", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void TheOverlayTakesEveryTapBesideTheHoleAndATapWhileTypingOnlyFinishesTheLine() => Play(game =>
+    {
+        GuideForm overlay = game.Form<GuideForm>();
+        game.WaitUntil(() => overlay.m_TxtMessage.Term != null);
+        game.Tap(game.ScreenCenter);
+        Assert.Equal(("String_Guide_1_1", 1f), (overlay.m_TxtMessage.Term, overlay.m_TxtMessage.Revealed));
+
+        new Pupil(game).FollowUntil(() => overlay.Pointer.Children.Count > 0);
+        Assert.Equal((true, false), (game.CanTap(game.Home.Hud!.BtnBuild), game.CanTap(game.Home.Hud.BtnSpeedUp)));
+    });
+
+    [Fact]
+    public void TheSpareScriptsCanBePlayedThrough() => Play(game =>
+    {
+        var pupil = new Pupil(game);
+        foreach (bool isOrder in new[] { true, false })
+        {
+            pupil.FollowUntil(() => Guide.Instance is { StepId: >= GuideStep.ReceiveOrder, Guiding: false });
+            game.Home.CloseOtherUI(null);
+            Guide.Instance.Run(isOrder ? Guide.Instance.FinishOrder2Cor() : Guide.Instance.VillageUpgradeCor());
+        }
+
+        pupil.FollowUntil(() => !Guide.Instance.Guiding);
+        AssertNoStepWasStuck(game);
+        Assert.Equal((10, 2), (game.Site<City>(GuideCityId).CurrentExp, game.Site<CountrySide>(GuideVillageId).GetProductInfo(1)!.RoleProductData.Level));
+    });
+
+    private static void AssertNoStepWasStuck(GameDriver game) =>
+        Assert.All(game.Warnings, warning => Assert.DoesNotContain("Tutorial", warning));
+
+    private static IEnumerable<string?> ReportedSteps(GameDriver game) =>
+        from call in game.HostCalls
+        where call.Method == "SendCustomEvent" && ((string)call.Args[0]).EndsWith("_Guide", StringComparison.Ordinal)
+        select JsonDocument.Parse((string)call.Args[1]).RootElement.EnumerateObject().First(key => key.Name.EndsWith("_Status", StringComparison.Ordinal)).Value.GetString();
+
+    /// <summary>Everything saved that a step waits for.</summary>
+    private static string Achievements(GameDriver game)
+    {
+        RoleCityInfo city = game.Site<City>(GuideCityId).CityInfo;
+        RoleCountrySideInfo village = game.Site<CountrySide>(GuideVillageId).CountrySideInfo;
+        RoleTradeStationInfo station = game.Site<TradeStation>(GuideRailwayStationId).TradeStationInfo;
+        RoleInfo profile = game.Profile;
+        return string.Join(
+            ' ',
+            Guide.Instance.StepId, profile.Level, profile.CustomBuildingArr.Length, profile.GetResourceCount(), profile.Task.MainTaskCompleteCount,
+            profile.Task.GetMainTaskCompleteRewardStatus(1), profile.IsStaffUnlocked(GuideVillageHeadId), city.Star, city.Level, city.Exp,
+            city.GetDemandByIndex(0)?.CarType, city.CarInfoArr.Sum(cars => cars.Count), village.Exp, village.StaffId, station.VehicleId, station.VehiclePartId);
+    }
+}
