@@ -30,16 +30,24 @@ internal sealed class GameLoop : IDisposable
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
         m_Owned.Push(m_Run = new(m_World, dataFolder, systemLanguage));
         m_Host = new(m_Run, dataFolder);
-        m_Owned.Push(m_Window = new(size));
-        m_Window.SetIcon(Sprite.At(AssetUtility.GetSpriteAsset("UI", "app_icon")));
         var fonts = new FontLibrary();
-        m_World.Ui.Font = fonts;
-        m_Renderer = new(m_Window.Gl, fonts);
+        var mixer = new Mixer();
+        (m_World.Ui.Font, m_World.Audio) = (fonts, mixer);
+
+        // Opening a window takes as long as loading the valley, so the first frames run meanwhile. Nothing here touches the world.
+        using (new HeadStart(m_Run))
+        {
+            m_Owned.Push(m_Window = new(size));
+            m_Window.SetIcon(Sprite.At(AssetUtility.GetSpriteAsset("UI", "app_icon")));
+            m_Renderer = new(m_Window.Gl, fonts);
+            m_SoundCard = SoundCard.Open(mixer);
+        }
+
         m_Events = new(m_Window, m_Host.Post);
-        m_SoundCard = SoundCard.Open();
-        m_World.Audio = m_SoundCard?.Mixer;
         if (m_SoundCard != null)
             m_Owned.Push(m_SoundCard);
+        else
+            m_World.Audio = null;
 
         Log.Info($"Brennick {DesktopHost.VersionName} on {m_Window.Driver}, {(m_SoundCard == null ? "without" : "with")} sound.");
     }

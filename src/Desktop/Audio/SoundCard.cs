@@ -17,8 +17,6 @@ internal sealed unsafe class SoundCard : IDisposable
     {
     }
 
-    public Mixer Mixer { get; } = new();
-
     public bool IsPaused
     {
         get;
@@ -30,14 +28,14 @@ internal sealed unsafe class SoundCard : IDisposable
     } = true;
 
     /// <summary>None when there is no device.</summary>
-    public static SoundCard? Open()
+    public static SoundCard? Open(Mixer mixer)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
         var card = new SoundCard();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
-        card.m_Handle = GCHandle.Alloc(card.Mixer);
+        card.m_Handle = GCHandle.Alloc(mixer);
         card.m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(card.m_Handle));
         if (card.m_Stream != null)
             return card;

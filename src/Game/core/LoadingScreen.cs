@@ -10,7 +10,8 @@ public sealed class LoadingScreen : Component
     /// <summary>Rides along the top of the bar.</summary>
     internal UiRect m_Marker = null!;
 
-    private double m_LoadingBeginTime;
+    // By the clock, not by the frames: the long ones of loading count in full.
+    private long m_LoadingBeginTime;
     private float m_LoadingMinTime;
 
     public bool Visible { get; private set; }
@@ -20,13 +21,13 @@ public sealed class LoadingScreen : Component
         Owner.Active = Visible = true;
         ActiveProgressBar(showProgress);
         if (showProgress)
-            m_LoadingBeginTime = Clock.RealSeconds;
+            m_LoadingBeginTime = Clock.Provider.GetTimestamp();
     }
 
     /// <summary>False while the minimum time has not passed.</summary>
     public bool Hide()
     {
-        if (Clock.RealSeconds <= m_LoadingBeginTime + m_LoadingMinTime)
+        if (Clock.Provider.GetElapsedTime(m_LoadingBeginTime).TotalSeconds <= m_LoadingMinTime)
             return false;
 
         Owner.Active = Visible = false;
