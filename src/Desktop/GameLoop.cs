@@ -58,6 +58,7 @@ internal sealed class GameLoop : IDisposable
         string? fault = null;
         try
         {
+            ShowLoadingScreen();
             while (!m_Run.IsOver && !m_Events.IsCloseRequested && !m_IsSignalled)
                 Turn();
         }
@@ -78,6 +79,15 @@ internal sealed class GameLoop : IDisposable
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = m_IsSignalled = true;
+
+    private void ShowLoadingScreen()
+    {
+        m_World.ScreenSize = m_Window.PixelSize;
+        m_World.Ui.LayOut();
+        m_Renderer.DrawInterfaceAlone(m_World);
+        m_Renderer.Present();
+        m_Window.Swap();
+    }
 
     private void Turn()
     {

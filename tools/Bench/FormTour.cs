@@ -1,17 +1,26 @@
+using static Velmor.Constant;
+
 namespace Velmor.Brennick.Tools;
 
 /// <summary>Opens the forms one after another.</summary>
 internal static class FormTour
 {
-    private static readonly int[] s_PlainForms =
-        [Constant.UIFormId.SettingForm];
+    private static readonly (int Id, object? Argument)[] s_Forms =
+    [
+        (UIFormId.RoadBuild, null), (UIFormId.VehicleForm, null), (UIFormId.AdForm, EAdType.AddCoin), (UIFormId.LevelUp, true),
+        (UIFormId.DailyRewardForm, null), (UIFormId.OfflineForm, 3600d), (UIFormId.RoleForm, null), (UIFormId.MainTaskForm, null),
+        (UIFormId.DailyTaskForm, null), (UIFormId.EventForm, 0), (UIFormId.SettingForm, null), (UIFormId.CollectionForm, null),
+    ];
 
     public static IEnumerable<(string Name, Action Open)> Stops(GameDriver game)
     {
-        foreach (int id in s_PlainForms)
-            yield return (Table<DRUIForm>.Row(id)!.AssetName, () => GameInstance.UI.OpenForm(id));
+        foreach ((int id, object? argument) in s_Forms)
+            yield return (NameOf(id), () => GameInstance.UI.OpenForm(id, argument));
         foreach (BuildingBase site in game.Home.GetBuildings<BuildingBase>().DistinctBy(site => site.GetUIFormId()))
-            yield return (Table<DRUIForm>.Row(site.GetUIFormId())!.AssetName, site.OnTap);
+            yield return (NameOf(site.GetUIFormId()), site.OnTap);
+
+        yield return (NameOf(UIFormId.RoleSelectForm), () => GameInstance.UI.OpenForm(UIFormId.RoleSelectForm, game.Home.GetBuildings<City>()[0]));
+        yield return (NameOf(UIFormId.RemoveForm), game.Home.GetBuildings<Decorate>()[0].OnTap);
     }
 
     public static void Visit(GameDriver game, Action open)
@@ -24,4 +33,6 @@ internal static class FormTour
 
         game.Step(2);
     }
+
+    private static string NameOf(int formId) => Table<DRUIForm>.Row(formId)!.AssetName;
 }

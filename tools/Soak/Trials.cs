@@ -13,6 +13,7 @@ internal static class Trials
     public static Scenario Begin(string save, int seed = 1)
     {
         var scenario = new Scenario { Seed = seed };
+        scenario.Time.Advance(TimeSpan.FromSeconds(seed));
         if (save == "middle")
             scenario.StartGrown(level: 6, star: 2);
         else if (save == "late")

@@ -6,6 +6,8 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>Joins views into one list of triangles, each placed and tinted as it stands.</summary>
 internal sealed class MeshMerger
 {
+    private const float MarkStrength = 0.65f;
+
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
 
@@ -16,15 +18,19 @@ internal sealed class MeshMerger
         (Mesh mesh, Matrix4x4 matrix, Color tint) = (view.Mesh!, view.Owner.WorldMatrix, view.Tint);
         bool isTinted = tint != Color.White;
         int first = m_Vertices.Count;
-        foreach (Vertex vertex in mesh.Vertices)
-            m_Vertices.Add(new(Vector3.Transform(vertex.Position, matrix), Vector3.TransformNormal(vertex.Normal, matrix), isTinted ? Tinted(vertex.Color, view) : vertex.Color));
+        m_Vertices.AddRange(mesh.Vertices);
+        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(m_Vertices)[first..])
+        {
+            vertex = new(
+                Vector3.Transform(vertex.Position, matrix),
+                Vector3.TransformNormal(vertex.Normal, matrix),
+                isTinted ? Tinted(vertex.Color, view) : vertex.Color);
+        }
 
-        foreach (int index in mesh.Indices)
-            m_Indices.Add(first + index);
+        m_Indices.AddRange(mesh.Indices);
+        foreach (ref int index in CollectionsMarshal.AsSpan(m_Indices)[^mesh.Indices.Length..])
+            index += first;
     }
-
-    private static Color Tinted(Color color, MeshView view) =>
-        view.Material.Shading == Shading.Marked ? Color.Lerp(color, view.Tint, 0.65f) : color * view.Tint;
 
     public void MoveTo(MeshBuffer buffer, BufferUsageARB usage)
     {
@@ -32,4 +38,7 @@ internal sealed class MeshMerger
         m_Vertices.Clear();
         m_Indices.Clear();
     }
+
+    private static Color Tinted(Color color, MeshView view) =>
+        view.Material.Shading == Shading.Marked ? Color.Lerp(color, view.Tint, MarkStrength) : color * view.Tint;
 }

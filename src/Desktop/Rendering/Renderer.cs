@@ -27,30 +27,29 @@ internal sealed unsafe class Renderer
 
     public void Draw(World world)
     {
-        Cost = default;
-        if (m_Screen?.Size != world.ScreenSize)
-        {
-            m_Screen?.Dispose();
-            m_Screen = new(m_Gl, world.ScreenSize);
-        }
-
+        Surface screen = BeginFrame(world);
         m_Meshes.Prepare(world);
         DrawTargets(world);
         if (Camera.Main is { } camera)
-            m_Meshes.Draw(camera, m_Screen);
+            m_Meshes.Draw(camera, screen);
         else
-            m_Screen.Begin(Color.Black);
+            screen.Begin(Color.Black);
 
         foreach (Camera overlay in world.Cameras.Items)
         {
             if (overlay is { IsOverlay: true, Target: null })
-                m_Meshes.Draw(overlay, m_Screen);
+                m_Meshes.Draw(overlay, screen);
         }
 
-        m_Screen.Resolve();
-        m_Painter.Begin(world.ScreenSize);
-        world.Ui.Paint(m_Painter);
-        m_Painter.End();
+        screen.Resolve();
+        Paint(world);
+    }
+
+    /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
+    public void DrawInterfaceAlone(World world)
+    {
+        BeginFrame(world).BeginResolved();
+        Paint(world);
     }
 
     /// <summary>Copies the last frame to the window.</summary>
@@ -66,6 +65,23 @@ internal sealed unsafe class Renderer
 
         using FileStream file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    private Surface BeginFrame(World world)
+    {
+        Cost = default;
+        if (m_Screen?.Size == world.ScreenSize)
+            return m_Screen;
+
+        m_Screen?.Dispose();
+        return m_Screen = new(m_Gl, world.ScreenSize);
+    }
+
+    private void Paint(World world)
+    {
+        m_Painter.Begin(world.ScreenSize);
+        world.Ui.Paint(m_Painter);
+        m_Painter.End();
     }
 
     private void DrawTargets(World world)

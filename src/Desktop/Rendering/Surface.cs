@@ -41,6 +41,14 @@ internal sealed class Surface : IDisposable
         m_Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Begins with the texture itself, for a picture without meshes.</summary>
+    public void BeginResolved()
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
+        m_Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        m_Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Smooths the picture into the texture, and leaves that ready to be drawn over.</summary>
     public void Resolve() => Copy(m_Multisampled, Resolved);
 
