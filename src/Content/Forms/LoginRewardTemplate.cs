@@ -19,9 +19,10 @@ internal sealed class LoginRewardTemplate : ITemplateSet
             Grid(columns: 3, s_SmallDay, Gap, [.. form.m_Items[..^1].Select((item, index) => SmallDay(item, index + 1))])
                 .Width(3f * s_SmallDay.X + 2f * Gap),
             LastDay(form.m_Items[^1]));
+        // While there is a gift to take, the button covers the thanks.
         SceneObject claim = ActionButton(ButtonKind.Claim, "String_DailyTask_Claim").As(out form.m_BtnClaim);
         SceneObject dialog = Dialog(Header("String_Login_Title", out form.m_BtnClose), width: 1020f,
-            Label("String_Login_Hint").Tinted(UiColors.Muted), week, Node("Foot", claim).Height(ButtonHeight));
+            Label("String_Login_Hint").Tinted(UiColors.Muted), week, Node("Foot", Label("String_Login_Thanks").Tinted(UiColors.DeepGreen).Width(280f), claim).Height(ButtonHeight));
         return Form(form, dialog.Renaming("FadeIn", "In"));
     }
 
