@@ -10,7 +10,21 @@ internal sealed class SiteShots : IShotSet
         .. SiteTemplates.All.Select(site => Shot.OfModels($"site-{site.Name.ToLowerInvariant()}", () => Growth(site), new(2400, 2000))),
         Shot.OfModels("landmarks-city", () => Sheet(4, 6f, SiteTemplates.All.OfType<CityModel>().SelectMany(city => city.Landmarks)), new(2000, 1600)),
         Shot.OfModels("landmarks-village", () => Sheet(5, 3.5f, VillageLandmarks.All), new(2000, 1400)),
+        Shot.OfGame("tour-new", Tour, scenario => scenario.StartAtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("tour-grown", Tour, scenario => scenario.StartLate()),
     ];
+
+    // Every site where it stands on the map, at the closest zoom.
+    private static void Tour(GameDriver game, Shot.Snap snap)
+    {
+        game.LaunchStations();
+        game.Wait(12f);
+        foreach (BuildingBase site in game.Home.GetBuildings<BuildingBase>())
+        {
+            WorldShots.LookAt(game, site.GetCenterPos() + Vector3.UnitY, distance: 42f);
+            snap(Site.All.First(plan => plan.Id == site.BuildingId).Key.ToLowerInvariant());
+        }
+    }
 
     private static SceneObject Growth(SiteModel site)
     {

@@ -31,7 +31,7 @@ internal sealed class WorldShots : IShotSet
     };
 
     // Past the zoom limits, and without the forms.
-    private static void LookAt(GameDriver game, Vector3 point, float distance)
+    internal static void LookAt(GameDriver game, Vector3 point, float distance)
     {
         Camera camera = Camera.Main!;
         camera.Owner.Require<CameraController>().Enabled = false;

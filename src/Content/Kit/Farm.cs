@@ -14,32 +14,27 @@ public static class Farm
             + Many(rows, i => row(width - 0.16f, i).At(0f, 0.04f, depth * ((i + 0.5f) / rows - 0.5f)));
     }
 
-    public static Shape Wheat(float width, float depth) => Field(width, depth, 0.34f, Dirt.Darker(0.1f), (length, row) =>
-    {
-        int sheaves = (int)(length / 0.27f);
-        return Many(sheaves, i =>
+    public static Shape Wheat(float width, float depth) => Field(width, depth, 0.3f, Straw.Darker(0.1f), (length, row) =>
+        Block(length, 0.14f, 0.22f, Straw) + Row(length, 0.19f, i =>
         {
             int chance = (i * 7 + row * 5) % 4;
-            Color ears = Gold.Lighter(0.12f + chance * 0.07f);
-            return (Frustum(0.18f, 0.17f + chance * 0.015f, 0.14f, 0.27f, 0.24f, Straw.Darker(0.08f))
-                + Frustum(0.27f, 0.09f, 0.24f, 0.12f, 0f, ears).Up(0.17f + chance * 0.015f)).At(length * ((i + 0.5f) / sheaves - 0.5f), 0f);
-        });
-    });
+            return Cone(0.135f, 0.16f + chance * 0.03f, Gold.Lighter(0.2f + chance * 0.08f), 4).Turned(chance * 22f).Up(0.14f);
+        }));
 
     public static Shape Vegetables(float width, float depth, Color color) => Field(width, depth, 0.32f, Soil, (length, row) =>
-        Bead(0.11f, row % 2 == 0 ? Leaf : color).Up(0.04f).Repeated((int)(length / 0.26f), 0.28f));
+        Row(length, 0.26f, i => Cone(0.13f, 0.15f, row % 2 == 0 ? Lime : color, 5).Turned(i * 30f)));
 
     /// <summary>Rows of blooms, which take the colours in turn.</summary>
-    public static Shape Flowers(float width, float depth, params Color[] colors) => Field(width, depth, 0.34f, Soil, (length, row) =>
-        Frustum(length, 0.09f, 0.26f, length - 0.06f, 0.18f, Leaf) + Many((int)(length / 0.2f), i =>
-            Lathe(colors[row % colors.Length].Lighter(i % 3 * 0.1f), 4, (0.125f, 0f), (0f, 0.13f)).Turned(i * 25f)
-                .At(length * ((i + 0.5f) / (int)(length / 0.2f) - 0.5f), 0.09f, i % 2 * 0.05f - 0.025f)));
+    public static Shape Flowers(float width, float depth, params Color[] colors) =>
+        Field(width, depth, 0.34f, DarkGrass, (length, row) =>
+        Frustum(length, 0.1f, 0.28f, length - 0.06f, 0.2f, Leaf) + Row(length, 0.25f, i =>
+            Cone(0.17f, 0.08f, colors[row % colors.Length].Lighter(0.05f + i % 3 * 0.1f), 5).Turned(i * 25f).Up(0.1f + i % 2 * 0.02f)));
 
     public static Shape Vines(float width, float depth) => Field(width, depth, 0.58f, Dirt, (length, row) => Group(
         Block(0.04f, 0.45f, 0.04f, DarkTimber).Repeated(2, length),
-        Many((int)(length / 0.36f), i => Group(
-            Blob(0.17f, i % 2 == 0 ? Leaf : Lime.Darker(0.1f), i + row).Scaled(1.2f, 1f, 0.7f).Up(0.24f),
-            Bead(0.075f, Plum).Scaled(1f, 1.3f, 1f).At(0.03f, 0.22f, -0.14f)).At(length * ((i + 0.5f) / (int)(length / 0.36f) - 0.5f), 0f))));
+        Row(length, 0.42f, i => Group(
+            Blob(0.2f, i % 2 == 0 ? Leaf : Lime.Darker(0.1f), i + row).Scaled(1.25f, 1f, 0.72f).Up(0.24f),
+            Bead(0.115f, Violet.Darker(0.12f)).At(0.06f, 0.29f, -0.14f)))));
 
     public static Shape Haystack() => Lathe(Straw, 7, (0.28f, 0f), (0.31f, 0.2f), (0.2f, 0.44f), (0f, 0.6f));
 
@@ -79,6 +74,13 @@ public static class Farm
         float z = (i / columns + 0.5f + 0.18f * MathF.Sin(i * 7.3f + depth)) / rows - 0.5f;
         return make(i).Turned(i * 137f + 50f).At(x * width, z * depth);
     });
+
+    /// <summary>As many plants as fit along x, evenly spread.</summary>
+    private static Shape Row(float length, float spacing, Func<int, Shape> plant)
+    {
+        int count = (int)(length / spacing);
+        return Many(count, i => plant(i).At(length * ((i + 0.5f) / count - 0.5f), 0f));
+    }
 
     private static Shape Legs(float x, float z, Color color) => Block(0.05f, 0.14f, 0.05f, color).At(x, z).MirroredX().MirroredZ();
 }

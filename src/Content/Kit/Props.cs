@@ -73,11 +73,11 @@ public static partial class Props
         (float, float)[] deck = [(-0.15f, -0.38f), (-0.2f, 0.08f), (0f, 0.46f), (0.2f, 0.08f), (0.15f, -0.38f)];
         Shape rig = sail is not { } cloth ? Block(0.34f, 0.02f, 0.08f, Plank).Repeated(2, 0f, 0.25f).At(0f, 0.14f, -0.08f) : Group(
             Block(0.03f, 1f, 0.03f, DarkTimber).At(0f, 0.1f),
-            Sheet(cloth, new(0f, 0.24f, 0.08f), new(0f, 1f, 0.08f), new(0.14f, 0.24f, -0.42f)),
+            Sheet(cloth, new(0f, 0.24f, 0.08f), new(0f, 1f, 0.08f), new(0.2f, 0.24f, -0.42f)),
             Sheet(White, new(0f, 0.22f, 0.13f), new(0f, 0.85f, 0.13f), new(0f, 0.2f, 0.46f)));
         return Group(
-            Loft(paint, White, Level([.. deck.Select(p => (p.Item1 * 0.7f, p.Item2 * 0.82f))], 0f), Level(deck, 0.13f)),
-            Patch(Timber, deck).Scaled(0.8f).Up(0.14f),
+            Loft(paint, paint.Lighter(0.15f), Level([.. deck.Select(p => (p.Item1 * 0.7f, p.Item2 * 0.82f))], 0f), Level(deck, 0.13f)),
+            Patch(Plank, deck).Scaled(0.8f).Up(0.14f),
             rig);
     }
 

@@ -35,7 +35,7 @@ public static class Trees
         Trunk(0.05f, 0.4f, Palette.Timber) + Blob(0.3f, Vary(leaves ?? Palette.Leaf, seed), seed).Up(0.6f);
 
     public static Shape Fruit(Color fruit, int seed = 0) => Round(seed) + Many(
-        5, i => Bead(0.065f, fruit).At(0f, 0.56f + i % 2 * 0.2f, 0.3f - i % 2 * 0.06f).Turned(i * 72f + seed * 23f));
+        5, i => Bead(0.085f, fruit).At(0f, 0.56f + i % 2 * 0.2f, 0.3f - i % 2 * 0.06f).Turned(i * 72f + seed * 23f));
 
     public static Shape Palm(int seed = 0)
     {

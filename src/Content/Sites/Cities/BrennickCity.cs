@@ -14,7 +14,7 @@ internal sealed class BrennickCity : CityModel
 
     public override Landmark[] Landmarks { get; } = [new(MarketHall), new(GreatOak), new(Guildhall), new(BrennickCastle)];
 
-    protected override Color Street => Color.Hex(0xA79F9A);
+    protected override Color Street => Color.Hex(0x9C979E);
 
     protected override Color Pavement => Color.Hex(0xEBDDC2);
 
@@ -40,6 +40,7 @@ internal sealed class BrennickCity : CityModel
         plot.Add(Buildings.Steeple(0.85f, 2f + plot.Star * 0.35f, Cream, Slate).At(-6.15f, 6f), Well().Scaled(1.2f).At(4.7f, -4.9f));
         (float X, float Z)[] stalls = [(3.3f, -3.7f), (6f, -4f), (3.7f, -6.1f), (4.7f, -3.6f), (6.1f, -5.1f), (4.9f, -6.3f), (6.1f, -6.2f)];
         plot.Add(Many(plot.Star + 2, i => Stall(Festive(i + i / 3), Festive(i + 4)).Scaled(1.15f).At(stalls[i].X, stalls[i].Z)));
+        plot.Paint(Coat.Path, Many(18, i => Flat(0.6f, 0.6f, Pavement.Darker(0.07f)).At(3.3f + i % 6 * 0.6f, -3.5f - i / 6 * 1.2f - i % 2 * 0.6f)));
         plot.Add(Crate(Red).At(2.5f, -3.6f), Barrel().At(2.4f, -4f), Cart(Straw).Turned(70f).At(3.3f, -4.9f));
     }
 

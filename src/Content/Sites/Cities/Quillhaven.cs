@@ -8,7 +8,8 @@ namespace Velmor.Brennick.Content;
 internal sealed class Quillhaven : CityModel
 {
     private static readonly Color[] s_Walls =
-        [Brick, Butter, Color.Hex(0x6FA8D6), Color.Hex(0xE98A6B), Color.Hex(0x7CC2A4), Color.Hex(0x9A5148), Pink.Lighter(0.2f), Straw];
+        [Brick.Lighter(0.12f), Butter, Color.Hex(0x6FA8D6), Color.Hex(0xE98A6B), Color.Hex(0x7CC2A4), Color.Hex(0xF3EBDD), Pink.Lighter(0.2f), Straw];
+    private static readonly Color[] s_Tiles = [Terracotta, Slate.Lighter(0.2f), Copper];
 
     public override Landmark[] Landmarks { get; } = [new(ClockTower), new(Library), new(Observatory), new(GrandBelfry)];
 
@@ -48,7 +49,7 @@ internal sealed class Quillhaven : CityModel
     }
 
     private static House Gabled(int seed) =>
-        new(s_Walls[seed % 8], seed % 3 == 0 ? Terracotta.Darker(0.1f) : Slate) { Depth = 1.25f, Roof = RoofKind.Stepped, Door = Navy };
+        new(s_Walls[seed % 8], s_Tiles[seed % 3]) { Depth = 1.25f, Roof = RoofKind.Stepped, Door = Navy };
 
     private static void Canal(Plot plot, float x, float z, float width, float depth)
     {

@@ -32,7 +32,7 @@ internal sealed class Frostwell : Resort
             Spring(plot, 5.8f, -0.7f, 0.7f);
 
         Shape skaters = Many(1 + plot.Star / 2, i => Figure(i).At(0.2f * i, 0.4f * i));
-        plot.Paint(Coat.Rim, Patch(Sky, Rounded(3.4f, 2.4f, 0.8f)).At(4.5f, -3.2f));
+        plot.Paint(Coat.Rim, Patch(Shallows, Rounded(3.4f, 2.4f, 0.8f)).At(4.5f, -3.2f));
         plot.Add(Fence(plot.Star >= 3 ? Red : Timber, [.. Rounded(3.4f, 2.4f, 0.8f, 1)]).At(4.5f, -3.2f));
         Circuit(plot, skaters, 4.5f, -3.2f, 0.75f, 5f);
         (float X, float Z)[] pines = [(-6.2f, -4.1f), (-2.7f, -4f), (6.3f, 1.7f), (-0.9f, 4.3f), (-6.4f, -2.6f), (-1.2f, 2.2f)];

@@ -32,7 +32,7 @@ internal sealed class SunnockBay : Resort
         + (Block(0.2f, 0.06f, 0.36f, White) + Block(0.2f, 0.03f, 0.2f, Blue).Pitched(-35f).At(0f, 0.09f, 0.22f)).At(0.3f, -0.25f);
 
     private static House Hut(int seed) =>
-        new(Festive(seed).Lighter(0.25f), White) { Width = 0.6f, Depth = 0.7f, Roof = RoofKind.Front, Door = White, HasChimney = false };
+        new(White, Festive(seed)) { Width = 0.6f, Depth = 0.7f, Roof = RoofKind.Front, Door = White, HasChimney = false };
 
     // A chute that winds down round its tower and ends over the pool.
     private static Shape Slide(float height, Color color)

@@ -20,7 +20,10 @@ internal sealed class Harbour() : StationModel(180f)
 
     protected override void Furnish(Plot plot)
     {
-        plot.Paint(Coat.Lawn, Patch(Paving, Rounded(13.9f, 9.9f, 0.3f)));
+        plot.Paint(Coat.Lawn, Patch(Lawn, Rounded(13.9f, 9.9f, 0.3f)));
+        plot.Paint(Coat.Patch, Flat(13.9f, 5.4f, Paving).At(0f, -0.9f), Flat(5.5f, 3f, Paving).At(3.9f, 3.3f).When(plot.Star >= 3));
+        plot.Add(Many(22, i => Flat(0.3f, 2.7f, Plank.Darker(0.1f)).At(i * 0.62f - 6.5f, 0.066f, -4.1f)).When(plot.Star < 3));
+        plot.Add(Trees.Round(1).At(-6.4f, 2.3f), Trees.Round(2).At(-1.4f, 2.5f), Boat(Teal).Scaled(1.5f).Turned(70f).At(4.6f, 0.06f, -3.3f).When(plot.Star < 5));
         plot.Add(
             Block(14f, 0.86f, 3f, Stone.Darker(0.1f), plot.Star >= 3 ? Concrete : Plank).At(0f, -0.8f, -4.2f),
             Flat(14f, 0.12f, Yellow).At(0f, 0.07f, -5.6f),

@@ -16,7 +16,7 @@ internal sealed class Cloverlea() : FarmVillage(East)
         Stock(plot, i => i < 4 ? Churn() : Cheese());
         Path(plot, (2f, 0f), (0.6f, 0f), (0.6f, 1.9f), (2.4f, 2.5f), (3f, 3f));
         Path(plot, (0.6f, 1.9f), (-3f, 1.9f));
-        plot.Add(Buildings.Barn(1.6f + plot.Star * 0.14f, 1.9f, Red.Darker(0.06f), Iron.Lighter(0.2f)).At(-2.5f, 3.3f));
+        plot.Add(Buildings.Barn(1.6f + plot.Star * 0.14f, 1.9f, Red.Darker(0.06f), Concrete).At(-2.5f, 3.3f));
         plot.Add(Buildings.Silo(1.1f + plot.Star * 0.3f, Cream, Steel).At(-4.2f, 4.1f));
         plot.From(3, Buildings.Silo(0.6f + plot.Star * 0.26f, Cream, Steel).At(-4.2f, 3.2f));
         Home(plot, 1, 0.6f, 3.5f, hasFire: true);

@@ -14,7 +14,8 @@ internal abstract class FarmVillage(float gateTurn) : VillageModel(gateTurn, wid
 
     protected sealed override void Furnish(Plot plot)
     {
-        Shape bed = Disc(0.6f, Soil, 10).Up(0.03f) + Many(7, i => Bead(0.11f, Festive(i)).At(0f, 0.08f, 0.38f).Turned(i * 51f));
+        Shape bed = Cylinder(0.68f, 0.07f, Stone, 10, Leaf)
+            + Many(9, i => Cone(0.15f, 0.1f, i % 3 == 0 ? White : Livery, 5).At(0f, 0.08f, 0.42f).Turned(i * 40f));
         plot.Paint(Coat.Patch, Disc(0.95f, PathColor(plot)).At(LandmarkSpot, LandmarkSpot));
         plot.Add((bed + Trees.Bush(2, Leaf)).At(LandmarkSpot, LandmarkSpot));
         Settle(plot);

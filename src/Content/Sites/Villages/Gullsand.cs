@@ -11,20 +11,20 @@ internal sealed class Gullsand() : FarmVillage(South)
 
     protected override Color Ground => Sand;
 
-    protected override House Style { get; } = new(Sky, Navy.Lighter(0.1f)) { Roof = RoofKind.Front, Door = Red };
+    protected override House Style { get; } = new(Sky, Blue.Darker(0.08f)) { Roof = RoofKind.Front, Door = Red };
 
     protected override void Settle(Plot plot)
     {
         Stock(plot, i => Crate(i < 2 ? Glass : i < 4 ? Orange : White));
         plot.Pond(-1.2f, 1.3f, 6.4f, 4.6f, Sand.Darker(0.1f));
         plot.Add(Deck(0.6f, 2.6f).At(0f, -0.4f), Deck(0.55f, 1.8f).Turned(90f).At(-1.2f, 0.6f).When(plot.Star >= 2));
-        Moor(plot, Boat(Red, Cream).Scaled(1.4f), 0.85f, 0.9f, 10f);
+        Moor(plot, Boat(Red, White).Scaled(1.4f), 1f, 1.4f, 70f);
         Moor(plot, Boat(Yellow).Scaled(1.2f), -1.2f, -0.1f, 80f);
         if (plot.Star >= 3)
             Moor(plot, Boat(Teal, Orange).Scaled(1.6f), -1.2f, 2f, 70f);
 
         Home(plot, 1, 3.6f, 0.9f, hasFire: true);
-        plot.Add(Hut(Red).At(-4f, 4f), Rack().At(-3.4f, -2.4f), Boat(Blue).Scaled(1.3f).Turned(50f).At(3.7f, -3.9f));
+        plot.Add(Hut(Red).At(-4f, 4f), Trees.Pine(1).At(-4.4f, 2.9f), Rack().At(-3.4f, -2.4f), Boat(Blue).Scaled(1.3f).Turned(50f).At(3.7f, -3.9f));
         plot.From(2, Hut(Yellow).At(-2.7f, 4.1f), Farm.Scatter(3, 1, 2f, 0.6f, _ => Pot()).At(-3.4f, -4.1f));
         plot.From(3, Hut(Teal).At(-1.4f, 4.2f), Rack().At(-3.4f, -3.2f), Pearls().At(-3.2f, 1.4f));
         plot.From(4, Hut(Orange).At(-0.1f, 4.15f), Stall(Blue, Glass).At(2.7f, -2.9f));
@@ -51,5 +51,5 @@ internal sealed class Gullsand() : FarmVillage(South)
         (Dome(0.4f, Pink) + Disc(0.4f, Pink.Lighter(0.5f), 8).Pitched(180f)).Scaled(1f, 0.3f, 1f).At(0f, -0.38f).Pitched(70f).At(0f, 0.2f, 0.36f),
         Ball(0.16f, White, 8).Up(0.33f)).Turned(Plot.ToCamera);
 
-    private House Hut(Color walls) => Style with { Walls = walls, Width = 0.95f, Depth = 0.95f, Pitch = 0.6f, Door = White, HasChimney = false };
+    private House Hut(Color walls) => Style with { Walls = walls.Lighter(0.3f), Tiles = walls, Width = 0.95f, Depth = 0.95f, Pitch = 0.6f, Door = White, HasChimney = false };
 }

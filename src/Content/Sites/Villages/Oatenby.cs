@@ -25,6 +25,7 @@ internal sealed class Oatenby() : FarmVillage(West)
         plot.From(4, Buildings.Silo(1.7f, Concrete, Red).At(-0.2f, 4.3f), Cart(Straw).Turned(60f).At(2.5f, -0.5f));
         plot.Add(Farm.Wheat(3f, 2.1f).At(-3f, -3.45f), Farm.Wheat(2.9f, 3.7f).At(0.25f, -2.6f));
         plot.Add(Farm.Scarecrow().Scaled(1.3f).At(0.4f, -2.4f), Farm.Haystack().At(2.3f, -1.3f));
+        plot.Add(Farm.Vegetables(0.9f, 1.3f, Orange).At(2.65f, 0.3f).When(plot.Star < 3));
         plot.Replace(2, 3.3f, -3.4f, Farm.Scatter(2, 2, 2.2f, 2f, _ => Farm.HayBale()), Farm.Wheat(2.5f, 2.1f));
         if (plot.Star >= 5)
             Windmill(plot, 3.7f, -1.35f, 1.5f);

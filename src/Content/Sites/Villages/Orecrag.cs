@@ -11,7 +11,7 @@ internal sealed class Orecrag() : FarmVillage(South)
 
     protected override Color Ground => Color.Hex(0xC9BBA2);
 
-    protected override House Style { get; } = new(Brick.Lighter(0.1f), Iron.Lighter(0.15f)) { GroundFloor = Stone, Door = Orange };
+    protected override House Style { get; } = new(Brick.Lighter(0.1f), Teal.Darker(0.15f)) { GroundFloor = Stone, Door = Orange };
 
     protected override void Settle(Plot plot)
     {
@@ -26,7 +26,7 @@ internal sealed class Orecrag() : FarmVillage(South)
             plot.Smoke(new(4.05f, 1.3f + plot.Star * 0.25f, -0.75f));
 
         plot.Replace(3, 3.5f, -3.6f, Trees.Boulder(3) + Trees.Boulder(4).Scaled(0.6f).At(-0.6f, 0.2f), Shop(Concrete, Violet) with { Floors = 1 });
-        plot.From(3, Gems(Violet).At(-3.6f, 0.75f, 1.5f), Gems(Teal).At(-0.5f, 1f, 3.1f));
+        plot.From(3, Gems(Violet).Scaled(1.4f).At(-3.5f, 0.5f, 0.9f), Gems(Shallows).Scaled(1.4f).At(-0.5f, 1f, 3.1f));
         plot.From(5, Gems(Red).Scaled(1.3f).At(-2f, 2.1f, 3f), Gems(Gold).At(2.4f, -4.2f));
     }
 

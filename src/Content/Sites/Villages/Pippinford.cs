@@ -9,7 +9,7 @@ internal sealed class Pippinford() : FarmVillage(South)
 {
     protected override Color Livery => Red;
 
-    protected override House Style { get; } = new(White, Color.Hex(0xC9463F)) { Frame = Timber, Door = Green };
+    protected override House Style { get; } = new(White, Color.Hex(0xD8506A)) { Frame = Timber, Door = Green };
 
     protected override void Settle(Plot plot)
     {

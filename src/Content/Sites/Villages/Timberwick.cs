@@ -11,7 +11,7 @@ internal sealed class Timberwick() : FarmVillage(South)
 
     protected override Color Ground => Grass.Darker(0.05f);
 
-    protected override House Style { get; } = new(Timber.Lighter(0.15f), Color.Hex(0x3F8F6B)) { Frame = DarkTimber, Door = Red, Pitch = 0.6f };
+    protected override House Style { get; } = new(Timber.Lighter(0.15f), Color.Hex(0xD9573F)) { Frame = DarkTimber, Door = Green, Pitch = 0.6f };
 
     protected override void Settle(Plot plot)
     {
