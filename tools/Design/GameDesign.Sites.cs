@@ -9,9 +9,6 @@ internal sealed partial class GameDesign
     private const int QueueLevels = 5;
     private const int LoadingLevels = 10;
 
-    /// <summary>A city's house stands for this many levels, and then a grander one takes its lot.</summary>
-    private const int HouseLifetime = 25;
-
     private void AddSite(Site site)
     {
         Sheet("Building").Put(site.Id, site.Kind, site.Size, Picture(site.Key + 3), $"{site.Key}_Name", $"{site.Key}_Des", Tiers(site), site.SubType, Entity(site.Key + "Data"), site.Origin);
@@ -67,14 +64,19 @@ internal sealed partial class GameDesign
     private void AddCityLevels(Site site)
     {
         bool isCity = site.Kind == EBuildingType.City;
-        foreach (string[] house in isCity ? Rows("design/CityHouses.tsv") : [])
-            Sheet("BuildingIndex").Add((site.Id, Number(house[0])), house[1], house[2], "1,1,1", Entity(site.Key + house[3]));
+        foreach (int level in UpTo(isCity ? CityLevels : 0))
+        {
+            (Vector3 lot, int kind) = Content.CityModel.HouseOfLevel(level);
+            string position = FormattableString.Invariant($"{lot.X},0,{lot.Z}");
+            Sheet("BuildingIndex").Add((site.Id, level), position, 0, "1,1,1", Entity($"{site.Key}House{kind}"));
+        }
 
+        // A house stands until every lot has had its turn, and then a grander one takes its place.
         int levels = isCity ? CityLevels : SiteLevels;
         foreach (int level in UpTo(levels))
         {
             int step = (level - 1) * CityLevels / levels;
-            IEnumerable<int> houses = isCity ? UpTo(level).TakeLast(HouseLifetime).Select(row => Sheet("BuildingIndex")[(site.Id, row)]) : [0];
+            IEnumerable<int> houses = isCity ? UpTo(level).TakeLast(Content.CityModel.Lots.Length).Select(row => Sheet("BuildingIndex")[(site.Id, row)]) : [0];
             int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
             Sheet("CityUpgrade").Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 30, isCity ? 1.2 : 1.42), income, houses);
         }

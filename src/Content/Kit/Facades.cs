@@ -44,11 +44,12 @@ public static class Facades
         Block(width, 0.03f, 0.03f, color).At(0f, 0.17f, -0.19f),
         Pane(0.03f, 0.14f, color).Repeated(Maths.Round(width / 0.12f), 0.12f).At(0f, 0.04f, -0.2f));
 
-    /// <summary>A face for each wall of a box, made for that wall's length and whether it is the front.</summary>
-    public static Shape OnWalls(float width, float depth, Func<float, bool, Shape> face) => Group(
-        face(width, true).At(0f, -depth / 2f),
-        face(width, false).At(0f, -depth / 2f).Turned(180f),
-        face(depth, false).At(0f, -width / 2f).Turned(90f).MirroredX());
+    /// <summary>
+    /// A face for the two walls of a box that the map camera can see, the front and the +x side, each made for that
+    /// wall's length and whether it is the front.
+    /// </summary>
+    public static Shape OnWalls(float width, float depth, Func<float, bool, Shape> face) =>
+        face(width, true).At(0f, -depth / 2f) + face(depth, false).At(0f, -width / 2f).Turned(-90f);
 
     /// <summary>The same piece on every face of a round tower.</summary>
     public static Shape OnFaces(Shape piece, float radius, int sides = 8, int every = 1) =>

@@ -3,7 +3,10 @@ using static Velmor.Brennick.Content.Shapes;
 
 namespace Velmor.Brennick.Content;
 
-/// <summary>A house with its door towards -z. Describe it, vary it with <c>with</c>, and use it as a <see cref="Shape"/>.</summary>
+/// <summary>
+/// A house with its door towards -z. Describe it, vary it with <c>with</c>, and use it as a <see cref="Shape"/>. The
+/// walls that face away from the camera are blank, so it should not be turned.
+/// </summary>
 public sealed record House(Color Walls, Color Tiles)
 {
     public const float FloorHeight = 0.5f;
@@ -52,8 +55,6 @@ public sealed record House(Color Walls, Color Tiles)
 
     public Shape At(float x, float z) => ToShape().At(x, z);
 
-    public Shape Turned(float degrees) => ToShape().Turned(degrees);
-
     public Shape ToShape() => Group(
         Block(Width + 0.05f, Footing, Depth + 0.05f, Stone),
         Block(Width, GroundFloor == null ? Eaves : Footing + FloorHeight, Depth, GroundFloor ?? Walls),
@@ -89,9 +90,10 @@ public sealed record House(Color Walls, Color Tiles)
 
     private Shape Top() => Roof switch
     {
-        RoofKind.Side => Gabled(Depth, Width, Roofs.Overhang).Turned(90f) + Dormers(),
+        RoofKind.Side => Gabled(Depth, Width, Roofs.Overhang).Turned(-90f) + Dormers(),
         RoofKind.Front => Gabled(Width, Depth, Roofs.Overhang),
-        RoofKind.Stepped => Gabled(Width, Depth - 0.1f, 0f) + SteppedGable().At(0f, 0.05f - Depth / 2f).MirroredZ(),
+        RoofKind.Stepped => Gabled(Width, Depth - 0.1f, 0f) + SteppedGable().At(0f, 0.05f - Depth / 2f).MirroredZ()
+            + Facades.Window(Trim).At(0f, 0.1f, -Depth / 2f),
         RoofKind.Hipped => Roofs.Hip(Width, Rise, Depth, Tiles) + Dormers(),
         _ => Roofs.Terrace(Width, Depth, Trim, Tiles),
     };
@@ -102,15 +104,14 @@ public sealed record House(Color Walls, Color Tiles)
         if (Frame is { } timber)
             attic += (Pane(span, 0.06f, timber).Up(-0.03f) + Pane(0.055f, Rise - 0.04f, timber)).At(0f, -Facades.Coat);
 
-        return Roofs.Gable(span, Rise, length, Tiles, Walls, overhang) + attic.At(0f, -length / 2f).MirroredZ();
+        return Roofs.Gable(span, Rise, length, Tiles, Walls, overhang) + attic.At(0f, -length / 2f).When(Roof != RoofKind.Stepped);
     }
 
     private Shape SteppedGable()
     {
         const int Steps = 4;
         float riser = (Rise + 0.2f) / Steps;
-        return Many(Steps, i => Block(Width * (1f - 0.26f * i), riser, 0.1f, Walls, Trim).Up(i * riser))
-            + Facades.Window(Trim).At(0f, 0.1f, -0.05f);
+        return Many(Steps, i => Block(Width * (1f - 0.26f * i), riser, 0.1f, Walls, Trim).Up(i * riser));
     }
 
     private Shape Dormers()

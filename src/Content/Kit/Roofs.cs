@@ -18,7 +18,7 @@ public static class Roofs
         float length = depth + 2f * endOverhang;
         return Group(
             Wedge(width, rise, depth, gables),
-            Slope(eave, ridge, length, tiles, Courses).MirroredX(),
+            Slope(eave, ridge, length, tiles, width < 0.9f ? 2 : Courses).MirroredX(),
             Block(0.09f, 0.06f, length + 0.02f, tiles.Darker(0.18f)).Up(rise + Thickness / 2f));
     }
 
@@ -86,6 +86,12 @@ public static class Roofs
     private static Shape Slope(Vector2 low, Vector2 high, float length, Color tiles, int courses) => Many(courses, i =>
     {
         Vector2 a = Vector2.Lerp(low, high, (float)i / courses), b = Vector2.Lerp(low, high, (i + 1f) / courses);
-        return Extrusion(length, Course(tiles, i), (a.X, a.Y), (a.X, a.Y + Thickness + 0.025f), (b.X, b.Y + Thickness), (b.X, b.Y));
+        Color color = Course(tiles, i);
+        Vector3 back = new(0f, 0f, length);
+        Vector3 foot = new(a, -length / 2f), lip = foot + new Vector3(0f, Thickness + 0.025f, 0f);
+        Vector3 under = new(b, -length / 2f), top = under + new Vector3(0f, Thickness, 0f);
+        return Facet(color, lip, top, top + back, lip + back)
+            + Facet(color, foot, lip, lip + back, foot + back)
+            + Facet(color, foot, under, top, lip).MirroredZ();
     });
 }

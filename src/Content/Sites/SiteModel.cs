@@ -22,11 +22,11 @@ internal abstract class SiteModel
     {
         var plot = new Plot(star);
         Lay(plot);
-        SceneObject bays = CarPark.StevedorePaths();
+        SceneObject carries = CarPark.StevedorePaths();
         SceneObject walks = Anchors.Paths("Pedestrians", [.. Walks.Select(walk => Shapes.Level(walk, Plot.StreetLevel))]);
         SceneObject[] parking = CarPark.SmallBays();
-        SceneObject look = plot.ToObject(Name).With(parking).With(bays, walks);
-        look.Add(new BuildingContentHolder { Root = look, Parking = parking, StevedorePathRoot = bays, PedestrianPathRoot = walks });
+        SceneObject look = plot.ToObject(Name).With(parking).With(carries, walks);
+        look.Add(new BuildingContentHolder { Root = look, Parking = parking, StevedorePathRoot = carries, PedestrianPathRoot = walks });
         AddSamples(look, star);
         return look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
     }

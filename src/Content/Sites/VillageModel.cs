@@ -18,7 +18,7 @@ internal abstract class VillageModel(float gateTurn, float width) : SiteModel
     private const float Depth = 10f;
     private const float Edge = -Depth / 2f;
 
-    public override CarPark CarPark => new(FromGate(0f, Edge + 1.8f), gateTurn, FromGate(0f, Edge + 3.1f));
+    public override CarPark CarPark => new(FromGate(0f, Edge + 1.8f), gateTurn, FromGate(0f, Edge + 2.8f));
 
     protected virtual Color Ground => Lawn;
 
@@ -48,7 +48,7 @@ internal abstract class VillageModel(float gateTurn, float width) : SiteModel
 
     /// <summary>Stacks goods on both sides of the stevedores' way, at the back of the yard.</summary>
     protected void Stock(Plot plot, Func<int, Shape> goods) =>
-        plot.Add(Many(plot.Star + 1, i => goods(i).At((i % 2 * 2 - 1) * (0.85f + i / 2 * 0.36f), Plot.StreetLevel, Edge + 2.95f))
+        plot.Add(Many(plot.Star + 1, i => goods(i).At((i % 2 * 2 - 1) * (0.85f + i / 2 * 0.36f), Plot.StreetLevel, Edge + 3.08f))
             .Turned(gateTurn));
 
     private Vector3 FromGate(float x, float z) => Quaternion.FromDegrees(0f, gateTurn, 0f).Rotate(new(x, 0f, z));
@@ -73,10 +73,10 @@ internal abstract class VillageModel(float gateTurn, float width) : SiteModel
         (float, float)[] front = [(1.6f, -z), (x, -z)], side = [(x, -z), (x, z), (0f, z)];
         return (star switch
         {
-            1 => Fence(Timber, front),
-            2 => Fence(Timber, front) + Fence(Timber, side),
+            1 => Fence(Timber, front) + Fence(Timber, side),
+            2 => Fence(Timber, front) + Hedge(side),
             3 => Fence(White, front) + Fence(White, side),
-            4 => LowWall(Stone, front) + Hedge(side),
+            4 => LowWall(Stone, front) + LowWall(Stone, side),
             _ => LowWall(Cream, front) + LowWall(Cream, side),
         }).MirroredX();
     }

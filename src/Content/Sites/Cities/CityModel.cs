@@ -31,7 +31,7 @@ internal abstract class CityModel : SiteModel
     /// <summary>The landmarks of stars 2 to 5.</summary>
     public abstract Landmark[] Landmarks { get; }
 
-    protected override float BubbleHeight => 5.5f;
+    protected override float BubbleHeight => 7.8f;
 
     protected override (float X, float Z)[][] Walks =>
     [

@@ -12,7 +12,7 @@ internal sealed class Highmarrow : CityModel
 
     public override Landmark[] Landmarks { get; } = [new(GlassPyramid), new(GardenTower), new(TwinTowers), new(SkyNeedle)];
 
-    protected override float BubbleHeight => 6.5f;
+    protected override float BubbleHeight => 8.5f;
 
     protected override Color Street => Asphalt;
 
@@ -66,7 +66,7 @@ internal sealed class Highmarrow : CityModel
     {
         float size = 2.3f - i * 0.33f;
         Shape green = Trees.Bush(i, i % 2 == 0 ? Leaf : Pink).At(size / 2f - 0.08f, size / 2f - 0.08f) + Trees.Bush(i + 1).At(0f, size / 2f - 0.04f);
-        return (Buildings.Highrise(size, size, 2, White, Teal, Grass) + green.Around(4).Up(Buildings.RoofOf(2))).Turned(i * 14f).Up(i * 0.94f);
+        return (Buildings.Highrise(size, size, 2, White, Teal, Grass) + green.Around(4).Up(Buildings.RoofOf(2))).Turned(i * 10f - 20f).Up(i * 0.94f);
     }), Trees.Oak(0).Scaled(0.7f).Up(4.7f));
 
     private static void TwinTowers(Plot plot) => plot.Add(

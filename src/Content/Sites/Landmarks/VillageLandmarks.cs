@@ -29,7 +29,7 @@ internal static class VillageLandmarks
         Lathe(Red, 10, (0.4f, 0.34f), (0.8f, 0.8f), (0.92f, 1.3f), (0.75f, 1.75f), (0.4f, 1.9f), (0f, 1.72f)),
         Beam(new(0f, 1.7f, 0f), new(-0.1f, 2.3f, 0f), 0.12f, DarkTimber),
         Bead(0.4f, Leaf).Scaled(1f, 0.2f, 0.55f).Rolled(25f).At(0.35f, 2.25f, 0f),
-        Facades.Window(White).At(0f, 1.05f, -0.85f).Repeated(1, 0f).Turned(-36f));
+        Facades.Window(White).At(0f, 1.05f, -0.85f).Turned(-36f));
 
     private static void CheeseTower(Plot plot) => plot.Add(Plinth(Paving), Many(4, i =>
     {

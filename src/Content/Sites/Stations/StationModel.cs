@@ -13,6 +13,8 @@ internal abstract class StationModel(float gateTurn) : SiteModel
 
     public override CarPark CarPark => new(FromGate(4f, -2.4f), gateTurn + 180f, FromGate(4f, -1.2f));
 
+    protected override float BubbleHeight => 6.5f;
+
     /// <summary>In pairs: the way in to a stand, then the way out from it.</summary>
     protected abstract IEnumerable<Vector3[]> Tracks { get; }
 
