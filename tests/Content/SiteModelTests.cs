@@ -20,12 +20,15 @@ public sealed class SiteModelTests
         {
             SceneObject look = site.Look(star);
             Vector3[][] triangles = [.. look.GetAllInChildren<MeshView>().Where(view => view.IsStatic || view.Owner.Name == "Build")
-                .SelectMany(view => view.Mesh!.Indices.ToArray().Select(i => view.Owner.ToWorld(view.Mesh.Vertices[i].Position)).Chunk(3))];
+                .SelectMany(view => view.Mesh!.Indices.ToArray().Select(i => view.Owner.ToWorld(view.Mesh.Vertices[i].Position))
+                    .Chunk(3))];
             IEnumerable<Spline> walks = look.GetAllInChildren<Spline>().Concat(site is Resort ? anchors.TrackArr : []);
-            IEnumerable<(Vector3 From, Vector3 To, float Reach)> ways = Drives(anchors).Select(way => (way.From, way.To, HalfVehicle))
+            IEnumerable<(Vector3 From, Vector3 To, float Reach)> ways =
+                Drives(anchors).Select(way => (way.From, way.To, HalfVehicle))
                 .Concat(walks.SelectMany(walk => walk.Points.Zip(walk.Points[1..], (from, to) => (from, to, HalfPerson))));
 
-            string[] blocked = [.. ways.Where(way => IsBlocked(way.From, way.To, way.Reach, triangles)).Select(way => $"{way.From} to {way.To}")];
+            string[] blocked =
+                [.. ways.Where(way => IsBlocked(way.From, way.To, way.Reach, triangles)).Select(way => $"{way.From} to {way.To}")];
             Assert.True(blocked.Length == 0, $"At star {star}: {string.Join("; ", blocked)}");
         }
     }
@@ -33,7 +36,8 @@ public sealed class SiteModelTests
     /// <summary>The straight runs between the bays and the lanes, and the lanes of a site's own streets.</summary>
     private static IEnumerable<(Vector3 From, Vector3 To)> Drives(BuildingInnerData anchors)
     {
-        static Vector3[] Corners(Vector3 cell) => [.. Shapes.Level(Shapes.Rectangle(2f * Lane, 2f * Lane), 0f).Select(corner => cell + corner)];
+        static Vector3[] Corners(Vector3 cell) =>
+            [.. Shapes.Level(Shapes.Rectangle(2f * Lane, 2f * Lane), 0f).Select(corner => cell + corner)];
 
         SceneObject first = anchors.ParkPointArr[0];
         Vector3[] streets = [.. anchors.DrivewayArr.Select(cell => cell.Position)];

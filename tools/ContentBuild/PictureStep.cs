@@ -14,16 +14,25 @@ internal sealed class PictureStep : IContentStep
     public void Build(AssetTree assets)
     {
         List<TableRow> rows = [.. SourceTable.All().SelectMany(table => table.Parse())];
-        HashSet<string> wanted = [.. rows.SelectMany(row => Column.AllOf(row.GetType()).Select(column => column.ValueOf(row))).OfType<string>()];
+        HashSet<string> wanted =
+            [.. rows.SelectMany(row => Column.AllOf(row.GetType()).Select(column => column.ValueOf(row))).OfType<string>()];
         TemplateRegistry templates = Catalog.Everything();
-        (string Asset, Vertex[] Corners, bool IsVehicle)[] models =
-        [
-            .. from entity in rows.OfType<DREntity>()
-               let path = AssetUtility.GetEntityAsset(entity.FullName)
-               where wanted.Contains(Prefix + entity.AssetName) && templates.Has(path)
-               select ($"Textures/Sprites/UI/{Prefix}{entity.AssetName}.png", Corners(templates.Build(path)).ToArray(), entity.Path == Constant.EntityGroup.Car),
-        ];
-        Parallel.ForEach(models, model => assets.Write(model.Asset, Picture(model.Corners, model.IsVehicle)));
+
+        // Models are code, so a picture that is newer than the code needs no second look.
+        string[] sources = [typeof(Catalog).Assembly.Location, typeof(ModelPainter).Assembly.Location];
+        Parallel.ForEach(rows.OfType<DREntity>().Where(entity => wanted.Contains(Prefix + entity.AssetName)), entity =>
+        {
+            string path = AssetUtility.GetEntityAsset(entity.FullName);
+            bool isVehicle = entity.Path == Constant.EntityGroup.Car;
+            if (templates.Has(path))
+                assets.Make($"Textures/Sprites/UI/{Prefix}{entity.AssetName}.png", sources, () => Picture(Model(path), isVehicle));
+        });
+
+        Vertex[] Model(string path)
+        {
+            lock (templates)
+                return [.. Corners(templates.Build(path))];
+        }
     }
 
     /// <summary>The visible triangles, three corners each.</summary>
@@ -35,13 +44,18 @@ internal sealed class PictureStep : IContentStep
         return own.Concat(node.Children.Where(child => child.Active).SelectMany(Corners));
 
         static Vertex Placed(Vertex vertex, MeshView view) =>
-            new(view.Owner.ToWorld(vertex.Position), Vector3.TransformNormal(vertex.Normal, view.Owner.WorldMatrix).Normalized, vertex.Color * view.Tint);
+            new(
+                view.Owner.ToWorld(vertex.Position),
+                Vector3.TransformNormal(vertex.Normal, view.Owner.WorldMatrix).Normalized,
+                vertex.Color * view.Tint);
     }
 
     /// <summary>Drawing is slow and models seldom change, so pictures are kept under a hash of what they show.</summary>
     private static byte[] Picture(Vertex[] corners, bool isVehicle)
     {
-        string file = Path.Combine(Cache, $"{ModelPainter.Version}-{Convert.ToHexString(SHA1.HashData(MemoryMarshal.AsBytes(corners.AsSpan())))}.png");
+        string file = Path.Combine(
+            Cache,
+            $"{ModelPainter.Version}-{Convert.ToHexString(SHA1.HashData(MemoryMarshal.AsBytes(corners.AsSpan())))}.png");
         if (File.Exists(file))
             return File.ReadAllBytes(file);
 

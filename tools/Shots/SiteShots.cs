@@ -7,8 +7,14 @@ internal sealed class SiteShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
     [
-        .. SiteTemplates.All.Select(site => Shot.OfModels($"site-{site.Name.ToLowerInvariant()}", () => Growth(site), new(2400, 2000))),
-        Shot.OfModels("landmarks-city", () => Sheet(4, 6f, SiteTemplates.All.OfType<CityModel>().SelectMany(city => city.Landmarks)), new(2000, 1600)),
+        .. SiteTemplates.All.Select(site => Shot.OfModels(
+            $"site-{site.Name.ToLowerInvariant()}",
+            () => Growth(site),
+            new(2400, 2000))),
+        Shot.OfModels(
+            "landmarks-city",
+            () => Sheet(4, 6f, SiteTemplates.All.OfType<CityModel>().SelectMany(city => city.Landmarks)),
+            new(2000, 1600)),
         Shot.OfModels("landmarks-village", () => Sheet(5, 3.5f, VillageLandmarks.All), new(2000, 1400)),
         Shot.OfGame("tour-new", Tour, scenario => scenario.StartAtLevel(Curves.TopPlayerLevel)),
         Shot.OfGame("tour-grown", Tour, scenario => scenario.StartLate()),

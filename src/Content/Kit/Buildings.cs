@@ -48,7 +48,8 @@ public static class Buildings
         float step = width / teeth;
         Shape tooth = Extrusion(depth + 0.1f, tiles, (-step / 2f, 0f), (step / 2f, 0.38f), (step / 2f, 0f))
             + Pane(depth - 0.1f, 0.24f, Glass).At(0f, 0.07f, -step / 2f - Facades.Coat).Turned(-90f);
-        var hall = new House(walls, tiles) { Width = width, Depth = depth, Floors = 2, Roof = RoofKind.Terrace, HasChimney = false };
+        var hall =
+            new House(walls, tiles) { Width = width, Depth = depth, Floors = 2, Roof = RoofKind.Terrace, HasChimney = false };
         return hall + tooth.Repeated(teeth, step).Up(hall.Eaves + 0.05f);
     }
 
@@ -62,7 +63,8 @@ public static class Buildings
         Cylinder(radius + 0.04f, 0.15f, Stone),
         Cylinder(radius, height, walls),
         Cylinder(radius + 0.05f, 0.12f, walls.Darker(0.1f)).Up(height - 0.12f),
-        Many((int)(height / 0.65f), i => Facades.OnFaces(Loophole(radius * 0.4f), radius, every: 2).Turned(i * 45f).Up(0.3f + i * 0.6f)),
+        Many((int)(height / 0.65f), i =>
+            Facades.OnFaces(Loophole(radius * 0.4f), radius, every: 2).Turned(i * 45f).Up(0.3f + i * 0.6f)),
         Roofs.Spire(radius + 0.03f, radius * 2.6f, tiles).Up(height));
 
     /// <summary>One stage of a square tower: walls, a cornice, and the same piece on each side.</summary>

@@ -28,7 +28,8 @@ public static class Farm
     public static Shape Flowers(float width, float depth, params Color[] colors) =>
         Field(width, depth, 0.34f, DarkGrass, (length, row) =>
         Frustum(length, 0.1f, 0.28f, length - 0.06f, 0.2f, Leaf) + Row(length, 0.25f, i =>
-            Cone(0.17f, 0.08f, colors[row % colors.Length].Lighter(0.05f + i % 3 * 0.1f), 5).Turned(i * 25f).Up(0.1f + i % 2 * 0.02f)));
+            Cone(0.17f, 0.08f, colors[row % colors.Length].Lighter(0.05f + i % 3 * 0.1f), 5).Turned(i * 25f)
+                .Up(0.1f + i % 2 * 0.02f)));
 
     public static Shape Vines(float width, float depth) => Field(width, depth, 0.58f, Dirt, (length, row) => Group(
         Block(0.04f, 0.45f, 0.04f, DarkTimber).Repeated(2, length),

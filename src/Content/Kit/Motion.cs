@@ -27,15 +27,16 @@ public static class Motion
     private static TweenPlayer Scale(string id, Vector3 from, Vector3 to, float seconds, Ease ease) =>
         new() { Id = id, Property = TweenProperty.Scale, From = from, To = to, Duration = seconds, Ease = ease };
 
-    private static TweenPlayer Endless(TweenProperty property, Vector3 from, Vector3 to, float seconds, Ease ease, LoopKind kind) => new()
-    {
-        Property = property,
-        From = from,
-        To = to,
-        Duration = seconds,
-        Ease = ease,
-        Loops = Tween.Forever,
-        LoopKind = kind,
-        PlaysWhenEnabled = true,
-    };
+    private static TweenPlayer Endless(
+        TweenProperty property, Vector3 from, Vector3 to, float seconds, Ease ease, LoopKind kind) => new()
+        {
+            Property = property,
+            From = from,
+            To = to,
+            Duration = seconds,
+            Ease = ease,
+            Loops = Tween.Forever,
+            LoopKind = kind,
+            PlaysWhenEnabled = true,
+        };
 }

@@ -38,13 +38,15 @@ public static partial class Props
         int count = (int)(length / 0.22f);
         Vector3 Knot(int i) => new(0f, Height - 0.2f * float.SinPi((float)i / count), length * ((float)i / count - 0.5f));
         return Block(0.04f, Height, 0.04f, White).At(0f, length / 2f).MirroredZ()
-            + Many(count, i => Sheet(Festive(i), Knot(i), Knot(i + 1), (Knot(i) + Knot(i + 1)) / 2f + new Vector3(0.03f, -0.2f, 0f)));
+            + Many(count, i =>
+                Sheet(Festive(i), Knot(i), Knot(i + 1), (Knot(i) + Knot(i + 1)) / 2f + new Vector3(0.03f, -0.2f, 0f)));
     });
 
     /// <summary>A piece for each stretch of a line. It is made along z, centred, for the stretch's length.</summary>
     public static Shape Along((float X, float Z)[] line, Func<float, Shape> piece) => Many(line.Length - 1, i =>
     {
         Vector3 from = new(line[i].X, 0f, line[i].Z), to = new(line[i + 1].X, 0f, line[i + 1].Z);
-        return piece((to - from).Length()).Turned(float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z))).At((from + to) / 2f);
+        return piece((to - from).Length()).Turned(float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Z - from.Z)))
+            .At((from + to) / 2f);
     });
 }

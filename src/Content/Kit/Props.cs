@@ -76,7 +76,11 @@ public static partial class Props
             Sheet(cloth, new(0f, 0.24f, 0.08f), new(0f, 1f, 0.08f), new(0.2f, 0.24f, -0.42f)),
             Sheet(White, new(0f, 0.22f, 0.13f), new(0f, 0.85f, 0.13f), new(0f, 0.2f, 0.46f)));
         return Group(
-            Loft(paint, paint.Lighter(0.15f), Level([.. deck.Select(p => (p.Item1 * 0.7f, p.Item2 * 0.82f))], 0f), Level(deck, 0.13f)),
+            Loft(
+                paint,
+                paint.Lighter(0.15f),
+                Level([.. deck.Select(p => (p.Item1 * 0.7f, p.Item2 * 0.82f))], 0f),
+                Level(deck, 0.13f)),
             Patch(Plank, deck).Scaled(0.8f).Up(0.14f),
             rig);
     }
@@ -90,6 +94,7 @@ public static partial class Props
         int planks = Maths.Round(depth / 0.2f), posts = (int)(depth / 0.8f) + 2;
         return Many(planks, i => Block(width, 0.04f, depth / planks, Plank.Darker(i % 2 * 0.08f))
                 .At(0f, 0.1f, depth * ((i + 0.5f) / planks - 0.5f)))
-            + Block(0.07f, 0.24f, 0.07f, DarkTimber).Repeated(posts, 0f, (depth - 0.1f) / (posts - 1)).At(width / 2f, 0f).MirroredX();
+            + Block(0.07f, 0.24f, 0.07f, DarkTimber).Repeated(posts, 0f, (depth - 0.1f) / (posts - 1)).At(width / 2f, 0f)
+                .MirroredX();
     }
 }

@@ -81,7 +81,8 @@ public sealed class Shape
     }
 
     /// <summary>A detached scene object that shows this shape.</summary>
-    public SceneObject ToObject(string name = "Model", bool isStatic = false, Material? material = null, bool standsOnGround = true) =>
+    public SceneObject ToObject(
+        string name = "Model", bool isStatic = false, Material? material = null, bool standsOnGround = true) =>
         new SceneObject(name).With(
             new MeshView { Mesh = ToMesh(standsOnGround), IsStatic = isStatic, Material = material ?? Material.Solid });
 

@@ -5,7 +5,8 @@ public static partial class Shapes
     public static Shape Cylinder(float radius, float height, Color color, int sides = 8, Color? top = null) =>
         Prism(height, color, top ?? color, Circle(radius, sides));
 
-    public static Shape Cone(float radius, float height, Color color, int sides = 8) => Lathe(color, sides, (radius, 0f), (0f, height));
+    public static Shape Cone(float radius, float height, Color color, int sides = 8) =>
+        Lathe(color, sides, (radius, 0f), (0f, height));
 
     /// <summary>A profile of radii and heights, from the bottom up, spun about the y axis and closed on top.</summary>
     public static Shape Lathe(Color color, int sides, params (float Radius, float Y)[] profile) =>

@@ -47,13 +47,15 @@ public static partial class Shapes
         Level(Rounded(width - 2f * bevel, depth - 2f * bevel, bevel * 0.4f, 1), height));
 
     /// <summary>A block that narrows to another size at the top: a hipped roof, a cab, a plinth.</summary>
-    public static Shape Frustum(float width, float height, float depth, float topWidth, float topDepth, Color color, Color? top = null) =>
+    public static Shape Frustum(
+        float width, float height, float depth, float topWidth, float topDepth, Color color, Color? top = null) =>
         Loft(color, top ?? color, Level(Rectangle(width, depth), 0f), Level(Rectangle(topWidth, topDepth), height));
 
     public static Shape Pyramid(float width, float height, Color color) => Frustum(width, height, width, 0f, 0f, color);
 
     /// <summary>A solid tent whose ridge runs along z.</summary>
-    public static Shape Wedge(float width, float height, float depth, Color color) => Frustum(width, height, depth, 0f, depth, color);
+    public static Shape Wedge(float width, float height, float depth, Color color) =>
+        Frustum(width, height, depth, 0f, depth, color);
 
     /// <summary>A convex outline of (x, z) points, raised from the ground.</summary>
     public static Shape Prism(float height, Color color, Color top, params (float X, float Z)[] outline) =>
@@ -94,7 +96,8 @@ public static partial class Shapes
     }
 
     /// <summary>An outline lifted to a height.</summary>
-    public static Vector3[] Level((float X, float Z)[] outline, float y) => Array.ConvertAll(outline, p => new Vector3(p.X, y, p.Z));
+    public static Vector3[] Level((float X, float Z)[] outline, float y) =>
+        Array.ConvertAll(outline, p => new Vector3(p.X, y, p.Z));
 
     public static (float X, float Z)[] Rectangle(float width, float depth) =>
         [(-width / 2f, -depth / 2f), (-width / 2f, depth / 2f), (width / 2f, depth / 2f), (width / 2f, -depth / 2f)];

@@ -49,7 +49,8 @@ public static class Trees
             (frond.Around(6) + Bead(0.09f, Palette.DarkTimber).Up(-0.05f)).At(crown)).Turned(seed * 83f);
     }
 
-    public static Shape Bush(int seed = 0, Color? leaves = null) => Blob(0.2f, Vary(leaves ?? Palette.Foliage, seed), seed).Up(0.11f);
+    public static Shape Bush(int seed = 0, Color? leaves = null) =>
+        Blob(0.2f, Vary(leaves ?? Palette.Foliage, seed), seed).Up(0.11f);
 
     public static Shape Boulder(int seed = 0, Color? color = null) =>
         Blob(0.4f, Vary(color ?? Palette.Rock, seed), seed, 0.25f).Scaled(1f, 0.75f, 1f).Up(0.14f);

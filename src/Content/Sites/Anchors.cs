@@ -22,7 +22,8 @@ internal static class Anchors
     }
 
     /// <summary>Gives a city or station its streets: the cells that vehicles drive on, and the gates, which face outwards.</summary>
-    public static void AddStreets(SceneObject data, BuildingInnerData anchors, (float X, float Z)[] cells, params SceneObject[] gates)
+    public static void AddStreets(
+        SceneObject data, BuildingInnerData anchors, (float X, float Z)[] cells, params SceneObject[] gates)
     {
         anchors.m_DrivewayArr = [.. cells.Select(cell => Point("Driveway", new(cell.X, 0f, cell.Z)))];
         anchors.m_EnterPointArr = gates;

@@ -49,7 +49,8 @@ internal sealed class Plot(int star)
     }
 
     /// <summary>Adds one thing from a star on, and another in its place before that.</summary>
-    public void Replace(int firstStar, float x, float z, Shape before, Shape after) => Add((star >= firstStar ? after : before).At(x, z));
+    public void Replace(int firstStar, float x, float z, Shape before, Shape after) =>
+        Add((star >= firstStar ? after : before).At(x, z));
 
     /// <summary>Adds a building from a star on. Until then a few trees keep its place.</summary>
     public void Lot(int firstStar, float x, float z, Shape building)

@@ -26,7 +26,13 @@ internal abstract class SiteModel
         SceneObject walks = Anchors.Paths("Pedestrians", [.. Walks.Select(walk => Shapes.Level(walk, Plot.StreetLevel))]);
         SceneObject[] parking = CarPark.SmallBays();
         SceneObject look = plot.ToObject(Name).With(parking).With(carries, walks);
-        look.Add(new BuildingContentHolder { Root = look, Parking = parking, StevedorePathRoot = carries, PedestrianPathRoot = walks });
+        look.Add(new BuildingContentHolder
+        {
+            Root = look,
+            Parking = parking,
+            StevedorePathRoot = carries,
+            PedestrianPathRoot = walks,
+        });
         AddSamples(look, star);
         return look.With(Motion.Rise("Show")).With(Motion.Bounce("Zoom"));
     }

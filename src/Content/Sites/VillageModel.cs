@@ -27,7 +27,8 @@ internal abstract class VillageModel(float gateTurn, float width) : SiteModel
 
     protected static Color PathColor(Plot plot) => plot.Star >= 3 ? Paving : Sand.Darker(0.04f);
 
-    protected static void Path(Plot plot, params (float X, float Z)[] line) => plot.Paint(Coat.Path, Trail(0.42f, PathColor(plot), line));
+    protected static void Path(Plot plot, params (float X, float Z)[] line) =>
+        plot.Paint(Coat.Path, Trail(0.42f, PathColor(plot), line));
 
     protected sealed override void Lay(Plot plot)
     {

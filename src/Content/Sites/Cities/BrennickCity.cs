@@ -8,7 +8,8 @@ namespace Velmor.Brennick.Content;
 internal sealed class BrennickCity : CityModel
 {
     private static readonly Color[] s_Walls = [Cream, Butter, White, Peach, Cream, Mint.Lighter(0.3f), White, Butter];
-    private static readonly Color[] s_Tiles = [Terracotta, Brick, Orange.Darker(0.08f), Terracotta, Slate, Terracotta, Red.Darker(0.1f), Brick];
+    private static readonly Color[] s_Tiles =
+        [Terracotta, Brick, Orange.Darker(0.08f), Terracotta, Slate, Terracotta, Red.Darker(0.1f), Brick];
 
     public override string Name => "Brennick";
 
@@ -36,11 +37,22 @@ internal sealed class BrennickCity : CityModel
     {
         plot.Hearth(Timbered(0) with { Floors = 2, Depth = 1.3f, Awning = Green, HasDormer = true }, -2f, -2f);
         plot.Hearth(Timbered(3) with { Floors = plot.Star >= 3 ? 3 : 2, Width = 1.4f }, -4.3f, 4f);
-        plot.Add((new House(Cream, Slate) { Width = 2f, Depth = 1.3f, Floors = 2, HasChimney = false, Pitch = 0.65f }).At(-4.75f, 6f));
-        plot.Add(Buildings.Steeple(0.85f, 2f + plot.Star * 0.35f, Cream, Slate).At(-6.15f, 6f), Well().Scaled(1.2f).At(4.7f, -4.9f));
-        (float X, float Z)[] stalls = [(3.3f, -3.7f), (6f, -4f), (3.7f, -6.1f), (4.7f, -3.6f), (6.1f, -5.1f), (4.9f, -6.3f), (6.1f, -6.2f)];
+        plot.Add((new House(Cream, Slate)
+        {
+            Width = 2f,
+            Depth = 1.3f,
+            Floors = 2,
+            HasChimney = false,
+            Pitch = 0.65f,
+        }).At(-4.75f, 6f));
+        plot.Add(
+            Buildings.Steeple(0.85f, 2f + plot.Star * 0.35f, Cream, Slate).At(-6.15f, 6f),
+            Well().Scaled(1.2f).At(4.7f, -4.9f));
+        (float X, float Z)[] stalls =
+            [(3.3f, -3.7f), (6f, -4f), (3.7f, -6.1f), (4.7f, -3.6f), (6.1f, -5.1f), (4.9f, -6.3f), (6.1f, -6.2f)];
         plot.Add(Many(plot.Star + 2, i => Stall(Festive(i + i / 3), Festive(i + 4)).Scaled(1.15f).At(stalls[i].X, stalls[i].Z)));
-        plot.Paint(Coat.Path, Many(18, i => Flat(0.6f, 0.6f, Pavement.Darker(0.07f)).At(3.3f + i % 6 * 0.6f, -3.5f - i / 6 * 1.2f - i % 2 * 0.6f)));
+        plot.Paint(Coat.Path,
+            Many(18, i => Flat(0.6f, 0.6f, Pavement.Darker(0.07f)).At(3.3f + i % 6 * 0.6f, -3.5f - i / 6 * 1.2f - i % 2 * 0.6f)));
         plot.Add(Crate(Red).At(2.5f, -3.6f), Barrel().At(2.4f, -4f), Cart(Straw).Turned(70f).At(3.3f, -4.9f));
     }
 
@@ -56,7 +68,14 @@ internal sealed class BrennickCity : CityModel
         Block(2.7f, 0.1f, 2f, Stone),
         Block(0.16f, 0.75f, 0.16f, Stone.Lighter(0.3f)).Repeated(5, 0.56f).At(0f, 0.75f).MirroredZ(),
         Group(Crate(Red), Crate(Lime).At(0.56f, 0f), Barrel().At(-0.56f, 0f)).At(0.28f, 0.1f, -0.6f),
-        (Timbered(0) with { Width = 2.5f, Depth = 1.7f, HasDormer = true, HasChimney = false, Door = DarkGlass }).ToShape().Up(0.75f),
+        (Timbered(0) with
+        {
+            Width = 2.5f,
+            Depth = 1.7f,
+            HasDormer = true,
+            HasChimney = false,
+            Door = DarkGlass,
+        }).ToShape().Up(0.75f),
         Buildings.Steeple(0.5f, 1.15f, White, Copper).Up(1.7f));
 
     private static void GreatOak(Plot plot) => plot.Add(
@@ -64,11 +83,22 @@ internal sealed class BrennickCity : CityModel
         Cylinder(0.7f, 0.3f, Timber, 8, Plank),
         Lathe(Timber.Darker(0.1f), 7, (0.55f, 0.14f), (0.32f, 0.7f), (0.3f, 1.5f), (0.5f, 2f)),
         Blob(1.15f, Leaf, 2).Up(2.9f),
-        Many(6, i => Blob(0.68f, i % 2 == 0 ? Foliage : Lime.Darker(0.08f), i).At(0f, 2.05f + i % 2 * 0.25f, 0.92f).Turned(i * 60f)),
-        Many(10, i => (Block(0.015f, 0.5f, 0.015f, Ink) + Ball(0.11f, Festive(i))).At(0f, 1.25f + i % 2 * 0.15f, 1.25f).Turned(i * 36f)));
+        Many(6, i =>
+            Blob(0.68f, i % 2 == 0 ? Foliage : Lime.Darker(0.08f), i).At(0f, 2.05f + i % 2 * 0.25f, 0.92f).Turned(i * 60f)),
+        Many(10, i =>
+            (Block(0.015f, 0.5f, 0.015f, Ink) + Ball(0.11f, Festive(i))).At(0f, 1.25f + i % 2 * 0.15f, 1.25f).Turned(i * 36f)));
 
     private static void Guildhall(Plot plot) => plot.Add(
-        Timbered(1) with { Width = 2.7f, Depth = 1.6f, Floors = 3, GroundFloor = Brick, Roof = RoofKind.Side, Tiles = Teal, HasDormer = true },
+        Timbered(1) with
+        {
+            Width = 2.7f,
+            Depth = 1.6f,
+            Floors = 3,
+            GroundFloor = Brick,
+            Roof = RoofKind.Side,
+            Tiles = Teal,
+            HasDormer = true,
+        },
         Buildings.Steeple(0.85f, 3.1f, Cream, Teal).At(0f, -0.7f),
         Facades.Door(Red, Gold).Scaled(1.5f).At(0f, -1.16f),
         (Buildings.RoundTower(0.27f, 1.9f, Cream, Teal) + Flag(Gold, 0.5f).Up(2.6f)).At(1.25f, -0.8f).MirroredX());

@@ -84,7 +84,9 @@ internal abstract class CityModel : SiteModel
         plot.From(2, Lamp().Repeated(2, 1.6f).At(4.3f, 1.2f).MirroredX(), Trees.Round(5).Scaled(0.8f).At(1.55f, -3.3f));
         plot.From(3, Flag(Red, 1.5f).At(6.7f, 1.15f).MirroredX(), Flag(Blue, 1.5f).At(1.15f, -6.7f).MirroredX());
         plot.From(4, Bunting((1.15f, -2.8f), (-1.15f, -2.8f)).Scaled(1f, 1.3f, 1f));
-        plot.From(5, Bunting((-3f, 1.2f), (-3f, -1.2f)).Scaled(1f, 1.3f, 1f), Bunting((6.7f, 1.15f), (6.7f, -1.15f)).Scaled(1f, 1.3f, 1f));
+        plot.From(5,
+            Bunting((-3f, 1.2f), (-3f, -1.2f)).Scaled(1f, 1.3f, 1f),
+            Bunting((6.7f, 1.15f), (6.7f, -1.15f)).Scaled(1f, 1.3f, 1f));
         Furnish(plot);
     }
 
@@ -120,10 +122,16 @@ internal abstract class CityModel : SiteModel
     private void LayStreets(Plot plot)
     {
         plot.Paint(Coat.Lawn, Patch(plot.Star >= 4 ? Pavement.Darker(0.05f) : Lawn, Rounded(13.9f, 13.9f, 0.4f)));
-        plot.Paint(Coat.Patch, Flat(13.9f, 2.7f, Pavement), Flat(2.6f, 6.9f, Pavement).At(0f, -3.5f), Flat(3.9f, 4f, Pavement).At(0f, 3.2f));
+        plot.Paint(Coat.Patch,
+            Flat(13.9f, 2.7f, Pavement),
+            Flat(2.6f, 6.9f, Pavement).At(0f, -3.5f),
+            Flat(3.9f, 4f, Pavement).At(0f, 3.2f));
         plot.Paint(Coat.Patch, Patch(Pavement, Rounded(6.9f, 6.9f, 0.4f)).At(3.5f, -3.5f));
         plot.Paint(Coat.Path, Disc(1.55f, Pavement.Darker(0.1f), 16).At(s_LandmarkSpot), Flat(1.5f, 1.5f, Lawn).At(-3.9f, -3.9f));
-        plot.Paint(Coat.Street, Flat(14f, 1.7f, Street), Flat(1.7f, 6.15f, Street).At(0f, -3.925f), Flat(3.6f, 1.4f, Street).At(4f, -1.55f));
+        plot.Paint(Coat.Street,
+            Flat(14f, 1.7f, Street),
+            Flat(1.7f, 6.15f, Street).At(0f, -3.925f),
+            Flat(3.6f, 1.4f, Street).At(4f, -1.55f));
         plot.Paint(Coat.Marking, Flat(0.4f, 0.07f, White).Repeated(6, 0.85f).At(4.4f, 0f).MirroredX());
         plot.Paint(Coat.Marking, Flat(0.07f, 0.4f, White).Repeated(6, 0f, 0.85f).At(0f, -4.4f));
         plot.Paint(Coat.Marking, (Flat(0.45f, 0.14f, White).Repeated(6, 0f, 0.27f).At(1.3f, 0f)).MirroredX());

@@ -8,7 +8,10 @@ namespace Velmor.Brennick.Content;
 internal sealed class Quillhaven : CityModel
 {
     private static readonly Color[] s_Walls =
-        [Brick.Lighter(0.12f), Butter, Color.Hex(0x6FA8D6), Color.Hex(0xE98A6B), Color.Hex(0x7CC2A4), Color.Hex(0xF3EBDD), Pink.Lighter(0.2f), Straw];
+        [
+            Brick.Lighter(0.12f), Butter, Color.Hex(0x6FA8D6), Color.Hex(0xE98A6B),
+            Color.Hex(0x7CC2A4), Color.Hex(0xF3EBDD), Pink.Lighter(0.2f), Straw,
+        ];
     private static readonly Color[] s_Tiles = [Terracotta, Slate.Lighter(0.2f), Copper];
 
     public override Landmark[] Landmarks { get; } = [new(ClockTower), new(Library), new(Observatory), new(GrandBelfry)];
@@ -18,17 +21,18 @@ internal sealed class Quillhaven : CityModel
     protected override Color Pavement => Color.Hex(0xDAD6D0);
 
     // Two narrow fronts share each lot.
-    protected override Shape TownHouse(int variant, bool isGrand) => Many(2, side => (Gabled(variant * 3 + side * 5 + (isGrand ? 2 : 0)) with
-    {
-        Width = 0.72f,
-        Depth = 1.25f + side * 0.04f,
-        Floors = (variant < 3 ? 2 : 2 + (variant + side) % 2) + (isGrand ? variant < 3 ? side : 2 : 0),
-        Pitch = 0.75f,
-        Roof = (variant + side) % 3 == 0 ? RoofKind.Front : RoofKind.Stepped,
-        HasChimney = side == 0,
-        Shutters = White,
-        Awning = isGrand && side == variant % 2 ? Festive(variant) : null,
-    }).At(side * 0.72f - 0.36f, 0f));
+    protected override Shape TownHouse(int variant, bool isGrand) =>
+        Many(2, side => (Gabled(variant * 3 + side * 5 + (isGrand ? 2 : 0)) with
+        {
+            Width = 0.72f,
+            Depth = 1.25f + side * 0.04f,
+            Floors = (variant < 3 ? 2 : 2 + (variant + side) % 2) + (isGrand ? variant < 3 ? side : 2 : 0),
+            Pitch = 0.75f,
+            Roof = (variant + side) % 3 == 0 ? RoofKind.Front : RoofKind.Stepped,
+            HasChimney = side == 0,
+            Shutters = White,
+            Awning = isGrand && side == variant % 2 ? Festive(variant) : null,
+        }).At(side * 0.72f - 0.36f, 0f));
 
     protected override House Cottage(int lot) => Gabled(lot) with { Roof = RoofKind.Side };
 
@@ -40,11 +44,13 @@ internal sealed class Quillhaven : CityModel
         Canal(plot, -3.9f, -4.9f, 6f, 0.55f);
         Canal(plot, 1.95f, -4.9f, 2.1f, 0.55f);
         Canal(plot, 4.85f, -5.2f, 3.7f, 2.9f);
-        Shape bridge = Many(4, i => Block(0.55f, 0.12f + (i is 1 or 2 ? 0.14f : 0.04f), 0.3f, Brick, Paving).At(0f, i * 0.3f - 0.45f));
+        Shape bridge =
+            Many(4, i => Block(0.55f, 0.12f + (i is 1 or 2 ? 0.14f : 0.04f), 0.3f, Brick, Paving).At(0f, i * 0.3f - 0.45f));
         plot.Add(bridge.At(2.3f, -4.85f), Block(0.1f, 0.24f, 1f, Brick, White).At(0.9f, -4.9f).MirroredX());
         plot.Add(Block(0.08f, 0.22f, 0.08f, Iron).Repeated(6, 0.62f).At(4.85f, -3.6f), CafeTable(Teal).At(2.4f, -3.6f));
         plot.Move(Boat(Red, Cream).Scaled(1.5f), Motion.Sway(new(1f, 3f, 3f), 2.2f), new(5.6f, 0.03f, -5.7f), 60f);
-        plot.From(2, (Boat(Navy).Scaled(1.4f, 1.3f, 2f) + Block(0.34f, 0.2f, 0.8f, White, Green).Up(0.16f)).Turned(90f).At(4.3f, -4.25f));
+        plot.From(2,
+            (Boat(Navy).Scaled(1.4f, 1.3f, 2f) + Block(0.34f, 0.2f, 0.8f, White, Green).Up(0.16f)).Turned(90f).At(4.3f, -4.25f));
         plot.From(4, Boat(Yellow, Teal).Scaled(1.2f).Turned(20f).At(3.8f, -5.8f));
     }
 
@@ -68,7 +74,15 @@ internal sealed class Quillhaven : CityModel
 
     private static void Library(Plot plot) => plot.Add(
         Frustum(2.9f, 0.2f, 2.7f, 2.6f, 2.3f, Stone),
-        new House(Cream, Copper) { Width = 2.6f, Depth = 1.6f, Floors = 3, Roof = RoofKind.Hipped, Pitch = 0.2f, HasChimney = false }.At(0f, 0.3f),
+        new House(Cream, Copper)
+        {
+            Width = 2.6f,
+            Depth = 1.6f,
+            Floors = 3,
+            Roof = RoofKind.Hipped,
+            Pitch = 0.2f,
+            HasChimney = false,
+        }.At(0f, 0.3f),
         Buildings.Colonnade(5, 0.36f, 1.05f, White).At(0f, 0.2f, -0.95f),
         Roofs.Gable(1.8f, 0.42f, 0.7f, Copper, White).At(0f, 1.35f, -0.72f),
         Group(
@@ -87,7 +101,10 @@ internal sealed class Quillhaven : CityModel
             Facades.OnFaces(Buildings.Loophole(0.2f), 0.95f, 12, 2).Up(1.3f),
             Cylinder(1.15f, 0.1f, White, 12).Up(2.15f));
         plot.Move(
-            Group(Dome(0.98f, Navy.Lighter(0.12f), 12), Bead(0.08f, Gold).At(0f, 0.5f, 0.84f).Around(6), telescope.Pitched(-48f).Up(0.2f)),
+            Group(
+                Dome(0.98f, Navy.Lighter(0.12f), 12),
+                Bead(0.08f, Gold).At(0f, 0.5f, 0.84f).Around(6),
+                telescope.Pitched(-48f).Up(0.2f)),
             Motion.Sway(new(0f, 50f, 0f), 7f),
             new(0f, 2.25f, 0f),
             Plot.ToCamera - 60f);

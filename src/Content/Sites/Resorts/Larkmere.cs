@@ -11,14 +11,21 @@ internal sealed class Larkmere : Resort
 
     protected override void Entertain(Plot plot)
     {
-        (float X, float Z)[] pitches = [(-3.3f, -2.2f), (-5.9f, -2f), (-4.6f, -1.3f), (-6f, -3.9f), (-3.2f, -3.9f), (-3.6f, -0.2f), (-5.9f, -0.3f)];
-        plot.Add(Many(plot.Star + 2, i => Tent(i % 4 == 3 ? Orange : Festive(i)).Turned(i % 3 * 25f - 45f).At(pitches[i].X, pitches[i].Z)));
-        plot.Add(Campfire().At(-4.6f, -3.1f), Trees.Pine(1).At(-6.2f, 4.2f), Trees.Pine(2).Scaled(1.3f).At(-6.3f, 1.1f), Trees.Birch(3).At(1.6f, 4.3f));
+        (float X, float Z)[] pitches =
+            [(-3.3f, -2.2f), (-5.9f, -2f), (-4.6f, -1.3f), (-6f, -3.9f), (-3.2f, -3.9f), (-3.6f, -0.2f), (-5.9f, -0.3f)];
+        plot.Add(Many(plot.Star + 2, i =>
+            Tent(i % 4 == 3 ? Orange : Festive(i)).Turned(i % 3 * 25f - 45f).At(pitches[i].X, pitches[i].Z)));
+        plot.Add(
+            Campfire().At(-4.6f, -3.1f),
+            Trees.Pine(1).At(-6.2f, 4.2f),
+            Trees.Pine(2).Scaled(1.3f).At(-6.3f, 1.1f),
+            Trees.Birch(3).At(1.6f, 4.3f));
         plot.Smoke(new(-4.6f, 0.4f, -3.1f));
         plot.Pond(-2.9f, 3f, 5.8f, 2.9f, Sand);
         plot.Add(Deck(0.5f, 1.3f).At(-1.3f, 2.05f), Boat(Yellow).At(-0.75f, 0.02f, 2.5f));
         Circuit(plot, plot.Star >= 2 ? Boat(Red, White) : Boat(Red), -3.4f, 3f, 0.8f, 16f);
-        plot.Lot(2, 1.1f, 2.7f, new House(Plank, Foliage) { Width = 1.6f, Floors = plot.Star >= 4 ? 2 : 1, Frame = Timber, Awning = Red });
+        plot.Lot(2, 1.1f, 2.7f,
+            new House(Plank, Foliage) { Width = 1.6f, Floors = plot.Star >= 4 ? 2 : 1, Frame = Timber, Awning = Red });
         BigWheel(plot, 4.7f, 2.8f, 0.95f + plot.Star * 0.19f);
         plot.Add(Stall(Red, Pink).At(-1f, 0.2f), Trees.Round(1).At(0.1f, 0.2f), Bench().At(1.1f, 0.4f));
         plot.From(3, Stall(Blue, Yellow).At(1.1f, -0.05f));
@@ -45,10 +52,15 @@ internal sealed class Larkmere : Resort
 
     private static void Roundabout(Plot plot, float x, float z)
     {
-        Shape Mount(int i) => Block(0.025f, 0.7f, 0.025f, Gold) + Block(0.28f, 0.12f, 0.1f, Festive(i)).Up(0.25f) + Block(0.08f, 0.14f, 0.08f, Festive(i)).At(0.14f, 0.33f, 0f);
+        Shape Mount(int i) => Block(0.025f, 0.7f, 0.025f, Gold) + Block(0.28f, 0.12f, 0.1f, Festive(i)).Up(0.25f)
+            + Block(0.08f, 0.14f, 0.08f, Festive(i)).At(0.14f, 0.33f, 0f);
         plot.Add(Cylinder(1.05f, 0.1f, Red, 12, Cream).At(x, z));
         plot.Move(
-            Group(Cylinder(0.2f, 0.8f, Gold), Many(6, i => Mount(i).At(0f, 0.75f).Turned(i * 60f)), Roofs.Canopy(0.9f, 0.5f, Red, 12).Up(0.8f), Bead(0.1f, Gold).Up(1.35f)),
+            Group(
+                Cylinder(0.2f, 0.8f, Gold),
+                Many(6, i => Mount(i).At(0f, 0.75f).Turned(i * 60f)),
+                Roofs.Canopy(0.9f, 0.5f, Red, 12).Up(0.8f),
+                Bead(0.1f, Gold).Up(1.35f)),
             Motion.Spin(Vector3.UnitY, 7f),
             new(x, 0.1f, z));
     }
@@ -63,7 +75,8 @@ internal sealed class Larkmere : Resort
         Shape legs = Beam(new(radius * 0.55f, 0f, 0.5f), new(0f, hub, 0.3f), 0.1f, Blue).MirroredX().MirroredZ();
         plot.Add((legs + Block(radius * 1.4f, 0.12f, 1.3f, Stone, Paving)).Turned(Plot.ToCamera).At(x, z));
         plot.Move(
-            Many(Cars, i => (segment + Roller(0.19f, 0.42f, Festive(i), 8).Turned(90f).At(tip)).Rolled(i * 360f / Cars)) + Roller(0.17f, 0.75f, Gold).Turned(90f),
+            Many(Cars, i => (segment + Roller(0.19f, 0.42f, Festive(i), 8).Turned(90f).At(tip)).Rolled(i * 360f / Cars))
+                + Roller(0.17f, 0.75f, Gold).Turned(90f),
             Motion.Spin(Vector3.UnitZ, 24f),
             new(x, hub, z),
             Plot.ToCamera);

@@ -16,22 +16,33 @@ internal sealed class Airport() : StationModel(0f)
     // The planes fly in line on copies of one course, so they never meet.
     protected override IEnumerable<Vector3[]> Tracks => s_Stands.SelectMany(x => new Vector3[][]
     {
-        [new(x - 58f, 22f, Runway), new(x - 8f, Ground, Runway), new(x - 4f, Ground, Runway), new(x - 1.5f, Ground, Apron), new(x, Ground, Apron)],
-        [new(x, Ground, Apron), new(x + 1.5f, Ground, Apron), new(x + 4f, Ground, Runway), new(x + 8f, Ground, Runway), new(x + 76f, 28f, Runway)],
+        [
+            new(x - 58f, 22f, Runway), new(x - 8f, Ground, Runway), new(x - 4f, Ground, Runway),
+            new(x - 1.5f, Ground, Apron), new(x, Ground, Apron),
+        ],
+        [
+            new(x, Ground, Apron), new(x + 1.5f, Ground, Apron), new(x + 4f, Ground, Runway),
+            new(x + 8f, Ground, Runway), new(x + 76f, 28f, Runway),
+        ],
     });
 
     protected override void AddAnchors(SceneObject data, BuildingInnerData anchors)
     {
         base.AddAnchors(data, anchors);
-        data.With(new SceneObject("StayPos").With([.. s_Stands.Select(x => Anchors.Point("Stand", new(x, Ground, Apron), Eastwards))]));
+        data.With(new SceneObject("StayPos")
+            .With([.. s_Stands.Select(x => Anchors.Point("Stand", new(x, Ground, Apron), Eastwards))]));
     }
 
     protected override void Furnish(Plot plot)
     {
         plot.Paint(Coat.Lawn, Patch(Lawn, Rounded(21.9f, 9.9f, 0.4f)));
-        plot.Paint(Coat.Patch, Patch(Concrete.Darker(0.06f), Rounded(14.5f, 4.6f, 0.6f)).At(0f, 0.5f), Patch(Paving, Rounded(10.5f, 4f, 0.4f)).At(-3.4f, -2.8f));
+        plot.Paint(Coat.Patch,
+            Patch(Concrete.Darker(0.06f), Rounded(14.5f, 4.6f, 0.6f)).At(0f, 0.5f),
+            Patch(Paving, Rounded(10.5f, 4f, 0.4f)).At(-3.4f, -2.8f));
         plot.Paint(Coat.Path, Group(s_Stands.Select(x => Disc(1.15f, Yellow, 16).At(x, Apron))));
-        plot.Paint(Coat.Rim, Group(s_Stands.Select(x => Disc(1.05f, Concrete, 16).At(x, Apron))), Flat(21.6f, 2.3f, Asphalt).At(0f, Runway));
+        plot.Paint(Coat.Rim,
+            Group(s_Stands.Select(x => Disc(1.05f, Concrete, 16).At(x, Apron))),
+            Flat(21.6f, 2.3f, Asphalt).At(0f, Runway));
         plot.Paint(Coat.Street, Group(
             Flat(0.9f, 0.12f, White).Repeated(11, 1.6f),
             Flat(1.1f, 0.16f, White).Repeated(6, 0f, 0.33f).At(9.9f, 0f).MirroredX()).At(0f, Runway));
@@ -39,7 +50,9 @@ internal sealed class Airport() : StationModel(0f)
         Terminal(plot);
         ControlTower(plot, -9.3f, 0.4f);
         plot.Add(Hangar(plot.Star >= 4 ? Blue : Red).At(9f, 0f), Containers(plot.Star).Scaled(0.8f).At(0.7f, -2.2f));
-        plot.Replace(3, 8.8f, -3.4f, Farm.Scatter(2, 1, 3f, 1.5f, i => Trees.Round(i)), (Cylinder(0.5f, 0.6f, White, 10) + Cylinder(0.51f, 0.12f, Red, 10).Up(0.35f)).Repeated(plot.Star - 2, 1.15f));
+        plot.Replace(3, 8.8f, -3.4f,
+            Farm.Scatter(2, 1, 3f, 1.5f, i => Trees.Round(i)),
+            (Cylinder(0.5f, 0.6f, White, 10) + Cylinder(0.51f, 0.12f, Red, 10).Up(0.35f)).Repeated(plot.Star - 2, 1.15f));
         plot.Add(Block(0.04f, 1f, 0.04f, White).At(7.3f, 1.9f), Trees.Round(1).At(-10.1f, -4.2f), Trees.Birch(2).At(-9.8f, -2.7f));
         plot.Move(
             Many(3, i => Roller(0.11f - i * 0.025f, 0.2f, i == 1 ? White : Orange, 6).At(0.1f + i * 0.2f, 0f)),
@@ -48,7 +61,10 @@ internal sealed class Airport() : StationModel(0f)
     }
 
     private static Shape Vault(float width, float height, float depth, Color color) =>
-        Extrusion(depth, color, [.. Enumerable.Range(0, 9).Select(i => (width / 2f * float.CosPi(i / 8f), height * float.SinPi(i / 8f)))]);
+        Extrusion(
+            depth,
+            color,
+            [.. Enumerable.Range(0, 9).Select(i => (width / 2f * float.CosPi(i / 8f), height * float.SinPi(i / 8f)))]);
 
     private static Shape Hangar(Color paint) => Group(
         Vault(2.6f, 1.25f, 2.4f, Steel.Lighter(0.35f)),
@@ -73,6 +89,9 @@ internal sealed class Airport() : StationModel(0f)
             Cylinder(0.34f, 0.2f, Red).Up(height * 0.7f),
             Lathe(DarkGlass.Lighter(0.15f), 8, (0.52f, height + 0.2f), (0.66f, height + 0.6f)),
             Lathe(Red, 8, (0.72f, height + 0.6f), (0.15f, height + 0.8f))).At(x, z));
-        plot.Move(Block(0.05f, 0.2f, 0.05f, Iron) + Block(0.6f, 0.2f, 0.06f, White).Up(0.2f), Motion.Spin(Vector3.UnitY, 3f), new(x, height + 0.8f, z));
+        plot.Move(
+            Block(0.05f, 0.2f, 0.05f, Iron) + Block(0.6f, 0.2f, 0.06f, White).Up(0.2f),
+            Motion.Spin(Vector3.UnitY, 3f),
+            new(x, height + 0.8f, z));
     }
 }

@@ -27,7 +27,10 @@ internal abstract class StationModel(float gateTurn) : SiteModel
 
     protected sealed override void Lay(Plot plot)
     {
-        Shape lane = Group(Flat(6.75f, 1.7f, Asphalt).At(2.525f, -4f), Flat(1.7f, 0.15f, Asphalt).At(0f, -4.925f), Flat(3.6f, 1.4f, Asphalt).At(4f, -2.45f));
+        Shape lane = Group(
+            Flat(6.75f, 1.7f, Asphalt).At(2.525f, -4f),
+            Flat(1.7f, 0.15f, Asphalt).At(0f, -4.925f),
+            Flat(3.6f, 1.4f, Asphalt).At(4f, -2.45f));
         plot.Paint(Coat.Street, lane.Turned(gateTurn));
         plot.Paint(Coat.Marking, Flat(0.4f, 0.07f, White).Repeated(6, 0.85f).At(3.2f, -4f).Turned(gateTurn));
         plot.Add(Group(Lamp().At(-1.05f, -4.7f), Lamp().At(1.9f, -2.95f), Lamp().At(6.1f, -2.95f)).Turned(gateTurn));

@@ -43,22 +43,53 @@ internal sealed class TrainStation() : StationModel(0f)
             Block(0.16f, 0.08f, 0.95f, DarkTimber).Repeated(40, 0.44f).At(0f, Line),
             Block(Portal * 2f, RailTop, 0.06f, Steel.Lighter(0.3f)).At(0f, 0.28f).MirroredZ().At(0f, Line),
             mouth.Turned(90f).At(Portal - 0.15f, Line).MirroredX(),
-            (Block(platform, 0.2f, 0.8f, Stone, Cream) + Flat(platform, 0.07f, Yellow).At(0f, 0.21f, -0.32f)).At(0f, 1.12f).MirroredZ().At(0f, Line),
+            (Block(platform, 0.2f, 0.8f, Stone, Cream) + Flat(platform, 0.07f, Yellow).At(0f, 0.21f, -0.32f)).At(0f, 1.12f)
+                .MirroredZ().At(0f, Line),
             Lamp().Repeated(plot.Star + 2, 2.1f).At(0f, 0.2f, 0.6f),
-            (Block(0.06f, 1.2f, 0.06f, Iron) + Block(0.16f, 0.36f, 0.16f, Ink).Up(1f) + Ball(0.1f, Red).Up(1.26f) + Ball(0.1f, Green).Up(1.08f)).At(8f, 1.1f));
+            (Block(0.06f, 1.2f, 0.06f, Iron) + Block(0.16f, 0.36f, 0.16f, Ink).Up(1f) + Ball(0.1f, Red).Up(1.26f)
+                + Ball(0.1f, Green).Up(1.08f)).At(8f, 1.1f));
         Hall(plot);
         GoodsYard(plot);
     }
 
     private static void Hall(Plot plot)
     {
-        var hall = new House(Brick, Slate) { Width = 2.7f, Depth = 1.25f, Floors = 1 + (plot.Star + 1) / 3, HasDormer = true, Trim = Cream };
+        var hall = new House(Brick, Slate)
+        {
+            Width = 2.7f,
+            Depth = 1.25f,
+            Floors = 1 + (plot.Star + 1) / 3,
+            HasDormer = true,
+            Trim = Cream,
+        };
         plot.Hearth(hall with { Floors = hall.Floors + 1 }, 0f, 4.25f);
-        plot.From(2, (hall with { Width = 2.2f, Depth = 1.1f, Walls = Cream, Trim = Brick, HasChimney = false }).At(2.45f, 4.3f).MirroredX());
+        plot.From(2,
+            (hall with
+            {
+                Width = 2.2f,
+                Depth = 1.1f,
+                Walls = Cream,
+                Trim = Brick,
+                HasChimney = false,
+            }).At(2.45f, 4.3f).MirroredX());
         plot.From(3, Buildings.Steeple(0.9f, 1.9f + plot.Star * 0.35f, Cream, Copper).At(0f, 4f));
-        plot.From(4, Buildings.Shelter(2.6f, 0.6f, Teal, 0.8f).At(2.9f, 0.2f, 3.15f).MirroredX(), Buildings.Shelter(2.2f, 0.6f, Teal, 0.8f).At(5.5f, 0.2f, 3.15f).MirroredX());
-        plot.From(5, (hall with { Width = 1.3f, Floors = 3, Roof = RoofKind.Hipped, Tiles = Copper, HasChimney = false }).At(4.2f, 4.25f).MirroredX());
-        plot.Add(Bench().Repeated(2, 1.8f).At(0f, 0.2f, 3.3f), Trees.Pine(1).At(-7.6f, 4.3f), Trees.Pine(2).At(7.4f, 4.3f), Trees.Oak(3).At(6.2f, 4.3f));
+        plot.From(4,
+            Buildings.Shelter(2.6f, 0.6f, Teal, 0.8f).At(2.9f, 0.2f, 3.15f).MirroredX(),
+            Buildings.Shelter(2.2f, 0.6f, Teal, 0.8f).At(5.5f, 0.2f, 3.15f).MirroredX());
+        plot.From(5,
+            (hall with
+            {
+                Width = 1.3f,
+                Floors = 3,
+                Roof = RoofKind.Hipped,
+                Tiles = Copper,
+                HasChimney = false,
+            }).At(4.2f, 4.25f).MirroredX());
+        plot.Add(
+            Bench().Repeated(2, 1.8f).At(0f, 0.2f, 3.3f),
+            Trees.Pine(1).At(-7.6f, 4.3f),
+            Trees.Pine(2).At(7.4f, 4.3f),
+            Trees.Oak(3).At(6.2f, 4.3f));
     }
 
     private static void GoodsYard(Plot plot)
@@ -68,9 +99,14 @@ internal sealed class TrainStation() : StationModel(0f)
             Cylinder(0.52f, 0.62f, Red, 10).Up(1f),
             Roofs.Spire(0.5f, 0.35f, Iron, 10).Up(1.62f));
         plot.Add(tank.At(-7.6f, 0.2f), LogPile(3, 1.2f).Turned(90f).At(-0.6f, -0.6f), Containers(plot.Star + 1).At(6.3f, -0.6f));
-        plot.Add(Many(plot.Star + 2, i => (i % 3 == 2 ? Barrel() : Crate()).Scaled(1.3f).At(1.2f + i % 4 * 0.45f, -0.3f - i / 4 * 0.5f)));
+        plot.Add(Many(plot.Star + 2, i =>
+            (i % 3 == 2 ? Barrel() : Crate()).Scaled(1.3f).At(1.2f + i % 4 * 0.45f, -0.3f - i / 4 * 0.5f)));
         plot.Add(Buildings.Barn(1.5f, 1.6f + plot.Star * 0.2f, Timber.Lighter(0.1f), Teal).Turned(-90f).At(-3.2f, -1.8f));
         plot.Lot(3, -6.2f, -2.1f, Buildings.Works(2.1f, 1.3f, Brick, Slate));
-        plot.Add(Trees.Oak(1).At(-7.9f, -4f), Trees.Birch(2).At(7.8f, -3.9f), Trees.Round(3).At(-5.9f, -4.2f), Farm.Flowers(3f, 0.8f, Red, Yellow).At(-3.3f, -4.1f));
+        plot.Add(
+            Trees.Oak(1).At(-7.9f, -4f),
+            Trees.Birch(2).At(7.8f, -3.9f),
+            Trees.Round(3).At(-5.9f, -4.2f),
+            Farm.Flowers(3f, 0.8f, Red, Yellow).At(-3.3f, -4.1f));
     }
 }

@@ -9,7 +9,8 @@ internal sealed class Bumblecombe() : FarmVillage(East)
 {
     protected override Color Livery => Pink;
 
-    protected override House Style { get; } = new(White, Straw.Darker(0.06f)) { Roof = RoofKind.Hipped, Pitch = 0.65f, Shutters = Pink, Door = Plum };
+    protected override House Style { get; } =
+        new(White, Straw.Darker(0.06f)) { Roof = RoofKind.Hipped, Pitch = 0.65f, Shutters = Pink, Door = Plum };
 
     protected override void Settle(Plot plot)
     {
@@ -19,15 +20,20 @@ internal sealed class Bumblecombe() : FarmVillage(East)
         Path(plot, (0.9f, 0f), (0.9f, -1.5f), (-4.2f, -1.5f));
         plot.Add(Farm.Flowers(4.6f, 2.5f, Red, Red, Yellow, Yellow, Pink, Violet, Violet).At(-2.1f, -3.25f));
         plot.Replace(2, 2.7f, -3.4f, Farm.Flowers(1.8f, 1.4f, White, Orange), Farm.Flowers(3.6f, 2.1f, Violet, White, Orange));
-        plot.Add(Many(2 + plot.Star, i => Farm.Beehive(i % 2 == 0 ? Gold : Teal).Scaled(1.35f).At(-4.1f + i % 4 * 0.68f, -0.7f + i / 4 * 0.8f)));
+        plot.Add(Many(2 + plot.Star, i =>
+            Farm.Beehive(i % 2 == 0 ? Gold : Teal).Scaled(1.35f).At(-4.1f + i % 4 * 0.68f, -0.7f + i / 4 * 0.8f)));
         plot.Add(Trees.Oak(1, Pink).At(-4f, 1.3f), Trees.Round(2, Pink).At(-2.7f, 1.4f));
         Home(plot, 1, 1.3f, 3.6f, hasFire: true);
         Home(plot, 2, -1.1f, 3.6f);
         plot.Lot(3, -0.45f, 0.7f, Shop(Butter, Pink) + Candle().At(0.75f, -1.1f) + Candle().Scaled(0.7f).At(-0.6f, -1.15f));
         plot.Lot(4, -3.5f, 3.6f, Buildings.Greenhouse(1.3f, 1.9f).Scaled(1f, 1.25f, 1f).Turned(-90f));
         plot.From(5, Bunting((-4.2f, -1.8f), (-1.9f, -1.8f), (0.4f, -1.8f)));
-        Shape bee = Bead(0.07f, Yellow).Scaled(1.4f, 1f, 1f) + Block(0.04f, 0.1f, 0.1f, Ink).Up(-0.04f) + Flat(0.06f, 0.2f, White).Up(0.07f);
-        plot.Move(Many(5, i => bee.At(0f, i % 3 * 0.15f, 0.6f + i % 2 * 0.4f).Turned(i * 72f)), Motion.Spin(Vector3.UnitY, 4f), new(-3f, 0.8f, -1f));
+        Shape bee = Bead(0.07f, Yellow).Scaled(1.4f, 1f, 1f) + Block(0.04f, 0.1f, 0.1f, Ink).Up(-0.04f)
+            + Flat(0.06f, 0.2f, White).Up(0.07f);
+        plot.Move(
+            Many(5, i => bee.At(0f, i % 3 * 0.15f, 0.6f + i % 2 * 0.4f).Turned(i * 72f)),
+            Motion.Spin(Vector3.UnitY, 4f),
+            new(-3f, 0.8f, -1f));
     }
 
     private static Shape Candle() =>

@@ -41,7 +41,9 @@ internal abstract class FarmVillage(float gateTurn) : VillageModel(gateTurn, wid
         else
             plot.Lot(firstStar, x, z, house);
 
-        plot.From(firstStar, Trees.Bush(firstStar, Leaf).Scaled(0.8f).At(x - house.Width / 2f + 0.1f, z - house.Depth / 2f - 0.18f));
+        plot.From(
+            firstStar,
+            Trees.Bush(firstStar, Leaf).Scaled(0.8f).At(x - house.Width / 2f + 0.1f, z - house.Depth / 2f - 0.18f));
     }
 
     /// <summary>A shop under an awning, where the village's finer goods are made.</summary>

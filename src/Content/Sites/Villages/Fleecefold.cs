@@ -18,29 +18,37 @@ internal sealed class Fleecefold() : FarmVillage(East)
         Path(plot, (0.9f, 2.3f), (-3.6f, 2.3f));
         Fold(plot, -2.1f, -2.75f, 4.8f, 3.5f, 3 + plot.Star / 2, 3);
         Home(plot, 1, 1.2f, 3.6f, hasFire: true);
-        plot.Replace(2, -2.4f, 3.6f, Buildings.Barn(1.4f, 1.5f, Stone, Style.Tiles), Buildings.Works(plot.Star >= 4 ? 3.5f : 2.1f, 1.5f, Brick, Slate));
+        plot.Replace(2, -2.4f, 3.6f,
+            Buildings.Barn(1.4f, 1.5f, Stone, Style.Tiles),
+            Buildings.Works(plot.Star >= 4 ? 3.5f : 2.1f, 1.5f, Brick, Slate));
         if (plot.Star >= 4)
         {
             plot.Add(Buildings.Smokestack(2.8f).At(-4.3f, 2.4f));
             plot.Smoke(new(-4.3f, 2.9f, 2.4f));
         }
 
-        plot.Add(Buildings.Shelter(1.6f, 1.1f, Straw).At(-3.5f, 0.5f), Farm.Sheep(1).Scaled(1.3f).Repeated(2, 0.6f).At(-3.5f, -0.1f));
+        plot.Add(
+            Buildings.Shelter(1.6f, 1.1f, Straw).At(-3.5f, 0.5f),
+            Farm.Sheep(1).Scaled(1.3f).Repeated(2, 0.6f).At(-3.5f, -0.1f));
         plot.Lot(3, -0.7f, 0.7f, Shop(Pink.Lighter(0.5f), Violet));
-        plot.Replace(3, 2.9f, -3.4f, Farm.Scatter(3, 2, 3f, 2f, i => i == 4 ? Trees.Oak(3) : Farm.Sheep(i).Scaled(1.3f)), DyeYard(plot.Star));
+        plot.Replace(3, 2.9f, -3.4f,
+            Farm.Scatter(3, 2, 3f, 2f, i => i == 4 ? Trees.Oak(3) : Farm.Sheep(i).Scaled(1.3f)),
+            DyeYard(plot.Star));
         plot.From(5, Buildings.Steeple(0.65f, 2.3f, Brick, Style.Tiles).At(-0.3f, 3.3f));
     }
 
     private static void Fold(Plot plot, float x, float z, float width, float depth, int columns, int rows)
     {
         Shape wall = Along([.. Rectangle(width, depth), Rectangle(width, depth)[0]], length => Many((int)(length / 0.4f), i =>
-            Frustum(0.22f, 0.17f + i % 3 * 0.03f, 0.44f, 0.14f, 0.34f, Stone.Darker(i % 2 * 0.1f)).At(0f, (i + 0.5f) * 0.41f - length / 2f)));
+            Frustum(0.22f, 0.17f + i % 3 * 0.03f, 0.44f, 0.14f, 0.34f, Stone.Darker(i % 2 * 0.1f))
+                .At(0f, (i + 0.5f) * 0.41f - length / 2f)));
         plot.Paint(Coat.Patch, Flat(width, depth, DarkGrass).At(x, z));
         plot.Add((wall + Farm.Scatter(columns, rows, width - 0.5f, depth - 0.5f, i => Farm.Sheep(i).Scaled(1.3f))).At(x, z));
     }
 
     // Vats of dye in front of lines of wool hung out to dry.
-    private static Shape DyeYard(int star) => Many(4, i => Cylinder(0.27f, 0.24f, Timber, 8, Festive(i * 5)).At(i * 0.7f - 1.05f, -0.7f))
+    private static Shape DyeYard(int star) =>
+        Many(4, i => Cylinder(0.27f, 0.24f, Timber, 8, Festive(i * 5)).At(i * 0.7f - 1.05f, -0.7f))
         + Many(star - 2, line => Group(
             Block(0.05f, 0.65f, 0.05f, DarkTimber).Repeated(2, 2.7f),
             Block(2.7f, 0.025f, 0.025f, DarkTimber).Up(0.62f),

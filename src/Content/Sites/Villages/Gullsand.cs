@@ -24,13 +24,22 @@ internal sealed class Gullsand() : FarmVillage(South)
             Moor(plot, Boat(Teal, Orange).Scaled(1.6f), -1.2f, 2f, 70f);
 
         Home(plot, 1, 3.6f, 0.9f, hasFire: true);
-        plot.Add(Hut(Red).At(-4f, 4f), Trees.Pine(1).At(-4.4f, 2.9f), Rack().At(-3.4f, -2.4f), Boat(Blue).Scaled(1.3f).Turned(50f).At(3.7f, -3.9f));
+        plot.Add(
+            Hut(Red).At(-4f, 4f),
+            Trees.Pine(1).At(-4.4f, 2.9f),
+            Rack().At(-3.4f, -2.4f),
+            Boat(Blue).Scaled(1.3f).Turned(50f).At(3.7f, -3.9f));
         plot.From(2, Hut(Yellow).At(-2.7f, 4.1f), Farm.Scatter(3, 1, 2f, 0.6f, _ => Pot()).At(-3.4f, -4.1f));
         plot.From(3, Hut(Teal).At(-1.4f, 4.2f), Rack().At(-3.4f, -3.2f), Pearls().At(-3.2f, 1.4f));
         plot.From(4, Hut(Orange).At(-0.1f, 4.15f), Stall(Blue, Glass).At(2.7f, -2.9f));
         plot.From(5, Hut(Pink).At(1.3f, 3.95f), Bunting((-0.3f, -1.5f), (-0.3f, 0.85f)), Pearls().Scaled(0.8f).At(-2.6f, 2.5f));
-        plot.Replace(3, 3.5f, -1.5f, Trees.Boulder(2) + Trees.Boulder(5).Scaled(0.6f).At(0.6f, -0.3f), Shop(White, Teal) with { Floors = 1 });
-        plot.Add(Trees.Bush(1, Olive).At(-4.3f, -1.3f), Trees.Bush(2, Olive).At(2.3f, 2.7f), Trees.Boulder(7).Scaled(0.7f).At(-3.8f, -0.9f));
+        plot.Replace(3, 3.5f, -1.5f,
+            Trees.Boulder(2) + Trees.Boulder(5).Scaled(0.6f).At(0.6f, -0.3f),
+            Shop(White, Teal) with { Floors = 1 });
+        plot.Add(
+            Trees.Bush(1, Olive).At(-4.3f, -1.3f),
+            Trees.Bush(2, Olive).At(2.3f, 2.7f),
+            Trees.Boulder(7).Scaled(0.7f).At(-3.8f, -0.9f));
     }
 
     private static void Moor(Plot plot, Shape boat, float x, float z, float turn) =>
@@ -39,17 +48,29 @@ internal sealed class Gullsand() : FarmVillage(South)
     private static Shape Rack() => Group(
         Block(0.05f, 0.6f, 0.05f, DarkTimber).Repeated(3, 0.85f),
         Block(1.8f, 0.04f, 0.04f, DarkTimber).Up(0.56f),
-        (Bead(0.15f, Glass).Scaled(0.5f, 1f, 0.25f).Up(0.33f) + Cone(0.07f, 0.1f, Blue, 4).Pitched(180f).Up(0.56f)).Repeated(6, 0.27f));
+        (Bead(0.15f, Glass).Scaled(0.5f, 1f, 0.25f).Up(0.33f) + Cone(0.07f, 0.1f, Blue, 4).Pitched(180f).Up(0.56f))
+            .Repeated(6, 0.27f));
 
     private static Shape Pot() =>
-        Dome(0.2f, Timber, 6) + Bead(0.1f, Red).Scaled(1.3f, 0.6f, 1f).At(0.28f, 0.05f, 0f) + Bead(0.045f, Red).At(0.36f, 0.05f, 0.12f).MirroredZ();
+        Dome(0.2f, Timber, 6) + Bead(0.1f, Red).Scaled(1.3f, 0.6f, 1f).At(0.28f, 0.05f, 0f)
+            + Bead(0.045f, Red).At(0.36f, 0.05f, 0.12f).MirroredZ();
 
     // An open shell on a raft.
     private static Shape Pearls() => Group(
         Block(0.95f, 0.1f, 0.95f, Timber, Plank),
         Lathe(Pink, 8, (0.2f, 0.1f), (0.4f, 0.2f)),
-        (Dome(0.4f, Pink) + Disc(0.4f, Pink.Lighter(0.5f), 8).Pitched(180f)).Scaled(1f, 0.3f, 1f).At(0f, -0.38f).Pitched(70f).At(0f, 0.2f, 0.36f),
+        (Dome(0.4f, Pink) + Disc(0.4f, Pink.Lighter(0.5f), 8).Pitched(180f)).Scaled(1f, 0.3f, 1f).At(0f, -0.38f).Pitched(70f)
+            .At(0f, 0.2f, 0.36f),
         Ball(0.16f, White, 8).Up(0.33f)).Turned(Plot.ToCamera);
 
-    private House Hut(Color walls) => Style with { Walls = walls.Lighter(0.3f), Tiles = walls, Width = 0.95f, Depth = 0.95f, Pitch = 0.6f, Door = White, HasChimney = false };
+    private House Hut(Color walls) => Style with
+    {
+        Walls = walls.Lighter(0.3f),
+        Tiles = walls,
+        Width = 0.95f,
+        Depth = 0.95f,
+        Pitch = 0.6f,
+        Door = White,
+        HasChimney = false,
+    };
 }

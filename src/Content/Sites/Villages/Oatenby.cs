@@ -50,6 +50,10 @@ internal sealed class Oatenby() : FarmVillage(West)
             Many(3, i => ClosedBlock(0.32f, 0.025f, 0.035f, Timber).At(0.18f, 0.25f + (reach - 0.27f) * i / 2f, 0f)));
         Vector3 hub = Quaternion.FromDegrees(0f, Plot.ToCamera, 0f).Rotate(new(0f, height, -0.8f));
         plot.Add(tower.Turned(Plot.ToCamera).At(x, z));
-        plot.Move(Many(4, i => sail.Rolled(45f + i * 90f)) + Ball(0.1f, Red), Motion.Spin(Vector3.UnitZ, 9f), hub + new Vector3(x, 0f, z), Plot.ToCamera);
+        plot.Move(
+            Many(4, i => sail.Rolled(45f + i * 90f)) + Ball(0.1f, Red),
+            Motion.Spin(Vector3.UnitZ, 9f),
+            hub + new Vector3(x, 0f, z),
+            Plot.ToCamera);
     }
 }

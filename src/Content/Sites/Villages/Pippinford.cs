@@ -22,7 +22,9 @@ internal sealed class Pippinford() : FarmVillage(South)
         Orchard(plot, 3, -3.35f, 0.9f, 2, 2, Red);
         Home(plot, 1, -3.7f, 3.5f, hasFire: true);
         Home(plot, 4, 1.6f, 3.6f);
-        plot.Replace(2, -1.1f, 3.6f, Buildings.Shelter(1.5f, 1.1f, Style.Tiles) + Barrel().Repeated(3, 0.35f), PressHouse(plot.Star));
+        plot.Replace(2, -1.1f, 3.6f,
+            Buildings.Shelter(1.5f, 1.1f, Style.Tiles) + Barrel().Repeated(3, 0.35f),
+            PressHouse(plot.Star));
         plot.Lot(3, 1.15f, 0.5f, Shop(Peach, Green) with { Width = 1.3f });
         plot.Add(Press().At(-1.15f, -0.5f), Cart(Red).Turned(-30f).At(-1.2f, 1.2f));
         plot.From(4, Stall(Red, Red).At(1.15f, -1.05f));
@@ -34,7 +36,8 @@ internal sealed class Pippinford() : FarmVillage(South)
         const float Spacing = 1.08f;
         bool bears = plot.Star >= firstStar;
         plot.Paint(Coat.Patch, Patch(DarkGrass, Rounded(columns * Spacing + 0.3f, rows * Spacing - 0.1f, 0.3f)).At(x, z));
-        plot.Add(Many(columns * rows, i => (bears ? Trees.Fruit(fruit, i).Scaled(1.25f + plot.Star * 0.04f) : Trees.Round(i, Pink).Scaled(0.9f))
+        plot.Add(Many(columns * rows, i => (bears ? Trees.Fruit(fruit, i).Scaled(1.25f + plot.Star * 0.04f) : Trees.Round(i, Pink)
+            .Scaled(0.9f))
             .At(x + (i % columns - (columns - 1) / 2f) * Spacing, z + (i / columns - (rows - 1) / 2f) * Spacing)));
     }
 
@@ -50,6 +53,7 @@ internal sealed class Pippinford() : FarmVillage(South)
     {
         House hall = Style with { Width = 2f, Depth = 1.4f, Floors = star >= 4 ? 2 : 1, GroundFloor = Brick, HasDormer = true };
         Shape kiln = Buildings.RoundTower(0.42f, 0.7f + star * 0.25f, Brick, Cream);
-        return hall + kiln.At(1.15f, 0.45f) + Roller(0.24f, 0.5f, Timber, 8, Plank).Turned(90f).Repeated(2, 0.5f).At(-0.6f, 0.24f, -0.95f);
+        return hall + kiln.At(1.15f, 0.45f)
+            + Roller(0.24f, 0.5f, Timber, 8, Plank).Turned(90f).Repeated(2, 0.5f).At(-0.6f, 0.24f, -0.95f);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Timberwick() : FarmVillage(South)
 
     protected override Color Ground => Grass.Darker(0.05f);
 
-    protected override House Style { get; } = new(Timber.Lighter(0.15f), Color.Hex(0xD9573F)) { Frame = DarkTimber, Door = Green, Pitch = 0.6f };
+    protected override House Style { get; } =
+        new(Timber.Lighter(0.15f), Color.Hex(0xD9573F)) { Frame = DarkTimber, Door = Green, Pitch = 0.6f };
 
     protected override void Settle(Plot plot)
     {
@@ -20,14 +21,18 @@ internal sealed class Timberwick() : FarmVillage(South)
         plot.Paint(Coat.Patch, Patch(Sand.Darker(0.08f), Rounded(4.4f, 3.6f, 1f)).At(0f, 0.6f));
         plot.Pond(-2.5f, 1.2f, 1.7f, 3f, Stone);
         Sawmill(plot);
-        (float, float)[] pines = [(-4.2f, 4.1f), (-3.2f, 4.2f), (-4.3f, 3f), (-2.1f, 4f), (-4.3f, 1.7f), (-1f, 4.2f), (-4.2f, 0.3f), (-4.2f, -1f)];
+        (float, float)[] pines =
+            [(-4.2f, 4.1f), (-3.2f, 4.2f), (-4.3f, 3f), (-2.1f, 4f), (-4.3f, 1.7f), (-1f, 4.2f), (-4.2f, 0.3f), (-4.2f, -1f)];
         plot.Add(Many(pines.Length, i => Trees.Pine(i).Scaled(1.15f + i % 3 * 0.2f).At(pines[i].Item1, pines[i].Item2)));
         Home(plot, 1, 1.2f, 3.8f, hasFire: true);
         Home(plot, 4, 3.7f, 1.3f);
-        plot.Add(LogPile(2 + plot.Star / 2, 1.3f).Scaled(1.3f).At(-3.3f, -3.4f), Farm.Scatter(2, 1, 1.5f, 0.9f, _ => Trees.Stump()).At(-3f, -1.5f));
+        plot.Add(
+            LogPile(2 + plot.Star / 2, 1.3f).Scaled(1.3f).At(-3.3f, -3.4f),
+            Farm.Scatter(2, 1, 1.5f, 0.9f, _ => Trees.Stump()).At(-3f, -1.5f));
         plot.Replace(2, 3.4f, -3.6f, Farm.Scatter(2, 2, 2f, 1.8f, i => i == 2 ? Trees.Pine(i) : Trees.Stump()),
             Many(3, i => Planks(1.5f, 3 + (i + plot.Star) % 3).Scaled(1.5f, 1.2f, 1f).At(i * 0.7f - 0.7f, 0f)));
-        plot.Lot(3, 3.6f, -1.1f, Shop(Plank, Green) with { Floors = plot.Star >= 5 ? 2 : 1 } + Chair().Repeated(3, 0.4f).At(0f, -1.15f));
+        plot.Lot(3, 3.6f, -1.1f,
+            Shop(Plank, Green) with { Floors = plot.Star >= 5 ? 2 : 1 } + Chair().Repeated(3, 0.4f).At(0f, -1.15f));
         plot.From(4, Derrick().At(-2.4f, -2.3f));
     }
 
@@ -48,10 +53,13 @@ internal sealed class Timberwick() : FarmVillage(South)
 
     private void Sawmill(Plot plot)
     {
-        House mill = Style with { Width = 1.7f, Depth = 1.9f, Floors = 1 + plot.Star / 2, Roof = RoofKind.Front, GroundFloor = Stone };
-        Shape spoke = ClosedBlock(0.05f, 0.62f, 0.05f, DarkTimber).At(0.14f, 0f).MirroredX() + ClosedBlock(0.38f, 0.22f, 0.04f, Plank).Up(0.5f)
+        House mill =
+            Style with { Width = 1.7f, Depth = 1.9f, Floors = 1 + plot.Star / 2, Roof = RoofKind.Front, GroundFloor = Stone };
+        Shape spoke = ClosedBlock(0.05f, 0.62f, 0.05f, DarkTimber).At(0.14f, 0f).MirroredX()
+            + ClosedBlock(0.38f, 0.22f, 0.04f, Plank).Up(0.5f)
             + ClosedBlock(0.05f, 0.06f, 0.38f, Timber).At(0.14f, 0.52f, 0f).MirroredX();
-        Shape blade = Roller(0.26f, 0.02f, Steel.Lighter(0.4f), 10) + Many(8, i => ClosedBlock(0.02f, 0.32f, 0.07f, White).Pitched(i * 45f));
+        Shape blade =
+            Roller(0.26f, 0.02f, Steel.Lighter(0.4f), 10) + Many(8, i => ClosedBlock(0.02f, 0.32f, 0.07f, White).Pitched(i * 45f));
         plot.Add(mill.At(-0.5f, 1.9f), Block(2.2f, 0.2f, 0.36f, DarkTimber, Timber).At(-0.1f, 0.15f));
         plot.Add(Roller(0.14f, 1f, Timber, 6, Plank).At(-0.6f, 0.34f, 0.15f), Planks(0.6f, 1).Turned(90f).At(0.7f, 0.2f, 0.15f));
         plot.From(2, Buildings.Shelter(1.3f, 1.3f, Style.Tiles).At(1.1f, 1.8f), LogPile(3).At(1.15f, 1.5f));

@@ -22,7 +22,9 @@ internal sealed class Vinmoor() : FarmVillage(South)
         plot.Add(Farm.Vines(2.3f, 3.6f).At(-3.35f, -2.7f), Farm.Vines(2.3f, 3f).At(3.35f, -3f));
         plot.Replace(2, -3.1f, 0.5f, Trees.Bush(1, Olive) + Trees.Boulder(1, Sand).At(-0.7f, 0.3f), Farm.Vines(2.8f, 2.4f));
         plot.Replace(3, 3.4f, 0.3f, OliveTree(0), Farm.Scatter(2, 3, 2.2f, 3f, OliveTree));
-        plot.Add(Many(3, i => Trees.Cypress(i).Scaled(1.15f).At(-0.65f, i * 0.9f - 0.9f)), Trees.Cypress(1).Scaled(1.6f).At(-4.3f, 4.3f));
+        plot.Add(
+            Many(3, i => Trees.Cypress(i).Scaled(1.15f).At(-0.65f, i * 0.9f - 0.9f)),
+            Trees.Cypress(1).Scaled(1.6f).At(-4.3f, 4.3f));
         Villa(plot);
         Home(plot, 2, -3.2f, 3.4f);
         plot.Lot(3, 1.3f, 0.5f, Shop(Peach, Plum) with { Floors = 1, Roof = RoofKind.Hipped, Width = 1.3f });
@@ -37,8 +39,11 @@ internal sealed class Vinmoor() : FarmVillage(South)
     private void Villa(Plot plot)
     {
         plot.Hearth(Style with { Width = 1.7f + plot.Star * 0.1f, Depth = 1.4f, Floors = plot.Star >= 2 ? 2 : 1 }, 0f, 3.7f);
-        plot.From(3, Buildings.Colonnade(5, 0.42f, 0.5f, Cream).At(0f, 2.75f), Block(2.1f, 0.05f, 0.4f, Style.Tiles).At(0f, 0.6f, 2.82f));
-        plot.From(4, (Style with { Width = 0.9f, Depth = 0.9f, Floors = plot.Star - 1, HasChimney = false, Pitch = 0.5f }).At(-1.5f, 3.7f));
+        plot.From(3,
+            Buildings.Colonnade(5, 0.42f, 0.5f, Cream).At(0f, 2.75f),
+            Block(2.1f, 0.05f, 0.4f, Style.Tiles).At(0f, 0.6f, 2.82f));
+        plot.From(4,
+            (Style with { Width = 0.9f, Depth = 0.9f, Floors = plot.Star - 1, HasChimney = false, Pitch = 0.5f }).At(-1.5f, 3.7f));
         plot.From(5, (Style with { Width = 1.1f, Depth = 1.1f, Balcony = Iron, HasChimney = false }).At(1.7f, 3.8f));
     }
 }
