@@ -111,7 +111,7 @@ internal sealed class SiteFormTemplates : ITemplateSet
     {
         const float Size = 96f;
         var slot = form.m_StaffSlot = new StaffSlot();
-        SceneObject face = Plate(UiColors.Sky, Round,
+        SceneObject face = Plate(UiColors.Sky, 22f,
                 Icon(Icons.Ui("staff_vacancy"), 0f).Fill(8f).As(out slot.m_Vacancy),
                 Icon(null, 0f).With(new LoadedPicture()).Fill(4f).As(out slot.m_ImgStaff))
             .Set<Panel>(panel => (panel.Rim, panel.RimColor, panel.Sheen) = (4f, UiColors.White, 0.4f)).Size(Size, Size);
