@@ -114,5 +114,5 @@ internal sealed partial class GameDesign
     private static IEnumerable<(int Line, int Level, int Star, int Fee)> LineLevels(Site site) =>
         from line in Enumerable.Range(0, site.Lines.Length)
         from level in UpTo(SiteLevels)
-        select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)), Fee(site, level, 30 * Math.Pow(2.5, line), 1.4));
+        select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)), Fee(site, level, 30 * Math.Pow(2.5, line), 1.4 - 0.05 * line));
 }

@@ -102,7 +102,7 @@ internal sealed partial class GameDesign
     {
         (ECurrencyType currency, int amount) = ++m_TaskCount % DiamondTaskEvery == 0
             ? (ECurrencyType.Diamond, 3 + m_PlayerLevel / 3)
-            : (ECurrencyType.Coin, Tidy(70 * Dearness(m_PlayerLevel)));
+            : (ECurrencyType.Coin, Tidy(55 * Dearness(m_PlayerLevel)));
         Sheet("MainTask").Put(m_TaskCount, type, $"Task_{type}", relatedId, amount, "", currency);
     }
 }

@@ -24,7 +24,18 @@ internal sealed class MapRecipe : IDevCommand
     ];
 
     private static readonly (Vector2 Centre, float Radius)[] s_Lakes = [(new(75, 58), 4.6f), (new(9, 37), 3.4f)];
-    private static readonly (Vector2 Centre, float Radius)[] s_Peaks = [(new(34, 26), 3.6f), (new(65, 51), 2.8f), (new(80, 70), 5f), (new(23, 20), 3f)];
+
+    private static readonly (Vector2 Centre, float Radius)[] s_Bays =
+        [(new(27, 9), 4.8f), (new(39, 9), 3.4f), (new(73, 9), 5.4f), (new(86, 33), 7f), (new(84, 52), 3f)];
+
+    private static readonly (Vector2 Centre, float Radius)[] s_CapesAndIslets =
+        [(new(20, 8), 3.4f), (new(33.5f, 8), 3f), (new(47, 7.5f), 2.6f), (new(80, 12), 3.6f), (new(82, 23), 3.2f), (new(73, 5), 2.4f), (new(27, 4), 2f)];
+
+    private static readonly (Vector2 Centre, float Radius)[] s_Peaks =
+    [
+        (new(34, 26), 3.6f), (new(65, 51), 2.8f), (new(80, 70), 5f), (new(23, 20), 3f),
+        (new(2, 44), 4.5f), (new(4, 56), 5f), (new(1, 23), 4.5f), (new(39, 64), 4f), (new(63, 83), 5f),
+    ];
 
     public Command Create()
     {
@@ -67,7 +78,8 @@ internal sealed class MapRecipe : IDevCommand
 
         float southShore = 10f + 2.5f * wobble + 4f * Maths.Fraction(14f, 0f, point.X);
         float eastShore = 84.5f + 2f * wobble - 6f * Maths.Fraction(24f, 10f, point.Y);
-        if (point.Y < southShore || (point.X > eastShore && point.Y < 66f) || Within(s_Lakes, point, wobble))
+        bool isSea = point.Y < southShore || (point.X > eastShore && point.Y < 66f) || Within(s_Bays, point, wobble);
+        if ((isSea && !Within(s_CapesAndIslets, point, wobble)) || Within(s_Lakes, point, wobble))
             return EGridItemType.None;
         if (s_Rivers.Any(river => river.Zip(river.Skip(1), (from, to) => DistanceToSegment(point, from, to)).Min() < 1.15f))
             return EGridItemType.River;
@@ -93,6 +105,10 @@ internal sealed class MapRecipe : IDevCommand
         return (Site.All.FirstOrDefault(site => site.IsNear(cell, 2)) ?? Site.All.MinBy(site => Vector2.Distance(point, site.Centre))!).Area;
     }
 
+    /// <summary>Trees keep back from a site's gates, and from the two sides on which they would hide it from the camera.</summary>
+    private static bool IsInGlade(Site site, Int2 cell) =>
+        site.IsNear(cell + new Int2(-1, 1), margin: 1) || site.GateCells.Any(gate => Vector2.Distance(cell, gate) < 3.2f);
+
     /// <summary>The building id of what grows on a cell, or 0: woods in clumps, and a little on open ground.</summary>
     private static int SceneryAt(Int2 cell)
     {
@@ -100,11 +116,13 @@ internal sealed class MapRecipe : IDevCommand
             return Oak;
 
         bool isKeptClear = s_TutorialGround.Contains(cell) || Vector2.Distance(cell, s_TutorialTree) < 2f
-            || Site.All.Any(site => site.IsNear(cell) || site.Gates.Any(gate => Vector2.Distance(cell, site.Origin + gate) < 3.2f));
+            || Site.All.Any(site => IsInGlade(site, cell));
         if (isKeptClear || ValleyMap.Block(cell - new Int2(1, 1), new(3, 3)).Any(near => TerrainAt(near) is EGridItemType.None or EGridItemType.River) || TerrainAt(cell) != EGridItemType.Ground)
             return 0;
 
-        float wood = Maths.Fraction(0.5f, 0.68f, Noise.Smooth(cell, 5.5f, 41));
+        // Woods are thickest at the mountains' feet, where they are in no road's way.
+        int slopes = ValleyMap.Block(cell - new Int2(3, 3), new(7, 7)).Count(near => TerrainAt(near) == EGridItemType.Mountain);
+        float wood = Maths.Fraction(0.48f, 0.66f, Noise.Smooth(cell, 5.5f, 41) + 0.3f * Maths.Fraction(0f, 10f, slopes));
         if (Noise.Hash(cell.X, cell.Y, 1) > 0.035f + 0.78f * wood)
             return 0;
 
