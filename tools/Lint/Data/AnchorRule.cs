@@ -61,7 +61,7 @@ internal sealed class AnchorRule : DataRule
         while (frontier.TryDequeue(out Int2 cell))
         {
             if (driveway.Contains(cell) && reached.Add(cell))
-                Array.ForEach(GameData.Steps, step => frontier.Enqueue(cell + step));
+                Array.ForEach(GridSearch.Steps, step => frontier.Enqueue(cell + step));
         }
 
         foreach (Int2 entrance in anchors.EnterPointArr.Select(point => CellOf(site, point)))

@@ -20,9 +20,6 @@ internal sealed class GameData
 
     public static GameData Shipped => s_Shipped.Value;
 
-    /// <summary>From a cell to its four neighbours.</summary>
-    public static Int2[] Steps { get; } = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-
     public IReadOnlyList<string> MapLines { get; }
 
     public ValleyMap Map { get; }

@@ -58,29 +58,9 @@ internal sealed class RouteRule : DataRule
     /// <summary>Adds the fewest new pieces that join two sites.</summary>
     private bool Join(Site sender, Site village, int level)
     {
-        Dictionary<Int2, Int2?> cameFrom = [];
-        var frontier = new PriorityQueue<(Int2 Cell, Int2? From), int>(sender.GateCells.Select(gate => ((gate, (Int2?)null), 0)));
-        while (frontier.TryDequeue(out (Int2 Cell, Int2? From) step, out int cost))
-        {
-            if (!cameFrom.TryAdd(step.Cell, step.From))
-                continue;
-
-            if (village.GateCells.Contains(step.Cell))
-            {
-                for (Int2? cell = step.Cell; cell is { } laid; cell = cameFrom[laid])
-                    m_Roads.Add(laid);
-
-                return true;
-            }
-
-            foreach (Int2 next in GameData.Steps.Select(offset => step.Cell + offset))
-            {
-                if (CostOf(next, level) is { } more)
-                    frontier.Enqueue((next, step.Cell), cost + more);
-            }
-        }
-
-        return false;
+        List<Int2>? way = GridSearch.Cheapest(sender.GateCells, village.GateCells.Contains, cell => CostOf(cell, level));
+        m_Roads.UnionWith(way ?? []);
+        return way != null;
     }
 
     private int? CostOf(Int2 cell, int level) => Data.LevelAt(cell) > level || m_ClearFromLevel.GetValueOrDefault(cell) > level ? null

@@ -1,0 +1,104 @@
+namespace Velmor.Brennick.Tools;
+
+/// <summary>Keeps the scripted player at the game, and the record of its pace.</summary>
+internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVerbose = false)
+{
+    private const float GlanceSeconds = 2f;
+
+    /// <summary>Long frames, while the player only watches, let a day of play pass in minutes.</summary>
+    private const float WatchingFrameSeconds = 1f / 10f;
+
+    private static readonly TimeSpan s_Boredom = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan s_FirstHour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan s_Patience = TimeSpan.FromHours(2);
+
+    private readonly Player m_Player = new(game, new Hands(game));
+    private readonly DateTimeOffset m_Start = game.Time.GetUtcNow();
+    private TimeSpan m_LastDeedAt;
+    private TimeSpan m_LastTaskAt;
+    private int m_Level = 1;
+    private int m_TasksDone;
+    private bool m_HasLearntBasics;
+    private (TimeSpan Length, TimeSpan End) m_LongestWait;
+    private (TimeSpan Length, TimeSpan End) m_LongestEarlyWait;
+
+    private TimeSpan Elapsed => game.Time.GetUtcNow() - m_Start;
+
+    /// <summary>Plays through a level and its lessons or, for 0, through the last task. Answers what stopped it short, or none.</summary>
+    public string? Play(int untilLevel)
+    {
+        try
+        {
+            while (untilLevel > 0 ? m_Level < untilLevel || Hands.IsLessonDue : m_TasksDone < Table<DRMainTask>.All.Count)
+                TakeTurn();
+
+            return null;
+        }
+        catch (ScenarioException problem)
+        {
+            game.Crash();
+            return $"Stuck at {Format(Elapsed)}, on task {m_TasksDone + 1} and tutorial step {Guide.Instance.StepId}: {problem.Message}";
+        }
+        finally
+        {
+            report.WriteLine($"Played {Format(Elapsed)}. Longest wait with nothing to do: {Format(m_LongestWait)}; in the first hour: {Format(m_LongestEarlyWait)}.");
+        }
+    }
+
+    private static string Format(TimeSpan time) => $"{(int)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}";
+
+    private static string Format((TimeSpan Length, TimeSpan End) wait) => $"{wait.Length.TotalSeconds:0} s, until {Format(wait.End)}";
+
+    private void TakeTurn()
+    {
+        if (m_Player.Choose(isBored: Elapsed - m_LastDeedAt > s_Boredom) is { } deed)
+            Do(deed);
+        else
+            Watch();
+
+        NoteProgress();
+        if (Elapsed - m_LastTaskAt > s_Patience)
+            throw new ScenarioException($"{s_Patience.TotalHours} hours have passed without finishing a task of type {Player.CurrentTask?.Type}.");
+    }
+
+    private void Do(Deed deed)
+    {
+        (TimeSpan Length, TimeSpan End) wait = (Elapsed - m_LastDeedAt, Elapsed);
+        if (wait.Length > m_LongestWait.Length)
+            m_LongestWait = wait;
+        if (wait.Length > m_LongestEarlyWait.Length && m_LastDeedAt < s_FirstHour)
+            m_LongestEarlyWait = wait;
+        if (isVerbose)
+            report.WriteLine($"{Format(Elapsed),9}  {deed.Name} ({game.Profile.GetCoinCount():N0} coins)");
+
+        deed.Do();
+        m_LastDeedAt = Elapsed;
+    }
+
+    private void Watch()
+    {
+        (float usual, game.FrameSeconds) = (game.FrameSeconds, WatchingFrameSeconds);
+        game.Wait(GlanceSeconds);
+        game.FrameSeconds = usual;
+    }
+
+    private void NoteProgress()
+    {
+        RoleInfo profile = game.Profile;
+        if (profile.Task.MainTaskCompleteCount != m_TasksDone)
+            (m_TasksDone, m_LastTaskAt) = (profile.Task.MainTaskCompleteCount, Elapsed);
+
+        if (!m_HasLearntBasics && Guide.Instance.StepId > Guide.GuideStep.GuideTask)
+        {
+            m_HasLearntBasics = true;
+            report.WriteLine($"{Format(Elapsed),9}  tutorial steps 1 to {Guide.GuideStep.GuideTask}");
+        }
+
+        if (profile.Level == m_Level)
+            return;
+
+        m_Level = profile.Level;
+        report.WriteLine($"{Format(Elapsed),9}  level {m_Level,2}  {m_TasksDone,3} tasks  {profile.GetCoinCount(),14:N0} coins"
+            + $"  {profile.GetResourceCount(),4} resource  {profile.GetDiamondCount(),5} diamonds");
+    }
+}
