@@ -18,9 +18,17 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
     private TimeSpan m_LastTaskAt;
     private int m_Level = 1;
     private int m_TasksDone;
-    private bool m_HasLearntBasics;
     private (TimeSpan Length, TimeSpan End) m_LongestWait;
     private (TimeSpan Length, TimeSpan End) m_LongestEarlyWait;
+
+    /// <summary>When the unbroken first part of the tutorial ended.</summary>
+    public TimeSpan? BasicsLearntAt { get; private set; }
+
+    /// <summary>When the present level was reached.</summary>
+    public TimeSpan LevelReachedAt { get; private set; }
+
+    /// <summary>The longest time in the first hour with nothing useful to do.</summary>
+    public TimeSpan LongestEarlyWait => m_LongestEarlyWait.Length;
 
     private TimeSpan Elapsed => game.Time.GetUtcNow() - m_Start;
 
@@ -88,16 +96,16 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
         if (profile.Task.MainTaskCompleteCount != m_TasksDone)
             (m_TasksDone, m_LastTaskAt) = (profile.Task.MainTaskCompleteCount, Elapsed);
 
-        if (!m_HasLearntBasics && Guide.Instance.StepId > Guide.GuideStep.GuideTask)
+        if (BasicsLearntAt == null && Guide.Instance.StepId > Guide.GuideStep.GuideTask)
         {
-            m_HasLearntBasics = true;
+            BasicsLearntAt = Elapsed;
             report.WriteLine($"{Format(Elapsed),9}  tutorial steps 1 to {Guide.GuideStep.GuideTask}");
         }
 
         if (profile.Level == m_Level)
             return;
 
-        m_Level = profile.Level;
+        (m_Level, LevelReachedAt) = (profile.Level, Elapsed);
         report.WriteLine($"{Format(Elapsed),9}  level {m_Level,2}  {m_TasksDone,3} tasks  {profile.GetCoinCount(),14:N0} coins"
             + $"  {profile.GetResourceCount(),4} resource  {profile.GetDiamondCount(),5} diamonds");
     }

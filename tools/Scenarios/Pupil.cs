@@ -30,7 +30,11 @@ internal sealed class Pupil(GameDriver game)
 
     public void FollowUntilStep(int step) => FollowUntil(() => Guide.Instance.StepId >= step);
 
-    private void Act()
+    /// <summary>The player level from which a step begins.</summary>
+    public static int LevelFor(int step) => step >= Guide.GuideStep.End ? int.MaxValue : s_Gates.GetValueOrDefault(step);
+
+    /// <summary>Does the one thing that the screen asks for now.</summary>
+    public void Act()
     {
         GuideForm? overlay = game.FormOrNone<GuideForm>();
         List<Vector2> arrows = [.. GameInstance.Entity.Entities.OfType<Arrow>().Select(arrow => game.ScreenPointOf(arrow.Owner.Position))];
