@@ -88,9 +88,13 @@ internal sealed partial class Hands
         CloseForms();
         BringIntoView(site.GetCenterPos());
 
-        // The bubbles hang over a site's middle and its far side.
+        // Bubbles hang over a site, and one may pop up under the pointer and take the tap.
         Vector3 centre = site.GetCenterPos();
-        TapMap([.. from reach in Enumerable.Range(0, 3) from step in GridSearch.Steps select centre + new Vector3(step.X, 0f, step.Y) * reach * 2f]);
+        Vector3[] spots = [.. from reach in (float[])[0f, 2f, 4f] from step in GridSearch.Steps select centre + new Vector3(step.X, 0f, step.Y) * reach];
+        TapMap(spots);
+        if (!game.TryStepUntil(game.IsOpen<BaseUpgradeForm>, timeoutSeconds: 1f))
+            TapMap(spots);
+
         return game.Form<BaseUpgradeForm>();
     }
 }
