@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Velmor.Brennick.Desktop;
 
@@ -11,7 +10,9 @@ internal sealed class MeshMerger
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
 
-    public bool IsEmpty => m_Indices.Count == 0;
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(m_Vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(m_Indices);
 
     public void Add(MeshView view)
     {
@@ -32,9 +33,8 @@ internal sealed class MeshMerger
             index += first;
     }
 
-    public void MoveTo(MeshBuffer buffer, BufferUsageARB usage)
+    public void Clear()
     {
-        buffer.Fill(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), usage);
         m_Vertices.Clear();
         m_Indices.Clear();
     }

@@ -58,10 +58,10 @@ internal sealed unsafe class ShadowMap
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
         depthOnly.Use().Set("uViewProjection", m_SunView);
         depthOnly.Set("uModel", Matrix4x4.Identity);
-        foreach (StaticWorld.Chunk chunk in world.Chunks)
+        foreach (Chunk chunk in world.Chunks)
         {
             if (chunk is { Material.CastsShadow: true, Views.Count: > 0 } && Texels(chunk.Bounds).Overlaps(patch))
-                chunk.Buffer.Draw();
+                chunk.Buffer.DrawCasters();
         }
 
         m_Gl.Disable(EnableCap.ScissorTest);

@@ -45,7 +45,7 @@ internal sealed class StaticWorld(GL gl) : IDisposable
         foreach (Chunk chunk in m_Chunks.Values)
         {
             if (chunk.IsStale)
-                Rebuild(chunk);
+                chunk.Rebuild(m_Merger);
         }
     }
 
@@ -109,34 +109,7 @@ internal sealed class StaticWorld(GL gl) : IDisposable
         }
     }
 
-    private void Rebuild(Chunk chunk)
-    {
-        (chunk.IsStale, chunk.Bounds) = (false, Box.Empty);
-        foreach (MeshView view in chunk.Views)
-        {
-            m_Merger.Add(view);
-            chunk.Bounds = chunk.Bounds.Include(view.WorldBounds);
-        }
-
-        m_Merger.MoveTo(chunk.Buffer, BufferUsageARB.StaticDraw);
-    }
-
     private readonly record struct Look(Mesh Mesh, Material Material, Color Tint, Matrix4x4 Matrix);
-
-    public sealed class Chunk(MeshBuffer buffer, Material material)
-    {
-        public MeshBuffer Buffer { get; } = buffer;
-
-        public Material Material { get; } = material;
-
-        public HashSet<MeshView> Views { get; } = [];
-
-        public Box Bounds { get; set; }
-
-        public bool IsStale { get; set; }
-
-        public bool IsIn(Frustum frustum) => Views.Count > 0 && frustum.Sees(Bounds);
-    }
 
     private sealed class Entry
     {

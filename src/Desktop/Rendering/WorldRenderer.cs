@@ -18,7 +18,8 @@ internal sealed class WorldRenderer(GL gl)
     private readonly List<MeshView> m_Moving = [];
     private readonly List<Batch> m_Batches = [];
     private readonly Dictionary<Mesh, MeshBuffer> m_Large = [];
-    private readonly Dictionary<Material, (MeshMerger Merger, MeshBuffer Buffer)> m_Merged = [];
+    private readonly Dictionary<Material, Crowd> m_Crowds = [];
+    private readonly List<int> m_Picked = [];
     private StaticWorld m_Static = new(gl);
     private World? m_World;
 
@@ -40,9 +41,9 @@ internal sealed class WorldRenderer(GL gl)
 
     public void Draw(Camera camera, Surface surface)
     {
-        Matrix4x4 viewProjection = camera.View * camera.Projection;
+        var viewpoint = new Viewpoint(camera);
         bool hasShadows = camera == Camera.Main;
-        Gather(camera, new(viewProjection));
+        Gather(camera, viewpoint);
         BeginSolid();
         if (camera is { IsOverlay: true, Target: null })
             gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -51,7 +52,7 @@ internal sealed class WorldRenderer(GL gl)
 
         m_Shadows.Bind();
         foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
-            SetView(shader, viewProjection, hasShadows);
+            SetView(shader, viewpoint.ViewProjection, hasShadows);
 
         foreach (Batch batch in m_Batches)
         {
@@ -101,45 +102,59 @@ internal sealed class WorldRenderer(GL gl)
     }
 
     /// <summary>Lists the draws from near to far, with the ground last, so that little is shaded only to be covered.</summary>
-    private void Gather(Camera camera, Frustum frustum)
+    private void Gather(Camera camera, in Viewpoint viewpoint)
     {
         m_Batches.Clear();
-        Vector3 eye = camera.Owner.Position;
-        foreach (StaticWorld.Chunk chunk in m_Static.Chunks)
-        {
-            if ((camera.LayerMask & Layers.Mask(Layers.Default)) != 0 && chunk.IsIn(frustum))
-                m_Batches.Add(new(chunk.Buffer, chunk.Material, Matrix4x4.Identity, Color.White, false, Vector3.Distance(eye, chunk.Bounds.Center) + (chunk.Material.CastsShadow ? 0f : camera.Far)));
-        }
+        if ((camera.LayerMask & Layers.Mask(Layers.Default)) != 0)
+            GatherStatic(viewpoint, groundDepth: camera.Far);
 
+        GatherMoving(viewpoint, camera.LayerMask);
+        m_Batches.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    private void GatherStatic(in Viewpoint viewpoint, float groundDepth)
+    {
+        foreach (Chunk chunk in m_Static.Chunks)
+        {
+            if (!chunk.Face(viewpoint, m_Picked))
+                continue;
+
+            float depth = Vector3.Distance(viewpoint.Eye, chunk.Bounds.Center) + (chunk.Material.CastsShadow ? 0f : groundDepth);
+            m_Batches.Add(new(chunk.Buffer, chunk.Material, Matrix4x4.Identity, Color.White, IsMoving: false, depth));
+        }
+    }
+
+    private void GatherMoving(in Viewpoint viewpoint, int layerMask)
+    {
         foreach (MeshView view in m_Moving)
         {
-            if ((camera.LayerMask & Layers.Mask(view.Owner.Layer)) == 0 || view.WorldBounds is not { IsEmpty: false } bounds || !frustum.Sees(bounds))
+            if ((layerMask & Layers.Mask(view.Owner.Layer)) == 0 || view.WorldBounds is not { IsEmpty: false } bounds || !viewpoint.Sees(bounds))
                 continue;
 
+            float depth = Vector3.Distance(viewpoint.Eye, bounds.Center);
             if (view.Mesh!.Vertices.Length > MostMergedVertices)
-                m_Batches.Add(new(BufferOf(view.Mesh), view.Material, view.Owner.WorldMatrix, view.Tint, true, Vector3.Distance(eye, bounds.Center)));
+                m_Batches.Add(new(BufferOf(view.Mesh), view.Material, view.Owner.WorldMatrix, view.Tint, IsMoving: true, depth));
             else
-                (m_Merged.TryGetValue(view.Material, out var merged) ? merged : m_Merged[view.Material] = (new(), new(gl))).Merger.Add(view);
+                (m_Crowds.GetValueOrDefault(view.Material) ?? (m_Crowds[view.Material] = new(new(gl)))).Members.Add(view);
         }
 
-        foreach ((Material material, (MeshMerger merger, MeshBuffer buffer)) in m_Merged)
+        foreach ((Material material, Crowd crowd) in m_Crowds)
         {
-            if (merger.IsEmpty)
-                continue;
-
-            merger.MoveTo(buffer, BufferUsageARB.StreamDraw);
-            m_Batches.Add(new(buffer, material, Matrix4x4.Identity, Color.White, true, 0f));
+            if (crowd.Upload(viewpoint, m_World!.Lighting.SunDirection))
+                m_Batches.Add(new(crowd.Buffer, material, Matrix4x4.Identity, Color.White, IsMoving: true, Depth: 0f));
         }
-
-        m_Batches.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
     }
 
     private MeshBuffer BufferOf(Mesh mesh)
     {
-        if (!m_Large.TryGetValue(mesh, out MeshBuffer? buffer))
-            (m_Large[mesh] = buffer = new(gl)).Fill(mesh.Vertices, mesh.Indices);
+        if (m_Large.TryGetValue(mesh, out MeshBuffer? buffer))
+            return buffer;
 
-        return buffer;
+        buffer = new(gl);
+        buffer.FillVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
+        buffer.FillTriangles(mesh.Indices, BufferUsageARB.StaticDraw);
+        buffer.FillCasters(mesh.Indices, BufferUsageARB.StaticDraw);
+        return m_Large[mesh] = buffer;
     }
 
     // The stencil lets each sample be darkened once, however many faces fall on it.
@@ -150,10 +165,14 @@ internal sealed class WorldRenderer(GL gl)
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        m_Shaders.Flat.Use().Set("uTint", s_ShadowColor);
         foreach (Batch batch in m_Batches)
         {
-            if (batch is { IsMoving: true, Material.CastsShadow: true })
-                Draw(m_Shaders.Flat, batch with { Model = batch.Model * flatten, Tint = s_ShadowColor });
+            if (batch is not { IsMoving: true, Material.CastsShadow: true })
+                continue;
+
+            m_Shaders.Flat.Set("uModel", batch.Model * flatten);
+            batch.Buffer.DrawCasters();
         }
 
         gl.Disable(EnableCap.StencilTest);

@@ -152,7 +152,8 @@ internal sealed class UiPainter : IPainter
         {
             m_Gl.Scissor(Maths.Round(m_Clip.X), Maths.Round(m_Clip.Y), (uint)Maths.Round(m_Clip.Width), (uint)Maths.Round(m_Clip.Height));
             m_Gl.BindTexture(TextureTarget.Texture2D, m_Texture);
-            m_Buffer.Fill(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
+            m_Buffer.FillVertices(CollectionsMarshal.AsSpan(m_Vertices), BufferUsageARB.StreamDraw);
+            m_Buffer.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
             m_Buffer.Draw();
         }
 
