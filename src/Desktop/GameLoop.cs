@@ -39,7 +39,7 @@ internal sealed class GameLoop : IDisposable
         {
             m_Owned.Push(m_Window = new(size));
             m_Window.SetIcon(Sprite.At(AssetUtility.GetSpriteAsset("UI", "app_icon")));
-            m_Renderer = new(m_Window.Gl, fonts);
+            m_Renderer = new(m_Window.Gl, fonts) { IsLive = true };
             m_SoundCard = SoundCard.Open(mixer);
         }
 

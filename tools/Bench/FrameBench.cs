@@ -21,7 +21,7 @@ internal sealed class FrameBench : IDisposable
     {
         scenario.ScreenSize = s_Size;
         var fonts = new FontLibrary();
-        m_Renderer = new(m_Window.Gl, fonts);
+        m_Renderer = new(m_Window.Gl, fonts) { IsLive = true };
         m_Game = new(scenario) { FrameSeconds = 1f / 60f };
         m_Game.World.Ui.Font = fonts;
     }

@@ -6,6 +6,8 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>Draws a world: its render targets, the main camera's view, and the interface over it. It only reads.</summary>
 internal sealed unsafe class Renderer
 {
+    private static readonly TimeSpan s_TimeForPictures = TimeSpan.FromMilliseconds(6);
+
     private readonly GL m_Gl;
     private readonly WorldRenderer m_Meshes;
     private readonly UiPainter m_Painter;
@@ -22,6 +24,9 @@ internal sealed unsafe class Renderer
 
     /// <summary>What the last frame took.</summary>
     public static (int Draws, int Triangles) Cost { get; private set; }
+
+    /// <summary>Whether frames follow one another, so that a form's many pictures may arrive over a few of them.</summary>
+    public bool IsLive { get; init; }
 
     public static void CountDraw(int triangles) => Cost = (Cost.Draws + 1, Cost.Triangles + triangles);
 
@@ -42,14 +47,14 @@ internal sealed unsafe class Renderer
         }
 
         screen.Resolve();
-        Paint(world);
+        Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
     public void DrawInterfaceAlone(World world)
     {
         BeginFrame(world).BeginResolved();
-        Paint(world);
+        Paint(world, TimeSpan.MaxValue);
     }
 
     /// <summary>Copies the last frame to the window.</summary>
@@ -77,9 +82,9 @@ internal sealed unsafe class Renderer
         return m_Screen = new(m_Gl, world.ScreenSize);
     }
 
-    private void Paint(World world)
+    private void Paint(World world, TimeSpan timeForPictures)
     {
-        m_Painter.Begin(world.ScreenSize);
+        m_Painter.Begin(world.ScreenSize, timeForPictures);
         world.Ui.Paint(m_Painter);
         m_Painter.End();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -26,11 +27,26 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
         return m_Entries.TryGetValue(key, out Entry entry) ? entry : m_Entries[key] = DrawGlyph(character, pixels, border);
     }
 
-    /// <summary>A picture scaled down to the next of a few sizes that is no narrower than wanted.</summary>
-    public Entry Picture(Sprite sprite, float pixels)
+    /// <summary>How long this frame may still spend on decoding pictures.</summary>
+    public TimeSpan TimeForPictures { get; set; }
+
+    /// <summary>
+    /// A picture scaled down to the next of a few sizes that is no narrower than wanted. When the frame has no time left,
+    /// it is the size last made, or none yet.
+    /// </summary>
+    public Entry? Picture(Sprite sprite, float pixels)
     {
+        const int LastMade = 0;
         int width = Math.Min(sprite.Size.X, Maths.Ceiling(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(pixels, 16f)) * 2f) / 2f)));
-        return m_Entries.TryGetValue((sprite, width, 0, 0), out Entry entry) ? entry : m_Entries[(sprite, width, 0, 0)] = DrawPicture(sprite, width);
+        if (m_Entries.TryGetValue((sprite, width, 0, 0), out Entry entry))
+            return entry;
+        if (TimeForPictures <= TimeSpan.Zero)
+            return m_Entries.TryGetValue((sprite, LastMade, 0, 0), out entry) ? entry : null;
+
+        long start = Stopwatch.GetTimestamp();
+        entry = DrawPicture(sprite, width);
+        TimeForPictures -= Stopwatch.GetElapsedTime(start);
+        return m_Entries[(sprite, width, 0, 0)] = m_Entries[(sprite, LastMade, 0, 0)] = entry;
     }
 
     /// <summary>A disc, perhaps blurred, whose quarters are the corners of a rounded box and whose middle is solid.</summary>

@@ -48,8 +48,9 @@ internal sealed class UiPainter : IPainter
 
     private float Scale => new Vector2(m_ToScreen.M11, m_ToScreen.M12).Length();
 
-    public void Begin(Int2 screen)
+    public void Begin(Int2 screen, TimeSpan timeForPictures)
     {
+        m_Atlas.TimeForPictures = timeForPictures;
         m_CanvasScale = m_StandardCanvas.Scale;
         m_Gl.Disable(EnableCap.DepthTest);
         m_Gl.Disable(EnableCap.CullFace);
@@ -103,9 +104,9 @@ internal sealed class UiPainter : IPainter
 
     public void Picture(Texture texture, Rect area, ReadOnlySpan<Vector2> outline, Color tint)
     {
-        if (texture is Sprite sprite)
-            AddFan(m_Atlas.Texture, m_Atlas.Picture(sprite, area.Width * MathF.Max(Scale, m_CanvasScale / 2f)).Texels, area, outline, tint);
-        else if (m_TextureOf((RenderTarget)texture) is { } drawn)
+        if (texture is Sprite sprite && m_Atlas.Picture(sprite, area.Width * MathF.Max(Scale, m_CanvasScale / 2f)) is { } picture)
+            AddFan(m_Atlas.Texture, picture.Texels, area, outline, tint);
+        else if (texture is RenderTarget target && m_TextureOf(target) is { } drawn)
             AddFan(drawn, new(0f, 0f, 1f, 1f), area, outline, tint);
     }
 
