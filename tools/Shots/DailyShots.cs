@@ -8,7 +8,7 @@ internal sealed class DailyShots : IShotSet
         Shot.OfGame("daily-gifts", Gifts, scenario =>
         {
             scenario.StartAtLevel(4);
-            scenario.Preset["7DayReward"] = """{"Data":[{"Id":1,"Date":"2000-01-01T12:00:00"}]}""";
+            scenario.Preset["7DayReward"] = """{"Data":[{"Id":1,"Date":"01/01/2000 12:00:00"}]}""";
         }),
     ];
 
