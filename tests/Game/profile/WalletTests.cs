@@ -51,6 +51,19 @@ public class WalletTests : ProfileTest
     });
 
     [Fact]
+    public void A_level_up_fulfils_the_road_task_of_a_kind_only_once_it_is_unlocked() => Play(game =>
+    {
+        DRMainTask task = Table<DRMainTask>.Where(row => row.Type == DRMainTask.TaskType.UnlockRoadBlock)[^1];
+        Profile.Level = Profile.RoadInfo(task.RelatedID)!.UnLockLv - 2;
+
+        Profile.LevelUp();
+        Assert.Equal(RoleTaskInfo.Open, Store.GetTaskStatus(task.Id));
+
+        Profile.LevelUp();
+        Assert.Equal(RoleTaskInfo.Reached, Store.GetTaskStatus(task.Id));
+    });
+
+    [Fact]
     public void The_days_rotating_task_stays_until_local_midnight_even_when_the_rotation_wraps()
     {
         Scenario.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(11), "", ""));
