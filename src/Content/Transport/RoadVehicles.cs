@@ -29,7 +29,10 @@ internal static class RoadVehicles
             Block(0.1f, 0.012f, 0.14f, White).At(0f, 0.2f, 0.3f),
             Tray(Width, 0.08f, 0.36f, Teal).At(0f, 0.19f, -0.21f)),
         bed: new(0f, 0.21f, -0.21f),
-        Group(Crate(0.16f, Plank).At(0.085f, -0.06f).MirroredX(), Crate(0.16f, Straw).At(0f, 0.08f), Crate(0.14f, Plank).Turned(25f).At(0f, 0.16f, -0.03f)));
+        Group(
+            Crate(0.16f, Plank).At(0.085f, -0.06f).MirroredX(),
+            Crate(0.16f, Straw).At(0f, 0.08f),
+            Crate(0.14f, Plank).Turned(25f).At(0f, 0.16f, -0.03f)));
 
     public static SceneObject Lorry() => GoodsCar(
         Group(
@@ -102,7 +105,7 @@ internal static class RoadVehicles
             .With(new ParticleEmitter
             {
                 InWorldSpace = true,
-                Style = new() { Rate = 7f, Angle = 40f, Speed = 0.4f, Lifetime = 0.55f, Size = (0.2f, 0.3f), Shrink = 0.8f, Colors = [White, Butter] },
+                Style = new() { Rate = 7f, Angle = 40f, Speed = 0.4f, Lifetime = 0.55f, Size = (0.2f, 0.3f), Shrink = 0.8f },
             })
             .With(Bits.Puffs()));
 }

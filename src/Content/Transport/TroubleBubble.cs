@@ -13,8 +13,10 @@ internal static class TroubleBubble
         SceneObject root = Node(
             "Bubble",
             Plate(UiColors.Ink, 6f).Size(32f, 32f).At(Anchor.Center, y: 16f).Turned(45f),
-            Trouble("car_repair", UiColors.Red, out bubble.BrokenFill).As(out bubble.BrokenPanel).As(out bubble.BrokenBtn).As(out bubble.BrokenClickAni),
-            Trouble("car_fuel", UiColors.Amber, out bubble.NoGasFill).As(out bubble.NoGasPanel).As(out bubble.NoGasBtn).As(out bubble.NoGasClickAni));
+            Trouble("car_repair", UiColors.Red, out bubble.BrokenFill)
+                .As(out bubble.BrokenPanel).As(out bubble.BrokenBtn).As(out bubble.BrokenClickAni),
+            Trouble("car_fuel", UiColors.Amber, out bubble.NoGasFill)
+                .As(out bubble.NoGasPanel).As(out bubble.NoGasBtn).As(out bubble.NoGasClickAni));
         return new SceneObject()
             .With(new Canvas { Space = CanvasSpace.World, ScaleRange = new(0.8f, 1.1f), SortingOrder = 1 })
             .With(root.At(Anchor.Center).Pops(from: 0f).As(out bubble.RootPanel))

@@ -8,7 +8,8 @@ internal static class VehicleParts
 {
     /// <summary>A pair of wheels on the ground, a track's width apart.</summary>
     public static Shape Axle(float z, float track, float radius, Color? hub = null) =>
-        (Roller(radius, radius * 0.9f, Ink) + Roller(radius * 0.55f, radius * 1.05f, hub ?? Concrete, sides: 6)).At(track / 2f, radius, z).MirroredX();
+        (Roller(radius, radius * 0.9f, Ink) + Roller(radius * 0.55f, radius * 1.05f, hub ?? Concrete, sides: 6))
+            .At(track / 2f, radius, z).MirroredX();
 
     /// <summary>Glass all round under a roof, with the windscreen leaning back by a rake.</summary>
     public static Shape Cabin(float width, float height, float length, float rake, Color paint, Color roof)

@@ -35,12 +35,14 @@ internal static class Walkers
 
     private static Shape Hair(Color color) => Dome(Head * 1.1f, color, sides: 6).Pitched(-25f).Up(0.005f);
 
-    private static Shape Cap(Color color) => Dome(Head * 1.05f, color, sides: 6).Up(0.02f) + Block(0.1f, 0.015f, 0.08f, color).At(0f, 0.025f, 0.09f);
+    private static Shape Cap(Color color) =>
+        Dome(Head * 1.05f, color, sides: 6).Up(0.02f) + Block(0.1f, 0.015f, 0.08f, color).At(0f, 0.025f, 0.09f);
 
     private static SceneObject Person(Color skin, Shape clothes, Color legs, Shape headwear)
     {
         Shape face = Ball(Head, skin) + Bead(0.014f, Ink).At(0.03f, 0f, Head * 0.86f).MirroredX();
-        Shape figure = Group(Block(0.045f, Hips, 0.05f, legs).At(0.035f, 0f).MirroredX(), clothes, (face + headwear).Up(Neck + Head * 0.8f));
+        Shape figure = Group(
+            Block(0.045f, Hips, 0.05f, legs).At(0.035f, 0f).MirroredX(), clothes, (face + headwear).Up(Neck + Head * 0.8f));
         TweenPlayer waddle = Motion.Sway(new(0f, 8f, 8f), 0.22f);
         waddle.Id = "Walk";
         return new SceneObject().With(figure.ToObject("Body", standsOnGround: false).With(waddle));

@@ -46,7 +46,8 @@ public sealed class CollectionForm : UIFormBase
             m_IconItems[^1].Init(star, IconItemClick);
         }
 
-        foreach (BuildingBase site in GameController.GetHomeMode()!.BuildSystem.Sites.OrderBy(site => (site.UnlockLevel(), site.BuildType, site.BuildingId)))
+        IEnumerable<BuildingBase> sites = GameController.GetHomeMode()!.BuildSystem.Sites;
+        foreach (BuildingBase site in sites.OrderBy(site => (site.UnlockLevel(), site.BuildType, site.BuildingId)))
         {
             m_BuildingItemList.Add(m_BuildingTemplete.Owner.Clone(m_BuildingContentPanel).Require<ItemCollectionBuilding>());
             m_BuildingItemList[^1].Init(site, BuildingItemClick);

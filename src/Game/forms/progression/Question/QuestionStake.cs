@@ -27,7 +27,9 @@ internal sealed record QuestionStake(EGameResType Currency, string Icon, int Rew
         int ShareOfGDP(float ratio) => (int)(ratio * player.GetGDP());
 
         int CoinPenalty() =>
-            Math.Min(ShareOfGDP(question.PunishGoldRatio), ParamUtil.GetInt(Param.Event_PunishGoldLimit) is var limit and > 0 ? limit : int.MaxValue);
+            Math.Min(
+                ShareOfGDP(question.PunishGoldRatio),
+                ParamUtil.GetInt(Param.Event_PunishGoldLimit) is var limit and > 0 ? limit : int.MaxValue);
     }
 
     public void Pay(int multiple, Vector3 from)
