@@ -3,6 +3,7 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Vehicles at work in a grown valley.</summary>
 internal sealed class TrafficShots : IShotSet
 {
+    private const int Brennick = 6;
     private const float PatienceSeconds = 900f;
 
     public IEnumerable<Shot> Shots() => [Shot.OfGame("traffic", Traffic, scenario => scenario.StartAtLevel(20))];
@@ -14,10 +15,9 @@ internal sealed class TrafficShots : IShotSet
         foreach (TradeStation station in game.Home.GetBuildings<TradeStation>())
             Show(station, $"station-{station.BuildingId}");
 
-        game.SendEveryVehicle();
-        game.Wait(4f);
-        Show(game.Site<City>(6), "city");
-        Show(Await<Car>(car => car.IsUpload() && car.PreloadProduct > 4), "loading", seconds: 1.5f);
+        Await<Car>(car => car.IsUnload() && car.CarData!.CityId == Brennick);
+        Show(game.Site<City>(Brennick), "city");
+        Show(Await<Car>(car => car.IsUpload() && car.PreloadProduct > 12), "loading", seconds: 0.3f);
         Show(Await<Bus>(bus => bus.IsUpload()), "holiday", seconds: 6f);
 
         Car unlucky = Await<Car>(car => car.IsBack() && game.Home.BuildSystem.GridMap.GetGridItem(car.Owner.Position)?.IsRoadHold() == true);

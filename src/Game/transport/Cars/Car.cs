@@ -12,6 +12,7 @@ public sealed class Car : CarBase
     private TweenPlayer? m_UploadAni;
     private TweenPlayer? m_UnloadAni;
     private float m_ActionRemainTime;
+    private bool m_ShowsCargo;
 
     private BuildingBase? Stop => IsUpload() ? ToVillage : FromCity;
 
@@ -39,6 +40,7 @@ public sealed class Car : CarBase
     {
         base.OnShow(userData);
         m_UploadAni?.Rewind();
+        m_ShowsCargo = false;
     }
 
     public override void OnHide(bool isShutdown, object? userData)
@@ -55,10 +57,13 @@ public sealed class Car : CarBase
             return;
         }
 
-        bool wasEarly = m_ActionRemainTime > CargoChangeSeconds;
         m_ActionRemainTime -= elapseSeconds;
-        if (wasEarly && m_ActionRemainTime <= CargoChangeSeconds)
-            (IsUpload() ? m_UploadAni : m_UnloadAni)?.Restart();
+        if (m_ActionRemainTime > CargoChangeSeconds || m_ShowsCargo == IsUpload())
+            return;
+
+        // However brief the stop, so that a car never drives home looking empty.
+        m_ShowsCargo = IsUpload();
+        (m_ShowsCargo ? m_UploadAni : m_UnloadAni)?.Restart();
     }
 
     protected override void OperateFinish()
