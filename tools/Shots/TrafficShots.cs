@@ -17,7 +17,7 @@ internal sealed class TrafficShots : IShotSet
 
         Await<Car>(car => car.IsUnload() && car.CarData!.CityId == Brennick);
         Show(game.Site<City>(Brennick), "city");
-        Show(Await<Car>(car => car.IsUpload() && car.PreloadProduct > 12), "loading", seconds: 0.3f);
+        Show(Await<Car>(car => car.IsUpload() && car.PreloadProduct > 4), "loading");
         Show(Await<Bus>(bus => bus.IsUpload()), "holiday", seconds: 6f);
 
         Car unlucky = Await<Car>(car => car.IsBack() && game.Home.BuildSystem.GridMap.GetGridItem(car.Owner.Position)?.IsRoadHold() == true);

@@ -19,6 +19,7 @@ public sealed class RushHourTests : TransportTest
         Play(game =>
         {
             game.GrowValley(star);
+            Assert.DoesNotContain(Shown<EntityBase>(), piece => piece is BuildingIndex or ExtraBuilding && piece.ParentEntity == null);
             game.FrameSeconds = 1f / 20f;
             GameController.Instance.SpeedMultiple = speed;
             List<City> cities = game.Home.GetBuildings<City>();

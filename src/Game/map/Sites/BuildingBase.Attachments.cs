@@ -92,13 +92,19 @@ public abstract partial class BuildingBase
     private int Replace(int shownId, int dataId, Vector3 localPosition, Action<ExtraBuilding> shown)
     {
         AttachmentLoader.HideEntity(shownId);
-        return ShowEntity == null
-            ? EntityLoader.UnknownEntityId
-            : AttachmentLoader.ShowExtraBuilding(ExtraBuildingData.Create(ShowEntity.Id, dataId, localPosition, Quaternion.Identity), shown);
+        if (ShowEntity == null)
+            return EntityLoader.UnknownEntityId;
+
+        var data = ExtraBuildingData.Create(ShowEntity.Id, dataId, localPosition, Quaternion.Identity);
+        return AttachmentLoader.ShowExtraBuilding(data, model =>
+        {
+            CarryOverAttachments();
+            shown(model);
+        });
     }
 
-    /// <summary>Stands what the last look carried on the one that has replaced it.</summary>
-    private void CarryOverAttachments()
+    /// <summary>Stands what the last look carried, or what was still on its way to it, on the one that has replaced it.</summary>
+    protected void CarryOverAttachments()
     {
         foreach (int id in AttachmentIds)
         {

@@ -55,7 +55,7 @@ public abstract partial class CityBase
 
             var turn = Quaternion.FromDegrees(0f, piece.Rotation, 0f);
             var data = BuildingIndexData.Create(ShowEntity.Id, id, piece.EntityId, piece.Position, turn, piece.Scale);
-            ShownBuildingIndexEntities[id] = AttachmentLoader.ShowBuildingIndex(data);
+            ShownBuildingIndexEntities[id] = AttachmentLoader.ShowBuildingIndex(data, _ => CarryOverAttachments());
         }
     }
 }
