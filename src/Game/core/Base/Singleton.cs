@@ -4,5 +4,7 @@ namespace Velmor;
 public abstract class Singleton<T>
     where T : Singleton<T>
 {
-    public static T Instance { get; } = (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
+    private static T? s_Instance;
+
+    public static T Instance => s_Instance ??= (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
 }
