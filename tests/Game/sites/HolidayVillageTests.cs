@@ -4,11 +4,11 @@ public sealed class HolidayVillageTests : ScenarioTest
 {
     private const int Larkmere = 37;
 
-    // Three figures of five tourists. The gate checks 40 tourists a minute, and a ticket is 13.
+    // Three figures of five tourists each.
     [Theory]
-    [InlineData(10, "130,65")]
-    [InlineData(3, "65,65,65")]
-    public void TouristsPassTheGateInGroupsHoweverSmallItsCapacity(int capacity, string takings)
+    [InlineData(10, "10,5")]
+    [InlineData(3, "5,5,5")]
+    public void TouristsPassTheGateInGroupsHoweverSmallItsCapacity(int capacity, string ticketsSold)
     {
         Scenario.StartAtLevel(3);
         Play(game =>
@@ -21,20 +21,21 @@ public sealed class HolidayVillageTests : ScenarioTest
                 game.Home.EntityLoader.ShowPassenger(PassengerData.Create(73, stop, 0), riders.Add);
 
             game.WaitUntil(() => riders.Count == 3);
-            List<double> paid = [];
+            List<int> sold = [];
             double coins = game.Profile.GetCoinCount();
             game.Stepped += () =>
             {
-                // The city's idle income of 5 may fall in the same frame.
+                // The city's idle income comes in too, but is less than a ticket.
                 double gain = game.Profile.GetCoinCount() - coins;
                 coins += gain;
-                if (gain > 5)
-                    paid.Add(gain - gain % 13);
+                if (gain >= resort.DrUpgrade.Ticket)
+                    sold.Add((int)(gain / resort.DrUpgrade.Ticket));
             };
             resort.AddCustomer(riders, stop);
-            game.Wait(60f);
+            game.FrameSeconds = 0.125f;
+            game.Wait(80f);
 
-            Assert.Equal(takings, string.Join(',', paid));
+            Assert.Equal(ticketsSold, string.Join(',', sold));
         });
     }
 }

@@ -59,6 +59,25 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
+    public void AReturningPlayerGetsTheOfflineIncomeThenTheDailyGiftAndOnlyThenTheStep()
+    {
+        Scenario.Preset["RoleLevel"] = 5;
+        Scenario.Preset["GuideStepId"] = GuideStep.RailwayStation;
+        Scenario.Preset["HeartBeatTime"] = "2030-05-06 10:00:00";
+        Play(game =>
+        {
+            game.Wait(4f);
+            Assert.Equal((false, false), (game.IsOpen<DailyRewardForm>(), game.IsOpen<GuideForm>()));
+            game.Form<OfflineForm>().Close();
+            game.Wait(1f);
+            Assert.Equal((true, false), (game.IsOpen<DailyRewardForm>(), game.IsOpen<GuideForm>()));
+
+            new Pupil(game).FollowUntilStep(GuideStep.Harbor);
+            AssertNoStepWasStuck(game);
+        });
+    }
+
+    [Fact]
     public void AStepWhoseFormIsClosedUnderItBeginsAgain()
     {
         Scenario.Preset["GuideStepId"] = GuideStep.ShowLandmark;
