@@ -23,7 +23,8 @@ internal sealed partial class HudTemplate
     private static SceneObject Features(GameForm form) => Row(gap: 24,
         MapButton(Icons.Ui("hud_vehicle"), "String_Hud_Vehicles", 132f).As(out form.m_VehicleButton),
         MapButton(Icons.Ui("hud_staff"), "String_Hud_Staff", 132f).As(out form.m_RoleButton),
-        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 132f).As(out form.m_CollectionButton).With(RedDot().Hidden().As(out form.m_CollectionTip)))
+        // This dot starts out shown: the opening only takes it away, when nothing is left to claim.
+        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 132f).As(out form.m_CollectionButton).With(RedDot().As(out form.m_CollectionTip)))
         .Named("Features").Hug().At(Anchor.BottomLeft, Margin + 2f, 40f);
 
     private static SceneObject BuildButton(GameForm form) =>

@@ -45,6 +45,14 @@ public class CarChooseFormTests : ScenarioTest
         game.WaitUntilClosed<CarChooseForm>();
     });
 
+    [Fact]
+    public void A_tap_on_the_main_screen_closes_the_form_too() => Play(game =>
+    {
+        Open(game);
+        game.Tap(game.Hud.m_ResCoinButton);
+        game.WaitUntilClosed<CarChooseForm>();
+    });
+
     private static CarChooseForm Open(GameDriver game)
     {
         var city = game.Site<City>(Guide.GuideCityId);

@@ -33,6 +33,7 @@ public sealed class CollectionFormTests : ScenarioTest
 
         Play(game =>
         {
+            Assert.True(game.Hud.m_CollectionTip.Active, "Stars left unclaimed still show their dot after a restart.");
             CollectionForm form = Open(game);
             game.Tap(form.GetStarItem(2)!.m_ClickBtn);
             game.Tap(form.GetBuildingItem(Oatenby)!.m_ClickBtn);

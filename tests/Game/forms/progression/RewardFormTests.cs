@@ -65,6 +65,21 @@ public class RewardFormTests : ScenarioTest
         });
     }
 
+    [Fact]
+    public void Going_to_a_level_task_without_the_stars_explains_them_on_one_tip_layer()
+    {
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            MainTaskRoutes.Forward(Table<DRMainTask>.First(task => task.Type == DRMainTask.TaskType.PlayerLevel)!);
+            Assert.True(GameInstance.UI.IsLoadingForm(Constant.UIFormId.TipsEffectForm));
+
+            game.Hud.BtnStarFill.OnClick();
+            game.Wait(1f);
+            Assert.Same(game.Home.GetTipsEffectForm(), Assert.Single(GameInstance.UI.OpenForms.OfType<TipsEffectForm>()));
+        });
+    }
+
     [Theory]
     [InlineData(EAdType.AddCoin, "AD_Coin_Index", 3)]
     [InlineData(EAdType.ADCoin, "AD_Reward_Coin", 3)]

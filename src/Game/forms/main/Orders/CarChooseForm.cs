@@ -133,9 +133,14 @@ public sealed class CarChooseForm : UIFormBase
 
     private void OnPointerReleased(PointerActionInfo pointer)
     {
-        if (!pointer.startedOverUI && Vector2.Distance(pointer.startPosition, pointer.currentPosition) < TapPixels)
+        if (Vector2.Distance(pointer.startPosition, pointer.currentPosition) < TapPixels && IsBesidePanel(pointer.startPosition))
             CloseWithAnimation();
     }
+
+    /// <summary>The map, its bubbles and the main screen count. A form that lies over this one keeps its taps to itself.</summary>
+    private bool IsBesidePanel(Vector2 screenPoint) =>
+        !Canvas.ScreenRect(m_PanelContent).Contains(screenPoint)
+        && !(World.Current.Ui.HitAt(screenPoint)?.Graphic.Owner.GetInParents<CanvasForm>()?.Depth >= Depth);
 
     private void OnBtnTransportClicked()
     {

@@ -26,7 +26,7 @@ internal static class MainTaskRoutes
                 GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(level.RoleID, shouldShowTaskGuide: true));
                 break;
             case TaskType.UnlockRoadBlock or TaskType.PlayerLevel:
-                home.Hud?.BtnLevelUp.OnClick();
+                home.Hud?.BtnStarFill.OnClick();
                 break;
             case TaskType.CutTree:
                 ToTree(home);
