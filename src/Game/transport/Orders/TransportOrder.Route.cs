@@ -89,10 +89,12 @@ public sealed partial class TransportOrder
         m_MaxRoadTypeId = RoadKindOf(path);
         GameUtils.RoadPathNodeModify(path, m_SendPathList);
         GameUtils.RoadPathNodeModifyReverse(path, m_BackPathList);
-        TrimLanes(passesCentre: City.GetRoadCenter() is { } centre && IsSameCell(path.Points[1], centre.Position), end);
+        TrimLanes(CheckPassCityCenter(path), end);
         CurrState = EOrderState.Running;
         GameInstance.Sound.PlaySound(Constant.Sound.CarDepart);
     }
+
+    private bool CheckPassCityCenter(PathResult path) => City.GetRoadCenter() is { } centre && IsSameCell(path.Points[1], centre.Position);
 
     /// <summary>Drops the waypoints that a vehicle would pass only to turn back to its car park. A path has at least four.</summary>
     private void TrimLanes(bool passesCentre, Vector3 end)

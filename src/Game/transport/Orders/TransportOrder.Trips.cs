@@ -82,6 +82,11 @@ public sealed partial class TransportOrder
         }
 
         first.SetUsed(car.Id);
+        SendCar(car);
+    }
+
+    private void SendCar(CarBase car)
+    {
         City.ReleaseCarPark(car.Id);
         car.SetSend(m_SendPathList, arrived => Run(WaitCountryCarparkCor(arrived), arrived));
     }

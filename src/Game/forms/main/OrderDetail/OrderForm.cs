@@ -37,6 +37,7 @@ public sealed class OrderForm : UIFormBase
         foreach ((int index, SceneObject row) in ListRows.Index())
             Part("Button_Select", row).Require<Button>().OnTap(() => Choose(Trucks[index]));
 
+        VehicleList.FindTween("In")?.Completed += () => Log.Info("VehicleChoicePanel In");
         VehicleList.FindTween("Out")!.Completed += OnListClosed;
     }
 

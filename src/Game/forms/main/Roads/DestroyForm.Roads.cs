@@ -40,8 +40,10 @@ public sealed partial class DestroyForm
     public void UpdateCost(int curr, int max, int cost)
     {
         m_UpgradeCountTxt.ShowShare(curr, max);
-        m_UpgradeCostTxt.ShowCoinCost(m_Refound = cost);
+        UpdateUpgradeCost(cost);
     }
+
+    public void UpdateUpgradeCost(int cost) => m_UpgradeCostTxt.ShowCoinCost(m_Refound = cost);
 
     public void ClearUpgradeCost() => UpdateCost(0, 0, 0);
 
@@ -90,7 +92,7 @@ public sealed partial class DestroyForm
     private void OnCurrencyChanged(CurrencyChangeEventArgs change)
     {
         if (IsUpgradeMode && change.Type == ECurrencyType.Coin)
-            m_UpgradeCostTxt.ShowCoinCost(m_Refound);
+            UpdateUpgradeCost(m_Refound);
     }
 
     private void ShowRoad(Road road)

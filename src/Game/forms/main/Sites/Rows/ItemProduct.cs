@@ -45,6 +45,9 @@ public sealed class ItemProduct : SiteRow<ItemProduct.ItemProductData>
         m_Level.Show(line.RoleProductData.Level, line.MaxLevel);
         m_ValueMark.Show(Site, EStaffAttribute.ProductPrice, EStaffAttribute.ProductEfficiency);
         m_FeeMark.Show(Site, EStaffAttribute.ProductLevelCost);
+        if (m_ValueMark.Owner.Active)
+            Log.Debug($"effectValue = {Site.EmployedStaffInfo!.EffectValue}");
+
         (ImgReward.Active, m_TxtReward.Value) = (next != null, $"+{next?.Exp}");
 
         bool isOffered = m_Purchase.Show(next?.Star, Site.CurrentStar, Village.NextProductLevelFeeValue(ProductId)) && !isLocked;

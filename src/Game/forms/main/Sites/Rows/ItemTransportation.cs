@@ -14,6 +14,8 @@ public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransp
 
     public Button BtnPurchase => m_Purchase.m_Button;
 
+    public Text TxtCost => m_Purchase.m_TxtFee;
+
     public ECarCategory Category => Data.TransportationInfo.VehicleType;
 
     protected int TypeId => Data.TransportationInfo.CarType;
