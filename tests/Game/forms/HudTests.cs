@@ -95,10 +95,14 @@ public class HudTests : ScenarioTest
     [Fact]
     public void A_stations_panel_shows_once_it_has_a_vehicle_and_leads_to_the_station()
     {
-        Scenario.StartLate();
+        Scenario.StartAtLevel(9);
         Play(game =>
         {
-            Assert.False(game.Hud.m_PanelShip.Owner.Active);
+            var harbour = game.Site<TradeStation>(Guide.GuideHarbourId);
+            Assert.False(harbour.IsLock() || game.Hud.m_PanelShip.Owner.Active);
+
+            game.Grant(coins: 1e9);
+            Assert.True(harbour.BuyCar(game.Profile.CarList.First(car => car.VehicleType == StructDefine.ECarCategory.Ship).CarType));
             game.LaunchStations();
             game.Tap(game.Hud.m_PanelShip.m_MainButton);
             game.WaitUntil(() => GameInstance.UI.HasForm(Constant.UIFormId.HarbourUpgradeForm));
