@@ -31,6 +31,7 @@ internal sealed partial class GameDriver
                 JoinByRoad(city, village);
         }
 
+        LaunchStations();
         SendEveryVehicle();
 
         static void Exhaust(Func<bool> purchase)

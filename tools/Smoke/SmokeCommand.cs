@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Velmor.Brennick.Tools;
 
@@ -21,7 +23,7 @@ internal sealed class SmokeCommand : IDevCommand
         using var display = new VirtualDisplay();
         (string Name, Action<string> Check)[] checks =
         [
-            ("draws, resizes, and saves on SIGTERM", folder => Plays(program, folder, display, "TERM")),
+            ("draws, plays the first lesson, resizes, and saves on SIGTERM", folder => Plays(program, folder, display, "TERM")),
             ("the same on SIGINT", folder => Plays(program, folder, display, "INT")),
             ("a second copy", folder => RefusesSecondCopy(program, folder)),
             ("an unknown option", folder => Refuses(program, folder, "--fly", start => start.ArgumentList.Add("--fly"))),
@@ -59,17 +61,32 @@ internal sealed class SmokeCommand : IDevCommand
         game.WaitUntilReady();
         game.WaitUntil(() => display.ColorsIn(..) > LeastColorsOfAPicture, "there is a picture");
 
+        game.WaitUntil(() => ClickedOnToSecondLesson(folder), "the first lesson is over");
+
         // The foot of the screen lay outside the window before.
         string window = RunningProgram.Tool("xdotool", "search", "--name", "^Brennick$");
         RunningProgram.Tool("xdotool", "windowmove", window, "0", "0", "windowsize", window, "720", "1280");
         game.WaitUntil(() => display.ColorsIn(1010..) > LeastColorsOfAPicture, "the picture fills the resized window");
 
+        DateTime signalledAt = TimeProvider.System.GetUtcNow().UtcDateTime;
         game.Signal(signal);
         (int code, string complaints) = game.End();
         Expect(code == 0 && complaints == "", $"It ended with {code}: {complaints}");
         Expect(!game.HasLoggedError, $"It logged an error:\n{game.Log}");
+        DateTime heartbeat = DateTime.Parse((string)Saved(folder, "HeartBeatTime")!, CultureInfo.InvariantCulture);
+        Expect(heartbeat > signalledAt.AddSeconds(-1), "It did not save on its way out.");
+    }
+
+    private static bool ClickedOnToSecondLesson(string folder)
+    {
+        RunningProgram.Tool("xdotool", "mousemove", "640", "640", "click", "1", "sleep", "0.3");
+        return (int?)Saved(folder, "GuideStepId") > Guide.GuideStep.GameStart;
+    }
+
+    private static JsonNode? Saved(string folder, string key)
+    {
         string save = Path.Combine(folder, "preferences.json");
-        Expect(File.Exists(save) && File.ReadAllText(save).Contains("\"FirstOpen\": false"), "It did not save.");
+        return File.Exists(save) ? JsonNode.Parse(File.ReadAllText(save))![key] : null;
     }
 
     private static void RefusesSecondCopy(string program, string folder)
