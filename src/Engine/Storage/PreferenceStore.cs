@@ -33,6 +33,9 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => m_Values.Keys;
 
+    /// <summary>While set, <see cref="BetweenFrames"/> starts no write: for changes that the run may yet abandon.</summary>
+    public bool IsHeldBack { get; set; }
+
     public bool Has(string key) => m_Values.ContainsKey(key);
 
     public bool GetBool(string key, bool fallback = false) => m_Values.GetValueOrDefault(key) as bool? ?? Fallback(key, fallback);
@@ -83,7 +86,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Starts a write in the background when one is due.</summary>
     public void BetweenFrames()
     {
-        if (m_Write is { IsCompleted: false })
+        if (IsHeldBack || m_Write is { IsCompleted: false })
             return;
 
         FinishWrite();

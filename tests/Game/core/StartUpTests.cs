@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmor.Brennick.Tools;
 
 namespace Velmor.Brennick.Tests;
 
@@ -80,6 +81,31 @@ public class StartUpTests : ScenarioTest
         Assert.Contains("\"CoinCount\": \"5\"", File.ReadAllText(SavePath));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("T0;1;1;2\nT1;1")]
+    public void A_map_that_cannot_be_loaded_ends_the_run_by_name_and_leaves_the_save_alone(string? text)
+    {
+        const string Map = "MapData/Valley.txt";
+        Scenario.StartAtLevel(3);
+        Play(game => game.Profile.AddEnergy(-10));
+        string save = File.ReadAllText(SavePath);
+        File.Delete(CopyAssets(Map));
+        if (text != null)
+            File.WriteAllText(Path.Combine(Scenario.AssetRoot, AssetUtility.Root, Map), text);
+
+        // Time away, which entering the game pays for, and a write due after every frame, as when loading is slow.
+        Scenario.Time.Advance(TimeSpan.FromHours(2));
+        Scenario.Launch(game =>
+        {
+            game.Stepped += game.Run.Store.Flush;
+            game.ExpectErrors(() => game.WaitUntil(() => game.Run.IsOver));
+            Assert.Contains(Map, game.Run.Failure);
+        });
+
+        Assert.Equal(save, File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void The_log_keeps_this_run_and_the_last()
     {
@@ -133,7 +159,7 @@ public class StartUpTests : ScenarioTest
     {
         Scenario.AssetRoot = Path.Combine(Scenario.DataFolder, "copy");
         string root = Path.Combine(Scenario.AssetRoot, AssetUtility.Root);
-        foreach (string folder in (string[])["Configs", "DataTables"])
+        foreach (string folder in (string[])["Configs", "DataTables", "MapData"])
         {
             DirectoryInfo copy = Directory.CreateDirectory(Path.Combine(root, folder));
             foreach (FileInfo file in new DirectoryInfo(Path.Combine(Repository.BuiltContent, AssetUtility.Root, folder)).GetFiles())

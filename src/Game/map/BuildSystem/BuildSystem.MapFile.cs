@@ -14,11 +14,23 @@ public sealed partial class BuildSystem
         if (string.IsNullOrEmpty(file))
             return;
 
-        m_IsLoadFile = true;
+        // Entering the game has already spent the time away, which must not be saved by a run that gets no map.
+        m_IsLoadFile = GameInstance.Setting.Store.IsHeldBack = true;
         string path = AssetUtilityExtension.GetMapDataAssets(file);
 
         // After a failure the map stays "loading": play on an empty map would drop the saved roads that no longer fit.
-        GameInstance.Resource.LoadText(path, text => OnMapLoaded(file, text), error => GameInstance.Base.Fail(path, error));
+        GameInstance.Resource.LoadText(path, Loaded, Failed);
+
+        void Loaded(string text)
+        {
+            string[] lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+            if (lines.Any(line => BuildingRecord.Parse(line) != null))
+                OnMapLoaded(file, lines);
+            else
+                Failed("It places nothing, so it is damaged or cut short.");
+        }
+
+        void Failed(string reason) => GameInstance.Base.Fail(path, reason);
     }
 
     /// <summary>Applies one terrain or area line.</summary>
@@ -86,12 +98,12 @@ public sealed partial class BuildSystem
             ? saved.BuildingId
             : record.BuildingId;
 
-    private void OnMapLoaded(string file, string text)
+    private void OnMapLoaded(string file, string[] lines)
     {
-        m_IsLoadFile = false;
+        m_IsLoadFile = GameInstance.Setting.Store.IsHeldBack = false;
         SetNeedLoading();
         ClearAll();
-        foreach (string line in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (string line in lines)
         {
             if (MapColumn.IsColumn(line))
                 ParseGridData(line);
