@@ -30,6 +30,16 @@ public sealed partial class BuildSystem
             item.SetGridType(type);
     }
 
+    /// <summary>Changes nothing: the mode is switched through <see cref="EditorMode"/>.</summary>
+    public void SetEditorMode(bool value)
+    {
+    }
+
+    /// <summary>Changes nothing: every tile has the same look, whatever its terrain and area.</summary>
+    public void UpdateGridItemColor(GridItem? item)
+    {
+    }
+
     public void RotateSelObj()
     {
         SelectedPlaceObj?.RotateDir();

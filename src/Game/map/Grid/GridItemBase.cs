@@ -34,4 +34,13 @@ public class GridItemBase(GridMapBase map, int w, int h)
     public Vector3 OriginalWorldPos() => BelongMap.InitialPos + new Vector3(WidthIndex, 0f, HeightIndex) * BelongMap.ItemSize;
 
     public bool EqualsTo(GridItemBase? obj) => obj?.VectorIndex == VectorIndex;
+
+    /// <summary>Draws two of the cell's edges as debug lines: white where something can be built, otherwise red.</summary>
+    public void DrawGizmos()
+    {
+        Vector3 corner = OriginalWorldPos();
+        Color color = CanBuild(null) ? Color.White : new(1f, 0f, 0f);
+        DebugLines.Draw(corner, corner + Vector3.UnitX * BelongMap.ItemSize, color);
+        DebugLines.Draw(corner, corner + Vector3.UnitZ * BelongMap.ItemSize, color);
+    }
 }

@@ -3,8 +3,6 @@ namespace Velmor.Brennick;
 // Vehicle upgrades take time. Their form saves when one began, and it is finished here whether the form is open or not.
 public sealed partial class HomeMode
 {
-    private const string UpgradeTimeParam = "UpgradeVehicle_Time";
-
     private float CdBase;
     private float CdAdd;
 
@@ -26,7 +24,7 @@ public sealed partial class HomeMode
 
     private void ReadVehicleUpgradeTime()
     {
-        float[] seconds = ParamUtil.GetFloatArray(UpgradeTimeParam);
+        float[] seconds = ParamUtil.GetFloatArray(Constant.Param.UpgradeVehicle_Time);
         (CdBase, CdAdd) = (seconds[0], seconds[1]);
     }
 

@@ -22,6 +22,22 @@ public sealed partial class CameraController
     private OBBBounds m_LookPointBoundsOBB = new(CornerCount);
     private Int2 m_BoundsScreenSize;
 
+    /// <summary>Draws the bounds as debug lines: those of the view in blue, those of the look point in red.</summary>
+    public bool ShowBoundsGizmo { get; set; }
+
+    private static void DrawOutline(Vector3[] corners, Color color)
+    {
+        for (int i = 0; i < CornerCount; i++)
+            DebugLines.Draw(corners[i], corners[(i + 1) % CornerCount], color);
+    }
+
+    private void DrawBounds()
+    {
+        DrawOutline(m_ViewBoundsOBB.posArr, new(0f, 0f, 1f));
+        DrawOutline(m_LookPointBoundsOBB.posArr, new(1f, 0f, 0f));
+        DebugLines.Draw(Owner.Position, m_WantedLookPos, Color.White);
+    }
+
     private void CalculateViewBounds()
     {
         Vector3[] corners = (m_BoundsForView ? m_ViewBoundsOBB : m_LookPointBoundsOBB).posArr;

@@ -118,6 +118,8 @@ public sealed partial class CameraController : Component
 
         UpdateAutoMove();
         UpdateFollow();
+        if (ShowBoundsGizmo)
+            DrawBounds();
     }
 
     private bool NeedMove() => Vector3.DistanceSquared(m_WantedLookPos, m_CurrLookPos) > SettledDistanceSquared;
