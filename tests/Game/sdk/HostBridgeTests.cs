@@ -1,3 +1,5 @@
+using Velmor.Brennick.Tools;
+
 namespace Velmor.Brennick.Tests;
 
 public class HostBridgeTests : ScenarioTest
@@ -66,6 +68,23 @@ public class HostBridgeTests : ScenarioTest
             ],
             calls);
     });
+
+    [Theory]
+    [InlineData(Guide.GuideStep.End, 0, true)]
+    [InlineData(Guide.GuideStep.End, -1, false)]
+    [InlineData(Guide.GuideStep.MainTask, 0, false)]
+    public void A_return_brings_offline_income_from_the_least_time_away_once_the_main_tutorial_is_over(int step, int extra, bool opens)
+    {
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            GameInstance.Setting.SetGuideStepId(step);
+            GameInstance.MobileSDK.Receive("BackgroundBonus", $"{ParamUtil.GetInt(Constant.Param.Offline_Time_Start) * 60 + extra}");
+            game.Step(5);
+
+            Assert.Equal(opens, GameInstance.UI.HasForm(Constant.UIFormId.OfflineForm));
+        });
+    }
 
     private sealed class Recorder(List<string> lines) : IHost, IAdSource
     {
