@@ -80,6 +80,7 @@ internal sealed partial class Hands(GameDriver game)
         BuildForm roads => roads.m_CloseBtn,
         DailyRewardForm gifts => gifts.m_BtnClose,
         AdForm offer => offer.m_CloseBtn,
+        OfflineForm welcome => welcome.m_BtnClaim,
         _ => null,
     };
 
