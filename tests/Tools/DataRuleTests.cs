@@ -15,7 +15,8 @@ public class DataRuleTests
     [InlineData(nameof(ChainRule), "VillageMake", 3, "Product", "2", "VillageMake row 4: its chain ends at row 2")]
     [InlineData(nameof(ChainRule), "Vehicle", 2, "Level", "3", "Vehicle row 2: it is number 2")]
     [InlineData(nameof(EconomyRule), "VillageMake", 1, "Max", "3", "VillageMake row 1: the store must hold")]
-    [InlineData(nameof(EconomyRule), "VillageMake", 1, "Value", "9000000", "VillageMake row 1: the largest order for it would overflow")]
+    [InlineData(nameof(EconomyRule), "VillageMake", 1, "Value", "9000000",
+        "VillageMake row 1: the largest order for it would overflow")]
     [InlineData(nameof(EconomyRule), "TrainOrder", 1, "NumHigh2", "900", "TrainOrder row 1: station 40 cannot buy room")]
     [InlineData(nameof(EconomyRule), "Player", 2, "StarCount", "9", "Player row 2: the sites that are open")]
     [InlineData(nameof(MainTaskRule), "MainTask", 1, "RelatedID", "50", "MainTask row 1: it comes before star 5 of site 6")]
@@ -32,7 +33,8 @@ public class DataRuleTests
         {
             int index = Array.FindIndex(Column.AllOf(source.RowType), each => each.Name == column) + 1;
             IEnumerable<string[]> rows = source.Lines.Select(line => line.Split('\t'));
-            return source with { Lines = [.. rows.Select(cells => string.Join('\t', cells[0] == $"{id}" ? [.. cells[..index], value, .. cells[(index + 1)..]] : cells))] };
+            return source with { Lines = [.. rows.Select(cells =>
+                string.Join('\t', cells[0] == $"{id}" ? [.. cells[..index], value, .. cells[(index + 1)..]] : cells))] };
         }
     }
 
@@ -50,7 +52,8 @@ public class DataRuleTests
     [InlineData("Show(\"String_Tips_Odd\", Constant.Language.Tips_NoCar);", "String_Tips_Odd,String_Tips_NoCar")]
     [InlineData("term = \"String_Guide_\" + step; other = Language.English;", "")]
     [InlineData("public const string Tips_NoCar = \"String_Tips_NoCar\";", "")]
-    public void Terms_are_found_in_code(string line, string terms) => Assert.Equal(terms, string.Join(',', CodeTermRule.TermsIn(line)));
+    public void Terms_are_found_in_code(string line, string terms) =>
+        Assert.Equal(terms, string.Join(',', CodeTermRule.TermsIn(line)));
 
     private static void AssertFinds(string name, GameData data, string finding)
     {

@@ -19,7 +19,8 @@ internal static class Curves
     public static double Dearness(int playerLevel) => Math.Pow(1.55, playerLevel - 1);
 
     /// <summary>The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites.</summary>
-    public static int Fee(Site site, int level, double second, double growth) => level == 1 ? 0 : Tidy(second * Dearness(site.Level) * Math.Pow(growth, level - 2));
+    public static int Fee(Site site, int level, double second, double growth) =>
+        level == 1 ? 0 : Tidy(second * Dearness(site.Level) * Math.Pow(growth, level - 2));
 
     /// <summary>The site star that a level needs, when the levels are spread evenly over the stars.</summary>
     public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;
@@ -29,7 +30,8 @@ internal static class Curves
         : site.Area == 0 && star == 2 ? 10
         : ((int[])[0, 120, 400, 2000, 8000])[star - 1];
 
-    public static int StarResource(Site site, int star) => Tidy(((int[])[0, 20, 60, 130, 250])[star - 1] * (1 + 0.17 * (site.Level - 1)));
+    public static int StarResource(Site site, int star) =>
+        Tidy(((int[])[0, 20, 60, 130, 250])[star - 1] * (1 + 0.17 * (site.Level - 1)));
 
     /// <summary>The pieces of dirt road, paving, asphalt and bridge allowed at a player level.</summary>
     public static int[] RoadAllowance(int level) =>

@@ -11,11 +11,13 @@ internal sealed partial class GameDesign
 
     private void AddSite(Site site)
     {
-        Sheet("Building").Put(site.Id, site.Kind, site.Size, Picture(site.Key + 3), $"{site.Key}_Name", $"{site.Key}_Des", Tiers(site), site.SubType, Entity(site.Key + "Data"), site.Origin);
+        Sheet("Building").Put(site.Id, site.Kind, site.Size, Picture(site.Key + 3), $"{site.Key}_Name", $"{site.Key}_Des",
+            Tiers(site), site.SubType, Entity(site.Key + "Data"), site.Origin);
         foreach (int star in UpTo(Site.TopStar))
         {
             int slots = site.SendsVehicles ? star / 2 + 1 : 0;
-            Sheet("Star").Add((site.Id, star), site.Id, star, Reputation(site, star), StarResource(site, star), Entity(site.Key + star), slots, Picture(site.Key + star));
+            Sheet("Star").Add((site.Id, star), site.Id, star, Reputation(site, star), StarResource(site, star),
+                Entity(site.Key + star), slots, Picture(site.Key + star));
         }
 
         AddLandmarks(site);
@@ -31,8 +33,11 @@ internal sealed partial class GameDesign
     /// <summary>The three nearest villages, the next two, and the two after those.</summary>
     private static string Tiers(Site site)
     {
-        int[] byDistance = [.. Site.OfKind(EBuildingType.CountrySide).OrderBy(village => Vector2.Distance(village.Centre, site.Centre)).Select(village => village.Id)];
-        return site.SendsVehicles ? $"{string.Join(',', byDistance[..3])};{string.Join(',', byDistance[3..5])};{string.Join(',', byDistance[5..7])}" : "";
+        int[] byDistance = [.. Site.OfKind(EBuildingType.CountrySide).OrderBy(village => Vector2.Distance(village.Centre, site.Centre))
+            .Select(village => village.Id)];
+        return site.SendsVehicles
+            ? $"{string.Join(',', byDistance[..3])};{string.Join(',', byDistance[3..5])};{string.Join(',', byDistance[5..7])}"
+            : "";
     }
 
     private void AddLandmarks(Site site)
@@ -41,8 +46,11 @@ internal sealed partial class GameDesign
         {
             // A village's landmark is the prize of a main-task milestone, and is found by this name.
             bool isPrize = site.Kind == EBuildingType.CountrySide;
-            string name = isPrize ? $"VillageBuildingName{Site.OfKind(EBuildingType.CountrySide).ToList().IndexOf(site) + 1}" : $"{key}_Name";
-            Sheet("Landmark").Add(key, site.Id, name, $"{key}_Des", Picture(key), Entity(key), isPrize ? 1 : index + 2, isPrize ? "3.7,0,3.7" : "0,0,3.6");
+            string name = isPrize
+                ? $"VillageBuildingName{Site.OfKind(EBuildingType.CountrySide).ToList().IndexOf(site) + 1}"
+                : $"{key}_Name";
+            Sheet("Landmark").Add(key, site.Id, name, $"{key}_Des", Picture(key), Entity(key),
+                isPrize ? 1 : index + 2, isPrize ? "3.7,0,3.7" : "0,0,3.6");
         }
     }
 
@@ -51,13 +59,15 @@ internal sealed partial class GameDesign
         foreach (int level in UpTo(Bays))
         {
             int model = site.Kind == EBuildingType.City && level >= 3 ? Entity($"CarPark{level}") : 0;
-            Sheet("Parking").Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 6), level, "4,0,-1.6", 0, model);
+            Sheet("Parking")
+                .Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 6), level, "4,0,-1.6", 0, model);
         }
 
         foreach (int level in UpTo(LoadingLevels))
         {
             double rate = site.Kind == EBuildingType.HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
-            Sheet("LoadEfficiency").Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 2.3), rate, (level + 3) / 4);
+            Sheet("LoadEfficiency")
+                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 2.3), rate, (level + 3) / 4);
         }
     }
 
@@ -76,9 +86,12 @@ internal sealed partial class GameDesign
         foreach (int level in UpTo(levels))
         {
             int step = (level - 1) * CityLevels / levels;
-            IEnumerable<int> houses = isCity ? UpTo(level).TakeLast(Content.CityModel.Lots.Length).Select(row => Sheet("BuildingIndex")[(site.Id, row)]) : [0];
+            IEnumerable<int> houses = isCity
+                ? UpTo(level).TakeLast(Content.CityModel.Lots.Length).Select(row => Sheet("BuildingIndex")[(site.Id, row)])
+                : [0];
             int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
-            Sheet("CityUpgrade").Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 30, isCity ? 1.2 : 1.42), income, houses);
+            Sheet("CityUpgrade")
+                .Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 30, isCity ? 1.2 : 1.42), income, houses);
         }
 
         // Only a city can raise a queue. It begins without one, so that its first vehicles use bays of their own.
@@ -89,22 +102,26 @@ internal sealed partial class GameDesign
     private void AddVillageLevels(Site site)
     {
         foreach (int level in UpTo(SiteLevels))
-            Sheet("VillageUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 50, 1.42), 1 + 0.05 * (level - 1));
+            Sheet("VillageUpgrade")
+                .Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 50, 1.42), 1 + 0.05 * (level - 1));
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
         {
             int value = Tidy(Wealth(site.Level) * (5 + 2 * line) * (1 + 0.2 * (level - 1)));
-            Sheet("VillageMake").Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 14 + 4 * level, value, 36 + 6 * level, 10 * star);
+            Sheet("VillageMake")
+                .Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 14 + 4 * level, value, 36 + 6 * level, 10 * star);
         }
     }
 
     private void AddHolidayLevels(Site site)
     {
         foreach (int level in UpTo(SiteLevels))
-            Sheet("SightUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 40, 1.42), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
+            Sheet("SightUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels),
+                Fee(site, level, 40, 1.42), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
 
         foreach (int level in UpTo(LoadingLevels))
-            Sheet("SightCapacity").Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 80, 2.3), 5 + 5 * level);
+            Sheet("SightCapacity")
+                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 80, 2.3), 5 + 5 * level);
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
             Sheet("SightCost").Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 0.04 * (level - 1), 10 * star);
@@ -114,5 +131,6 @@ internal sealed partial class GameDesign
     private static IEnumerable<(int Line, int Level, int Star, int Fee)> LineLevels(Site site) =>
         from line in Enumerable.Range(0, site.Lines.Length)
         from level in UpTo(SiteLevels)
-        select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)), Fee(site, level, 30 * Math.Pow(2.5, line), 1.4 - 0.05 * line));
+        select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)),
+            Fee(site, level, 30 * Math.Pow(2.5, line), 1.4 - 0.05 * line));
 }

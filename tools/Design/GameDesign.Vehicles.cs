@@ -11,16 +11,19 @@ internal sealed partial class GameDesign
     {
         foreach (string[] cells in Rows("design/Vehicles.tsv"))
         {
-            var kind = new VehicleKind(Number(cells[0]), cells[1], Enum.Parse<StructDefine.ECarCategory>(cells[2]), Number(cells[3]), Number(cells[7]));
+            var kind = new VehicleKind(Number(cells[0]), cells[1], Enum.Parse<StructDefine.ECarCategory>(cells[2]),
+                Number(cells[3]), Number(cells[7]));
             m_Vehicles.Add(kind);
-            Sheet("VehicleType").Put(kind.Type, kind.Category, kind.Type, Entity(kind.Key), $"{kind.Key}_Name", Picture(kind.Key), kind.Unlock, $"{kind.Key}_Des", $"{cells[8]},{cells[8]},{cells[8]}");
+            Sheet("VehicleType").Put(kind.Type, kind.Category, kind.Type, Entity(kind.Key), $"{kind.Key}_Name", Picture(kind.Key),
+                kind.Unlock, $"{kind.Key}_Des", $"{cells[8]},{cells[8]},{cells[8]}");
             foreach (int level in UpTo(VehicleLevels))
             {
                 // Every third level is paid in diamonds.
                 Int2 fee = level == 1 ? Int2.Zero
                     : level % 3 == 1 ? new((int)ECurrencyType.Diamond, 3 * level + kind.Level)
                     : new((int)ECurrencyType.Coin, Tidy(120 * Dearness(kind.Level) * Math.Pow(2.3, level - 2)));
-                Sheet("Vehicle").Add((kind.Type, level), kind.Type, level, Number(cells[4]) + 3 * (level - 1), Number(cells[5]) + Number(cells[6]) * (level - 1), fee);
+                Sheet("Vehicle").Add((kind.Type, level), kind.Type, level, Number(cells[4]) + 3 * (level - 1),
+                    Number(cells[5]) + Number(cells[6]) * (level - 1), fee);
             }
         }
 
@@ -34,11 +37,15 @@ internal sealed partial class GameDesign
     private void AddFleet(Site site, VehicleKind kind)
     {
         // The tutorial waits for the first of these to be bought, whatever the player has spent.
-        bool isFirstFree = kind == m_Vehicles.First(other => other.Category == kind.Category) && (kind.Category != StructDefine.ECarCategory.Bus || site.Area == 0);
+        bool isFirstFree = kind == m_Vehicles.First(other => other.Category == kind.Category)
+            && (kind.Category != StructDefine.ECarCategory.Bus || site.Area == 0);
         foreach (int number in UpTo(kind.Most))
         {
-            int cost = number == 1 && isFirstFree ? 0 : Tidy(40 * Dearness(Math.Max(site.Level, kind.Level)) * Math.Pow(3, number - 1));
-            Sheet("CityVehicle").Add((site.Id, kind.Type, number), site.Id, kind.Type, number, cost, Math.Clamp(number - 1, 1, Site.TopStar));
+            int cost = number == 1 && isFirstFree
+                ? 0
+                : Tidy(40 * Dearness(Math.Max(site.Level, kind.Level)) * Math.Pow(3, number - 1));
+            Sheet("CityVehicle")
+                .Add((site.Id, kind.Type, number), site.Id, kind.Type, number, cost, Math.Clamp(number - 1, 1, Site.TopStar));
         }
     }
 

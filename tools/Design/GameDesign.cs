@@ -7,7 +7,8 @@ internal sealed partial class GameDesign : ITableSource
 {
     private readonly Dictionary<string, Sheet> m_Sheets = [];
 
-    private readonly Dictionary<string, int> m_Entities = Rows("tables/Entity.tsv").ToDictionary(cells => cells[1], cells => Number(cells[0]));
+    private readonly Dictionary<string, int> m_Entities = Rows("tables/Entity.tsv")
+        .ToDictionary(cells => cells[1], cells => Number(cells[0]));
 
     public IEnumerable<SourceTable> Tables()
     {
@@ -26,7 +27,8 @@ internal sealed partial class GameDesign : ITableSource
 
     /// <summary>The cells of each row of a file in <c>content/</c>, without its header.</summary>
     private static string[][] Rows(string file) =>
-        [.. File.ReadLines(Path.Combine(Repository.Content, file)).Where(line => line.Length > 0 && !line.StartsWith('#')).Skip(1).Select(line => line.Split('\t'))];
+        [.. File.ReadLines(Path.Combine(Repository.Content, file)).Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .Skip(1).Select(line => line.Split('\t'))];
 
     private static int Number(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
 
@@ -36,7 +38,9 @@ internal sealed partial class GameDesign : ITableSource
 
     private Sheet Sheet(string name) => m_Sheets.GetValueOrDefault(name) ?? (m_Sheets[name] = new(name, "tools/Design"));
 
-    private int Entity(string name) => m_Entities.TryGetValue(name, out int id) ? id : throw new InvalidDataException($"content/tables/Entity.tsv: there is no {name}.");
+    private int Entity(string name) => m_Entities.TryGetValue(name, out int id)
+        ? id
+        : throw new InvalidDataException($"content/tables/Entity.tsv: there is no {name}.");
 
     private void AddRoadsAndScenery()
     {
@@ -45,7 +49,8 @@ internal sealed partial class GameDesign : ITableSource
             (int id, string key, int kind) = (Number(cells[0]), cells[1], Number(cells[2]));
             Sheet("Building").Put(id, kind, "1,1", Picture(key), $"{key}_Name", $"{key}_Des", "", cells[3], 0, "0,0");
             Sheet("Star").Add((id, 0), id, 0, 0, 0, Entity(key), 0, Picture(key));
-            Sheet("SceneObject").Put(id, id, cells[4], $"{(kind == (int)BuildObject.EBuildingType.Road ? 0 : 2)},{cells[5]}", cells[6], cells[7]);
+            Sheet("SceneObject")
+                .Put(id, id, cells[4], $"{(kind == (int)BuildObject.EBuildingType.Road ? 0 : 2)},{cells[5]}", cells[6], cells[7]);
         }
     }
 
@@ -54,11 +59,13 @@ internal sealed partial class GameDesign : ITableSource
         foreach (string[] cells in Rows("design/Staff.tsv"))
         {
             (int id, int cost, int require) = (Number(cells[0]), Number(cells[4]), Number(cells[5]));
-            Sheet("Role").Put(id, cells[1], $"Staff{id}_Name", $"Staff{id}_Des", $"Staff{id}", $"staff_{id}_lock", cells[2], cells[3], $"StaffEffect{cells[2]}", $"staff_{id}");
+            Sheet("Role").Put(id, cells[1], $"Staff{id}_Name", $"Staff{id}_Des", $"Staff{id}", $"staff_{id}_lock",
+                cells[2], cells[3], $"StaffEffect{cells[2]}", $"staff_{id}");
             foreach (int level in UpTo(Curves.StaffLevels))
             {
                 int price = level == 1 ? cost : Curves.Tidy((20 + cost / 2) * Math.Pow(1.6, level - 2));
-                Sheet("RoleUpgrade").Add((id, level), id, level, price, Math.Min(Curves.TopPlayerLevel, require + 2 * (level - 1)), Number(cells[6]) * (level + 1) / 200d);
+                Sheet("RoleUpgrade").Add((id, level), id, level, price, Math.Min(Curves.TopPlayerLevel, require + 2 * (level - 1)),
+                    Number(cells[6]) * (level + 1) / 200d);
             }
         }
     }

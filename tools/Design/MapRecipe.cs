@@ -18,7 +18,8 @@ internal sealed class MapRecipe : IDevCommand
 
     private static readonly Vector2[][] s_Rivers =
     [
-        [new(45, 90), new(46, 76), new(48, 67), new(45.5f, 59), new(43.5f, 50), new(46.5f, 41), new(47, 34), new(43, 26), new(42.5f, 18), new(45, 10), new(44, 2)],
+        [new(45, 90), new(46, 76), new(48, 67), new(45.5f, 59), new(43.5f, 50), new(46.5f, 41),
+            new(47, 34), new(43, 26), new(42.5f, 18), new(45, 10), new(44, 2)],
         [new(74, 58), new(67, 56), new(61, 58), new(54, 56.5f), new(49, 58), new(45.5f, 59)],
         [new(7, 37), new(7, 29), new(8, 20), new(14, 16), new(16, 6)],
     ];
@@ -29,7 +30,8 @@ internal sealed class MapRecipe : IDevCommand
         [(new(27, 9), 4.8f), (new(39, 9), 3.4f), (new(73, 9), 5.4f), (new(86, 33), 7f), (new(84, 52), 3f)];
 
     private static readonly (Vector2 Centre, float Radius)[] s_CapesAndIslets =
-        [(new(20, 8), 3.4f), (new(33.5f, 8), 3f), (new(47, 7.5f), 2.6f), (new(80, 12), 3.6f), (new(82, 23), 3.2f), (new(73, 5), 2.4f), (new(27, 4), 2f)];
+        [(new(20, 8), 3.4f), (new(33.5f, 8), 3f), (new(47, 7.5f), 2.6f), (new(80, 12), 3.6f),
+            (new(82, 23), 3.2f), (new(73, 5), 2.4f), (new(27, 4), 2f)];
 
     private static readonly (Vector2 Centre, float Radius)[] s_Peaks =
     [
@@ -52,7 +54,8 @@ internal sealed class MapRecipe : IDevCommand
     {
         IEnumerable<BuildingRecord> sites = Site.All.Select(site => new BuildingRecord(0, site.Id, 1, site.Origin, default, ""));
         IEnumerable<BuildingRecord> scenery = ValleyMap.MapCells
-            .Select(cell => new BuildingRecord(0, SceneryAt(cell), 0, cell, (PlaceObjectBase.EDir)(Noise.Hash(cell.X, cell.Y, 5) * 4f), ""))
+            .Select(cell =>
+                new BuildingRecord(0, SceneryAt(cell), 0, cell, (PlaceObjectBase.EDir)(Noise.Hash(cell.X, cell.Y, 5) * 4f), ""))
             .Where(record => record.BuildingId != 0);
         return Columns(MapColumn.Terrain, cell => (int)TerrainAt(cell))
             .Concat(Columns(MapColumn.Area, cell => AreaAt(cell)))
@@ -60,7 +63,8 @@ internal sealed class MapRecipe : IDevCommand
     }
 
     private static IEnumerable<string> Columns(char kind, Func<Int2, int?> valueOf) =>
-        ValleyMap.MapCells.Chunk(ValleyPlan.Height).Select(cells => new MapColumn(kind, cells[0].X, [.. cells.Select(valueOf)]).ToString());
+        ValleyMap.MapCells.Chunk(ValleyPlan.Height)
+            .Select(cells => new MapColumn(kind, cells[0].X, [.. cells.Select(valueOf)]).ToString());
 
     private static EGridItemType TerrainAt(Int2 cell)
     {
@@ -93,7 +97,8 @@ internal sealed class MapRecipe : IDevCommand
         discs.Any(disc => Vector2.Distance(point, disc.Centre) < disc.Radius + wobble);
 
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Distance(point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
+        Vector2.Distance(point,
+            Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
 
     /// <summary>A cell belongs to the nearest site's area, along wavering borders.</summary>
     private static int AreaAt(Int2 cell)
@@ -102,7 +107,8 @@ internal sealed class MapRecipe : IDevCommand
             return 0;
 
         Vector2 point = cell + new Vector2(Noise.Smooth(cell, 6f, 21) - 0.5f, Noise.Smooth(cell, 6f, 22) - 0.5f) * 4f;
-        return (Site.All.FirstOrDefault(site => site.IsNear(cell, 2)) ?? Site.All.MinBy(site => Vector2.Distance(point, site.Centre))!).Area;
+        return (Site.All.FirstOrDefault(site => site.IsNear(cell, 2))
+            ?? Site.All.MinBy(site => Vector2.Distance(point, site.Centre))!).Area;
     }
 
     /// <summary>Trees keep back from a site's gates, and from the two sides on which they would hide it from the camera.</summary>
@@ -117,7 +123,8 @@ internal sealed class MapRecipe : IDevCommand
 
         bool isKeptClear = s_TutorialGround.Contains(cell) || Vector2.Distance(cell, s_TutorialTree) < 2f
             || Site.All.Any(site => IsInGlade(site, cell));
-        if (isKeptClear || ValleyMap.Block(cell - new Int2(1, 1), new(3, 3)).Any(near => TerrainAt(near) is EGridItemType.None or EGridItemType.River) || TerrainAt(cell) != EGridItemType.Ground)
+        if (isKeptClear || ValleyMap.Block(cell - new Int2(1, 1), new(3, 3))
+            .Any(near => TerrainAt(near) is EGridItemType.None or EGridItemType.River) || TerrainAt(cell) != EGridItemType.Ground)
             return 0;
 
         // Woods are thickest at the mountains' feet, where they are in no road's way.

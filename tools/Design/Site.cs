@@ -52,7 +52,9 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     public int SubType => Kind == EBuildingType.TradeStation ? Id - FirstStationId + 1 : 0;
 
     /// <summary>A village's products or a holiday village's places; the n-th of them opens at star n.</summary>
-    public int[] Lines => SendsVehicles ? [] : [.. Enumerable.Range((Id - (Kind == EBuildingType.CountrySide ? FirstVillageId : FirstHolidayId)) * LinesPerSite + 1, LinesPerSite)];
+    public int[] Lines => SendsVehicles ? [] : [.. Enumerable.Range((Id - (Kind == EBuildingType.CountrySide
+        ? FirstVillageId
+        : FirstHolidayId)) * LinesPerSite + 1, LinesPerSite)];
 
     public Vector2 Centre => Origin + (Vector2)Size / 2f;
 
@@ -69,5 +71,6 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     private static Site Village(int id, string key, int area, Int2 origin, Int2 gate, string landmark) =>
         new(id, key, EBuildingType.CountrySide, area, origin, new(5, 5), [gate]) { Landmarks = [landmark] };
 
-    private static Site Holiday(int id, string key, int area, Int2 origin) => new(id, key, EBuildingType.HolidayVillage, area, origin, new(7, 5), [new(3, -1)]);
+    private static Site Holiday(int id, string key, int area, Int2 origin) =>
+        new(id, key, EBuildingType.HolidayVillage, area, origin, new(7, 5), [new(3, -1)]);
 }

@@ -23,7 +23,8 @@ internal sealed partial class CodeTermRule : ILintRule
 
     private static string? ValueOf(string constant) => typeof(Constant.Language).GetField(constant)?.GetRawConstantValue() as string;
 
-    private static bool IsConstant(string term) => typeof(Constant.Language).GetFields().Any(field => term.Equals(field.GetRawConstantValue()));
+    private static bool IsConstant(string term) =>
+        typeof(Constant.Language).GetFields().Any(field => term.Equals(field.GetRawConstantValue()));
 
     [GeneratedRegex("""\bLanguage\.(?<constant>\w+)|"(?<text>(String|Tips)_\w*[^\W_])"(?! \+)""")]
     private static partial Regex Mention();

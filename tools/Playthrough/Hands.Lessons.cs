@@ -8,7 +8,8 @@ internal sealed partial class Hands
 
     /// <summary>Whether the tutorial is leading the player, or is about to.</summary>
     public static bool IsLessonDue =>
-        Guide.Instance.Processing || GameInstance.UI.HasForm(Constant.UIFormId.GuideForm) || Profile.Level >= Pupil.LevelFor(Guide.Instance.StepId);
+        Guide.Instance.Processing || GameInstance.UI.HasForm(Constant.UIFormId.GuideForm)
+            || Profile.Level >= Pupil.LevelFor(Guide.Instance.StepId);
 
     public void FollowLesson()
     {

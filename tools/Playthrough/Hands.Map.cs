@@ -42,7 +42,8 @@ internal sealed partial class Hands
             BringIntoView(next.WorldPos());
             Tap(Hud.BtnBuild);
             var form = game.Form<BuildForm>();
-            Tap(form.m_BuildingItemArr[Table<DRBuilding>.Where(row => row.Kind == BuildObject.EBuildingType.Road).FindIndex(row => row.Id == kind)].OperationBtn);
+            int place = Table<DRBuilding>.Where(row => row.Kind == BuildObject.EBuildingType.Road).FindIndex(row => row.Id == kind);
+            Tap(form.m_BuildingItemArr[place].OperationBtn);
             game.WaitUntil(() => game.CanTap(form.BtnConfirm));
             foreach (GridItem cell in cells.Where(cell => !cell.IsRoadHold() && CanTapMap(cell.WorldPos())))
                 TapMap(cell.WorldPos());
@@ -54,7 +55,8 @@ internal sealed partial class Hands
     }
 
     private bool CanTapMap(Vector3 point) =>
-        game.ScreenPointOf(point) is var pixel && new Rect(Vector2.Zero, game.World.ScreenSize).Contains(pixel) && game.World.Ui.HitAt(pixel) == null;
+        game.ScreenPointOf(point) is var pixel && new Rect(Vector2.Zero, game.World.ScreenSize).Contains(pixel)
+            && game.World.Ui.HitAt(pixel) == null;
 
     /// <summary>Taps the first of some points that nothing covers.</summary>
     private void TapMap(params Vector3[] points)
@@ -79,7 +81,8 @@ internal sealed partial class Hands
             Vector3 towards = point - MapCamera.CurrLootAt;
             Vector3 step = MapCamera.CurrLootAt + towards * MathF.Min(1f, 30f / towards.Length());
             Vector2 pull = game.ScreenPointOf(MapCamera.CurrLootAt) - game.ScreenPointOf(step);
-            Vector2 grip = s_Grips.Select(offset => game.ScreenCenter + offset).FirstOrDefault(pixel => game.World.Ui.HitAt(pixel) == null, game.ScreenCenter);
+            Vector2 grip = s_Grips.Select(offset => game.ScreenCenter + offset)
+                .FirstOrDefault(pixel => game.World.Ui.HitAt(pixel) == null, game.ScreenCenter);
             Pull(grip, pull * MathF.Min(1f, screen.Y * 0.35f / pull.Length()));
         }
 

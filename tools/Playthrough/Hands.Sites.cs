@@ -42,7 +42,8 @@ internal sealed partial class Hands
         if (village is HolidayVillage resort)
         {
             Turn(((SightUpgradeForm)form).m_TSight);
-            Buy(game.Rows<ItemPlace>(form)[index].btnBuild, () => resort.SightPlaceDic.Values.Sum(place => place.RoleSightPlaceInfo.CostLevel));
+            Buy(game.Rows<ItemPlace>(form)[index].btnBuild,
+                () => resort.SightPlaceDic.Values.Sum(place => place.RoleSightPlaceInfo.CostLevel));
             return;
         }
 
@@ -90,7 +91,8 @@ internal sealed partial class Hands
 
         // Bubbles hang over a site, and one may pop up under the pointer and take the tap.
         Vector3 centre = site.GetCenterPos();
-        Vector3[] spots = [.. from reach in (float[])[0f, 2f, 4f] from step in GridSearch.Steps select centre + new Vector3(step.X, 0f, step.Y) * reach];
+        Vector3[] spots = [.. from reach in (float[])[0f, 2f,
+            4f] from step in GridSearch.Steps select centre + new Vector3(step.X, 0f, step.Y) * reach];
         TapMap(spots);
         if (!game.TryStepUntil(game.IsOpen<BaseUpgradeForm>, timeoutSeconds: 1f))
             TapMap(spots);

@@ -115,11 +115,14 @@ internal sealed partial class Hands(GameDriver game)
 
     private void ScrollTo(Component control, ScrollView list)
     {
-        for (int tries = 0; tries < MostTries && !Canvas.ScreenRect(list.Owner).Grow(-1f).Contains(Canvas.ScreenRect(control.Owner).Center); tries++)
+        for (int tries = 0; tries < MostTries; tries++)
         {
-            Vector2 middle = Canvas.ScreenRect(list.Owner).Center;
-            Vector2 away = Canvas.ScreenRect(control.Owner).Center - middle;
-            game.Wheel(middle, list.IsVertical ? MathF.Sign(away.Y) : -MathF.Sign(away.X));
+            (Rect window, Vector2 target) = (Canvas.ScreenRect(list.Owner), Canvas.ScreenRect(control.Owner).Center);
+            if (window.Grow(-1f).Contains(target))
+                return;
+
+            Vector2 away = target - window.Center;
+            game.Wheel(window.Center, list.IsVertical ? MathF.Sign(away.Y) : -MathF.Sign(away.X));
             game.Wait(0.1f);
         }
     }

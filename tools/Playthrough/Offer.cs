@@ -4,7 +4,9 @@ namespace Velmor.Brennick.Tools;
 /// <param name="Row">What it would buy.</param>
 internal sealed record Offer(TableRow Row, int Price, Action Buy, ECurrencyType Currency = ECurrencyType.Coin)
 {
-    public bool IsAffordable => Currency == ECurrencyType.Coin ? RoleInfo.Instance.CanSpendCoin(Price) || Price == 0 : RoleInfo.Instance.GetDiamondCount() >= Price;
+    public bool IsAffordable => Currency == ECurrencyType.Coin
+        ? RoleInfo.Instance.CanSpendCoin(Price) || Price == 0
+        : RoleInfo.Instance.GetDiamondCount() >= Price;
 
     public Deed Deed => new($"buy {Row.GetType().Name} {Row.Id} for {Price:N0}", Buy);
 

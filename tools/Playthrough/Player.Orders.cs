@@ -14,13 +14,20 @@ internal sealed partial class Player
         where demand.IsValid()
         select (site, demand);
 
-    private static bool HasRoom(CityBase site, DemandInfo demand) => site is not TradeStation station
-        || (station.VehicleValid() && station.GetVehicleRemainTime() > LeastStaySeconds && station.VehicleCapacity
-            >= demand.Max + Math.Max(station.VehicleLoadedCount, site.CityBaseInfo.DemandInfoArr.Where(other => other.IsTransporting()).Sum(other => other.Max)));
+    private static bool HasRoom(CityBase site, DemandInfo demand)
+    {
+        if (site is not TradeStation station)
+            return true;
+
+        int promised = site.CityBaseInfo.DemandInfoArr.Where(other => other.IsTransporting()).Sum(other => other.Max);
+        int room = station.VehicleCapacity - Math.Max(station.VehicleLoadedCount, promised);
+        return station.VehicleValid() && station.GetVehicleRemainTime() > LeastStaySeconds && room >= demand.Max;
+    }
 
     /// <summary>The site's free vehicle type that carries most.</summary>
     private static RoleCarInfo? FreeVehicle(CityBase site, DemandInfo demand) => Profile.CarList
-        .Where(car => car.VehicleType == (demand.IsPeople() ? ECarCategory.Bus : ECarCategory.Car) && !site.CityBaseInfo.IsCarInUse(car.CarType))
+        .Where(car => car.VehicleType == (demand.IsPeople() ? ECarCategory.Bus : ECarCategory.Car)
+            && !site.CityBaseInfo.IsCarInUse(car.CarType))
         .Where(car => Owned(site, car) > 0)
         .MaxBy(car => Owned(site, car) * car.DRVehicleData!.Load);
 
@@ -32,12 +39,14 @@ internal sealed partial class Player
         foreach ((CityBase site, DemandInfo demand) in Demands.OrderByDescending(each => each.Site == RisingSite()))
         {
             if (site.CanClaim(demand))
-                return new($"claim {demand.Current} of product {demand.ProductTypeId} at {NameOf(site)}", () => hands.Claim(site, demand));
+                return new($"claim {demand.Current} of product {demand.ProductTypeId} at {NameOf(site)}",
+                    () => hands.Claim(site, demand));
 
             if (site.CanTranport(demand) && !demand.IsTransporting() && HasRoom(site, demand)
                 && FreeVehicle(site, demand) is { } vehicle && IsJoined(site, VillageOf(demand)))
             {
-                return new($"send for {demand.Max} of product {demand.ProductTypeId} from {NameOf(site)}", () => hands.Send(site, demand, vehicle.CarType));
+                return new($"send for {demand.Max} of product {demand.ProductTypeId} from {NameOf(site)}",
+                    () => hands.Send(site, demand, vehicle.CarType));
             }
         }
 

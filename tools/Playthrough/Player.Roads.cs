@@ -68,7 +68,8 @@ internal sealed partial class Player
             return Cut(scenery);
 
         return gaps.GroupBy(KindFor).MaxBy(kind => kind.Key) is { } pieces && CanLay(pieces.Key, pieces.Count())
-            ? new($"lay {pieces.Count()} of road {pieces.Key} from {NameOf(site)} to {NameOf(village)}", () => hands.Lay(pieces.Key, [.. pieces]))
+            ? new($"lay {pieces.Count()} of road {pieces.Key} from {NameOf(site)} to {NameOf(village)}",
+                () => hands.Lay(pieces.Key, [.. pieces]))
             : null;
     }
 
@@ -77,7 +78,8 @@ internal sealed partial class Player
     {
         bool isBridge = Table<DRBuilding>.Row(kind)!.IsBridge();
         Vector3 city = game.Site<City>(Guide.GuideCityId).GetCenterPos();
-        GridItem? cell = Grid.Cells.Where(cell => cell.CanBuild(null) && cell.IsRiver() == isBridge).MinBy(cell => Vector3.Distance(cell.WorldPos(), city));
+        GridItem? cell = Grid.Cells.Where(cell => cell.CanBuild(null) && cell.IsRiver() == isBridge)
+            .MinBy(cell => Vector3.Distance(cell.WorldPos(), city));
         return cell != null && CanLay(kind, 1) ? new($"try road {kind}", () => hands.Lay(kind, [cell])) : null;
     }
 }

@@ -33,21 +33,28 @@ internal sealed partial class Player
         if (RisingSite() is VillageBase village && !HasExperience(village))
             return Lines(village).MinBy(offer => offer.Price);
 
-        return CurrentTask is { } task && TargetOf(task) is { } target ? Offers().FirstOrDefault(offer => offer.LeadsTo(target)) : null;
+        return CurrentTask is { } task && TargetOf(task) is { } target
+            ? Offers().FirstOrDefault(offer => offer.LeadsTo(target))
+            : null;
     }
 
-    /// <summary>The cheapest thing on sale, unless the coins are being saved. Diamonds go only on vehicles that are in use, and on tasks.</summary>
+    /// <summary>
+    /// The cheapest thing on sale, unless the coins are being saved. Diamonds go only on vehicles that are in use, and on
+    /// tasks.
+    /// </summary>
     private Deed? Shopping()
     {
         double limit = Goal() is { Currency: ECurrencyType.Coin } goal ? goal.Price * SmallChange : double.MaxValue;
         if (CurrentTask?.Type is TaskType.BuildRoad or TaskType.UnlockRoadBlock || Unjoined().Any())
             limit = Math.Min(limit, Profile.GetCoinCount() * SmallChange);
 
-        return Offers().Where(offer => offer.Row is not DRRoleUpgrade && offer.IsAffordable && offer.Price <= limit).MinBy(offer => offer.Price)?.Deed;
+        return Offers().Where(offer => offer.Row is not DRRoleUpgrade && offer.IsAffordable && offer.Price <= limit)
+            .MinBy(offer => offer.Price)?.Deed;
     }
 
     private IEnumerable<Offer> Offers() =>
-        [.. Sites.SelectMany(Attributes), .. Sites.OfType<VillageBase>().SelectMany(Lines), .. Sites.OfType<CityBase>().SelectMany(Fleet), .. VehicleLevels(), .. StaffLevels()];
+        [.. Sites.SelectMany(Attributes), .. Sites.OfType<VillageBase>().SelectMany(Lines),
+            .. Sites.OfType<CityBase>().SelectMany(Fleet), .. VehicleLevels(), .. StaffLevels()];
 
     private IEnumerable<Offer> Attributes(BuildingBase site) =>
         from index in Enumerable.Range(0, AttributeCount)
@@ -59,7 +66,8 @@ internal sealed partial class Player
     {
         IEnumerable<(TableRow? Row, int? Star, int? Fee)> levels = village is CountrySide farm
             ? farm.ProductDic.Values.Select(line => ((TableRow?)line.NextMakeData, line.NextMakeData?.Star, line.NextMakeData?.Fee))
-            : ((HolidayVillage)village).SightPlaceDic.Values.Select(place => ((TableRow?)place.NextCost, place.NextCost?.Star, place.NextCost?.Fee));
+            : ((HolidayVillage)village).SightPlaceDic.Values.Select(place =>
+                ((TableRow?)place.NextCost, place.NextCost?.Star, place.NextCost?.Fee));
         return from line in levels.Index()
                where line.Item.Star <= village.Star
                select new Offer(line.Item.Row!, line.Item.Fee!.Value, () => hands.BuyLine(village, line.Index));
@@ -68,14 +76,16 @@ internal sealed partial class Player
     /// <summary>A station keeps to the first type of its own vehicles.</summary>
     private IEnumerable<Offer> Fleet(CityBase site) =>
         from car in Profile.CarList
-        where car.IsUnlock && (car.VehicleType <= ECarCategory.Bus || car == Profile.CarList.First(other => other.VehicleType == car.VehicleType))
+        where car.IsUnlock
+            && (car.VehicleType <= ECarCategory.Bus || car == Profile.CarList.First(other => other.VehicleType == car.VehicleType))
         let next = site.GetDrCityVehicle(car.CarType, Owned(site, car) + 1)
         where next?.Star <= site.Star
         select new Offer(next, next.Cost, () => hands.BuyVehicle(site, car));
 
     private IEnumerable<Offer> VehicleLevels() =>
         from car in Profile.CarList
-        where GameInstance.Setting.GetCarUpgradeTime(car.CarType) == DateTime.MinValue && Sites.OfType<CityBase>().Any(site => Owned(site, car) > 0)
+        where GameInstance.Setting.GetCarUpgradeTime(car.CarType) == DateTime.MinValue
+            && Sites.OfType<CityBase>().Any(site => Owned(site, car) > 0)
         let next = car.DRVehicleData!.NextLevel()
         where next != null
         select new Offer(next, next.Fee.Y, () => hands.UpgradeVehicle(car), (ECurrencyType)next.Fee.X);

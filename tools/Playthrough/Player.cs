@@ -15,13 +15,16 @@ internal sealed partial class Player(GameDriver game, Hands hands)
     private List<BuildingBase> Sites => game.Home.GetBuildings<BuildingBase>();
 
     public Deed? Choose(bool isBored) =>
-        Lesson() ?? Promotion() ?? TaskReward() ?? Delivery() ?? Star() ?? TaskStep() ?? Roadworks() ?? Woodcutting(isBored) ?? Shopping();
+        Lesson() ?? Promotion() ?? TaskReward() ?? Delivery() ?? Star() ?? TaskStep()
+            ?? Roadworks() ?? Woodcutting(isBored) ?? Shopping();
 
     private static string NameOf(BuildingBase site) => Site.All.First(plan => plan.Id == site.BuildingId).Key;
 
     private Deed? Lesson() => Hands.IsLessonDue ? new($"tutorial step {Guide.Instance.StepId}", hands.FollowLesson) : null;
 
-    private Deed? Promotion() => Profile.StarCount >= Profile.LvUpStar && Table<DRPlayer>.Row(Profile.Level + 1) != null ? new("level up", hands.LevelUp) : null;
+    private Deed? Promotion() => Profile.StarCount >= Profile.LvUpStar && Table<DRPlayer>.Row(Profile.Level + 1) != null
+        ? new("level up", hands.LevelUp)
+        : null;
 
     private Deed? TaskReward()
     {
@@ -44,7 +47,9 @@ internal sealed partial class Player(GameDriver game, Hands hands)
 
     /// <summary>The site whose star the present task asks for.</summary>
     private BuildingBase? RisingSite() =>
-        CurrentTask is { Type: TaskType.UpgrdeStar } task ? game.Home.GetBuilding<BuildingBase>(Table<DRStar>.Row(task.RelatedID)!.BuildingId) : null;
+        CurrentTask is { Type: TaskType.UpgrdeStar } task
+            ? game.Home.GetBuilding<BuildingBase>(Table<DRStar>.Row(task.RelatedID)!.BuildingId)
+            : null;
 
     private static bool HasExperience(BuildingBase site) => site.CurrentExp >= site.NextDrStar()?.Reputation;
 
@@ -53,7 +58,9 @@ internal sealed partial class Player(GameDriver game, Hands hands)
     {
         BuildingBase? rising = RisingSite();
         BuildingBase? site = Sites.Find(site =>
-            HasExperience(site) && Profile.GetResourceCount() >= site.NextStarLevelFeeValue + (site == rising ? 0 : rising?.NextStarLevelFeeValue ?? 0));
+            HasExperience(site) && Profile.GetResourceCount() >= site.NextStarLevelFeeValue + (site == rising
+                ? 0
+                : rising?.NextStarLevelFeeValue ?? 0));
         return site == null ? null : new($"raise {NameOf(site)} to star {site.Star + 1}", () => hands.RaiseStar(site));
     }
 
@@ -61,7 +68,8 @@ internal sealed partial class Player(GameDriver game, Hands hands)
     private Deed? Woodcutting(bool isBored)
     {
         bool isStockingUp = isBored || Profile.GetEnergy() == Profile.EnergyMax;
-        int wanted = Sites.Where(site => isStockingUp || HasExperience(site) || site == RisingSite()).Sum(site => site.NextStarLevelFeeValue);
+        int wanted = Sites.Where(site => isStockingUp || HasExperience(site) || site == RisingSite())
+            .Sum(site => site.NextStarLevelFeeValue);
         return Profile.GetResourceCount() < wanted ? Cut(NearestScenery()) : null;
     }
 
@@ -71,5 +79,7 @@ internal sealed partial class Player(GameDriver game, Hands hands)
         .MinBy(scenery => Vector3.Distance(scenery.GetCenterPos(), game.Home.GetCameraController()!.CurrLootAt));
 
     private Deed? Cut(Decorate? scenery) =>
-        scenery?.DestroyDrData() is { } row && Profile.GetEnergy() >= row.Cost.Y * row.Hp ? new($"clear scenery {row.BuildingId}", () => hands.Clear(scenery)) : null;
+        scenery?.DestroyDrData() is { } row && Profile.GetEnergy() >= row.Cost.Y * row.Hp
+            ? new($"clear scenery {row.BuildingId}", () => hands.Clear(scenery))
+            : null;
 }

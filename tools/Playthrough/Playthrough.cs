@@ -32,7 +32,9 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
 
     private TimeSpan Elapsed => game.Time.GetUtcNow() - m_Start;
 
-    /// <summary>Plays through a level and its lessons or, for 0, through the last task. Answers what stopped it short, or none.</summary>
+    /// <summary>
+    /// Plays through a level and its lessons or, for 0, through the last task. Answers what stopped it short, or none.
+    /// </summary>
     public string? Play(int untilLevel)
     {
         try
@@ -49,7 +51,8 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
         }
         finally
         {
-            report.WriteLine($"Played {Format(Elapsed)}. Longest wait with nothing to do: {Format(m_LongestWait)}; in the first hour: {Format(m_LongestEarlyWait)}.");
+            report.WriteLine($"Played {Format(Elapsed)}. Longest wait with nothing to do: {Format(m_LongestWait)};"
+                + $" in the first hour: {Format(m_LongestEarlyWait)}.");
         }
     }
 
@@ -66,7 +69,7 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
 
         NoteProgress();
         if (Elapsed - m_LastTaskAt > s_Patience)
-            throw new ScenarioException($"{s_Patience.TotalHours} hours have passed without finishing a task of type {Player.CurrentTask?.Type}.");
+            throw new ScenarioException($"{s_Patience.TotalHours} hours have gone on a {Player.CurrentTask?.Type} task.");
     }
 
     private void Do(Deed deed)

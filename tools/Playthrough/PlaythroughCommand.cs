@@ -10,8 +10,10 @@ internal sealed class PlaythroughCommand : IDevCommand
         var level = new Option<int>("--until-level") { Description = "Where to stop; without it, after the last main task." };
         var saveTo = new Option<DirectoryInfo>("--save-to") { Description = "An empty folder to leave the save in." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every deed." };
-        var command = new Command("playthrough", "Have a scripted player play a new game, and print its pace.") { seed, level, saveTo, verbose };
-        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(level), parsed.GetValue(saveTo), parsed.GetValue(verbose)));
+        var command = new Command("playthrough", "Have a scripted player play a new game, and print its pace.") { seed,
+            level, saveTo, verbose };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(seed), parsed.GetValue(level), parsed.GetValue(saveTo), parsed.GetValue(verbose)));
         return command;
     }
 

@@ -32,7 +32,8 @@ public class TableRowTests
     [InlineData(new byte[] { 2, 1, 5, 2, 2, 0 })]
     [InlineData(new byte[] { 2, 1, 0, 2, 1, 0 })]
     [InlineData(new byte[] { 7, 0x80, 0x80, 0x80, 0x80, 0x80, 0, 0 })]
-    public void A_cut_or_repeated_or_overlong_row_fails_the_table(byte[] asset) => Assert.ThrowsAny<Exception>(() => new DataTable<DRMusic>().Parse(asset));
+    public void A_cut_or_repeated_or_overlong_row_fails_the_table(byte[] asset) =>
+        Assert.ThrowsAny<Exception>(() => new DataTable<DRMusic>().Parse(asset));
 
     [Fact]
     public void Every_shipped_row_reads_back_from_its_binary_form()

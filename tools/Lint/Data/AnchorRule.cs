@@ -28,27 +28,33 @@ internal sealed class AnchorRule : DataRule
 
     private static Vector2 OnMap(Site site, Vector3 local) => site.Centre * ValleyPlan.CellSize + new Vector2(local.X, local.Z);
 
-    private static Int2 CellOf(Site site, SceneObject anchor, float ahead = 0f) => ValleyMap.CellAt(OnMap(site, anchor.Position + anchor.Forward * ahead));
+    private static Int2 CellOf(Site site, SceneObject anchor, float ahead = 0f) =>
+        ValleyMap.CellAt(OnMap(site, anchor.Position + anchor.Forward * ahead));
 
     private void Check(Site site, DRBuilding row, BuildingInnerData anchors)
     {
-        int bays = Data.Rows<DRParking>().Where(level => level.BuildingId == site.Id).Select(level => level.Parking).DefaultIfEmpty().Max();
+        int bays = Data.Rows<DRParking>().Where(level => level.BuildingId == site.Id)
+            .Select(level => level.Parking).DefaultIfEmpty().Max();
         Require(anchors.ParkPointArr.Length >= bays, row, $"its top car park needs {bays} park points.");
         foreach (SceneObject point in anchors.EnterPointArr)
-            Require(Vector2.Distance(OnMap(site, point.Position), ValleyMap.CentreOf(CellOf(site, point))) < 0.01f, row, "an enter point is off its cell's centre.");
+            Require(Vector2.Distance(OnMap(site, point.Position), ValleyMap.CentreOf(CellOf(site, point))) < 0.01f,
+                row, "an enter point is off its cell's centre.");
 
         // A village's enter point lies on its road; any other site's lies inside, facing the road.
         IEnumerable<Int2> gates = site.SendsVehicles
             ? anchors.EnterPointArr.Select(point => CellOf(site, point, ahead: ValleyPlan.CellSize))
             : anchors.EnterPointArr.Take(1).Select(point => CellOf(site, point));
-        Require(gates.ToHashSet().SetEquals(site.GateCells), row, $"its enter points lead to {string.Join(", ", gates)}, which are not its gates.");
+        Require(gates.ToHashSet().SetEquals(site.GateCells), row,
+            $"its enter points lead to {string.Join(", ", gates)}, which are not its gates.");
 
         if (site.SendsVehicles)
             CheckDriveway(site, row, anchors);
         if (site.Kind == EBuildingType.TradeStation)
-            Require(anchors.TrackArr.Length >= 2 && anchors.TrackArr.Length % 2 == 0, row, "its tracks must come in pairs, in and out.");
+            Require(anchors.TrackArr.Length >= 2 && anchors.TrackArr.Length % 2 == 0,
+                row, "its tracks must come in pairs, in and out.");
         if (site.Kind == EBuildingType.HolidayVillage)
-            Require(anchors is { TrackArr.Length: > 0, WaitRoot.Children.Count: >= 2 }, row, "it needs a sightseeing path, and two corners under \"Wait\".");
+            Require(anchors is { TrackArr.Length: > 0, WaitRoot.Children.Count: >= 2 }, row,
+                "it needs a sightseeing path, and two corners under \"Wait\".");
     }
 
     private void CheckDriveway(Site site, DRBuilding row, BuildingInnerData anchors)

@@ -5,7 +5,8 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Every template, sound, sprite and term that a row names exists.</summary>
 internal sealed class AssetRule : DataRule
 {
-    private static readonly string[] s_TermColumns = ["Name", "Des", "Desc", "Info", "EffectDes", "Option1", "Option2", "ResultDes1", "ResultDes2"];
+    private static readonly string[] s_TermColumns =
+        ["Name", "Des", "Desc", "Info", "EffectDes", "Option1", "Option2", "ResultDes1", "ResultDes2"];
     private static readonly string[] s_SpriteColumns = ["Icon", "IconLock", "Image"];
 
     private readonly TemplateRegistry m_Templates = Catalog.Everything();

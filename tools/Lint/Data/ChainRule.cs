@@ -20,7 +20,8 @@ internal sealed class ChainRule : DataRule
         Owned<DRVillageMake>(OfKind(EBuildingType.CountrySide), row => row.BuildingId);
         Owned<DRSightCost>(OfKind(EBuildingType.HolidayVillage), row => row.BuildingId);
 
-        Counted(Data.Rows<DRStar>().Where(row => Data.Row<DRBuilding>(row.BuildingId)?.IsBuilding() == true), row => row.BuildingId, row => row.Star);
+        Counted(Data.Rows<DRStar>().Where(row => Data.Row<DRBuilding>(row.BuildingId)?.IsBuilding() == true),
+            row => row.BuildingId, row => row.Star);
         Counted(Data.Rows<DRVehicle>(), row => row.Type, row => row.Level);
         Counted(Data.Rows<DRRoleUpgrade>(), row => row.RoleID, row => row.Lv);
         Counted(Data.Rows<DRCityVehicle>(), row => (row.Type, row.CarId), row => row.Num);

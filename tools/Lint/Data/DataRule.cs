@@ -41,7 +41,8 @@ internal abstract class DataRule : ILintRule
             m_Faults.Add($"{place}: {fault}");
     }
 
-    protected void Require(bool holds, TableRow row, string fault) => Require(holds, $"{Data.PlaceOf(row.GetType())} row {row.Id}", fault);
+    protected void Require(bool holds, TableRow row, string fault) =>
+        Require(holds, $"{Data.PlaceOf(row.GetType())} row {row.Id}", fault);
 
     /// <summary>For what must hold of a table as a whole.</summary>
     protected void Require<T>(bool holds, string fault)

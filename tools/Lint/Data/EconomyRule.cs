@@ -31,13 +31,15 @@ internal sealed class EconomyRule : DataRule
             row => senders.Contains(row.BuildingId) ? row.Order is >= 1 and <= MostDemands : row.Order == 0,
             $"Order must be 1 to {MostDemands} for a city or station, and 0 for anything else.");
         RequireOfEach<DRTrainOrder>(
-            row => Enumerable.Range(0, MostDemands).All(slot => row.GetNumLowAt(slot) >= 1 && row.GetNumLowAt(slot) <= row.GetNumHighAt(slot)),
+            row => Enumerable.Range(0, MostDemands)
+                .All(slot => row.GetNumLowAt(slot) >= 1 && row.GetNumLowAt(slot) <= row.GetNumHighAt(slot)),
             "each NumLow must be from 1 to its NumHigh.");
 
         foreach (DRBuilding station in OfKind(EBuildingType.TradeStation))
         {
             foreach (DRTrainOrder sizes in Data.Rows<DRTrainOrder>())
-                Require(HighsOf(sizes).Max() <= Hold(station, star: sizes.Id), sizes, $"station {station.Id} cannot buy room for such a demand at this star.");
+                Require(HighsOf(sizes).Max() <= Hold(station, star: sizes.Id), sizes,
+                    $"station {station.Id} cannot buy room for such a demand at this star.");
         }
     }
 
@@ -47,7 +49,8 @@ internal sealed class EconomyRule : DataRule
         where bought.Type == station.Id && bought.Star <= star
         let type = Data.Row<DRVehicleType>(bought.CarId)
         where type?.Category >= (int)ECarCategory.TrainBody && type.Unlock <= Data.LevelOf(station.Id)
-        select bought.Num * (Data.Rows<DRVehicle>().FirstOrDefault(row => row.Type == bought.CarId)?.Load ?? 0)).DefaultIfEmpty().Max();
+        select bought.Num * (Data.Rows<DRVehicle>().FirstOrDefault(row => row.Type == bought.CarId)?.Load ?? 0))
+            .DefaultIfEmpty().Max();
 
     private void CheckLoads()
     {
@@ -89,11 +92,13 @@ internal sealed class EconomyRule : DataRule
         {
             int stars = Data.Rows<DRStar>().Count(row => row.Star > 1 && Data.LevelOf(row.BuildingId) <= before.Id);
             Require(level.StarCount <= stars, level, $"the sites that are open by then have only {stars} stars to earn.");
-            Require((level.GetRoadArr() ?? []).Zip(before.GetRoadArr() ?? []).All(pair => pair.First >= pair.Second), level, "a road allowance shrinks.");
+            Require((level.GetRoadArr() ?? []).Zip(before.GetRoadArr() ?? []).All(pair => pair.First >= pair.Second),
+                level, "a road allowance shrinks.");
         }
 
         RequireOfEach<DRSceneObject>(
-            row => Data.Row<DRBuilding>(row.BuildingId)?.Kind != EBuildingType.Decorate || (row.Hp > 0 && row.Cost.Y <= Data.Row<DRPlayer>(row.Level)?.Power),
+            row => Data.Row<DRBuilding>(row.BuildingId)?.Kind != EBuildingType.Decorate
+                || (row.Hp > 0 && row.Cost.Y <= Data.Row<DRPlayer>(row.Level)?.Power),
             "it cannot be cleared with the energy of its level.");
     }
 
@@ -106,11 +111,13 @@ internal sealed class EconomyRule : DataRule
             * ((string[])[TrainOrder_Multiple, ShipOrder_Multiple, PlaneOrder_Multiple]).Max(Data.Number);
 
         // One staff character at the village, and one at the city.
-        double factor = staff * staff * quality * Data.Numbers(Order_Reward_Multiple).Max() * Math.Max(atCity, atStation) * DoubleIncome;
+        double factor = staff * staff * quality * Data.Numbers(Order_Reward_Multiple)
+            .Max() * Math.Max(atCity, atStation) * DoubleIncome;
         RequireOfEach<DRVillageMake>(row => row.Value * factor <= int.MaxValue, "the largest order for it would overflow.");
 
         double tourists = Data.Rows<DRSightCapacity>().Select(row => row.Capacity).DefaultIfEmpty().Max();
         double places = Data.Rows<DRSightCost>().GroupBy(row => row.Place).Sum(place => place.Max(row => row.Income));
-        RequireOfEach<DRSightUpgrade>(row => row.Ticket * (1 + places) * tourists <= int.MaxValue, "a full ticket check would overflow.");
+        RequireOfEach<DRSightUpgrade>(row => row.Ticket * (1 + places) * tourists <= int.MaxValue,
+            "a full ticket check would overflow.");
     }
 }

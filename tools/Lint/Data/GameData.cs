@@ -34,12 +34,15 @@ internal sealed class GameData
     public T? Row<T>(int id)
         where T : TableRow => Rows<T>().FirstOrDefault(row => row.Id == id);
 
-    public DRStar? Star(int buildingId, int star) => Rows<DRStar>().FirstOrDefault(row => row.BuildingId == buildingId && row.Star == star);
+    public DRStar? Star(int buildingId, int star) =>
+        Rows<DRStar>().FirstOrDefault(row => row.BuildingId == buildingId && row.Star == star);
 
     public DRSceneObject? SceneObjectOf(int buildingId) => Rows<DRSceneObject>().FirstOrDefault(row => row.BuildingId == buildingId);
 
     public SceneObject? ModelOf(int entityId, TemplateRegistry templates) =>
-        Row<DREntity>(entityId) is { } row && AssetUtility.GetEntityAsset(row.FullName) is var path && templates.Has(path) ? templates.Get(path) : null;
+        Row<DREntity>(entityId) is { } row && AssetUtility.GetEntityAsset(row.FullName) is var path && templates.Has(path)
+            ? templates.Get(path)
+            : null;
 
     public DRParam? Param(string name) => Rows<DRParam>().FirstOrDefault(row => row.Name == name);
 
@@ -49,11 +52,13 @@ internal sealed class GameData
     public float Number(string name) => Numbers(name)[0];
 
     /// <summary>The player level that opens a cell.</summary>
-    public int LevelAt(Int2 cell) => ValleyPlan.AreaLevels.ElementAtOrDefault(Map.AreaAt(cell)) is var level and > 0 ? level : int.MaxValue;
+    public int LevelAt(Int2 cell) =>
+        ValleyPlan.AreaLevels.ElementAtOrDefault(Map.AreaAt(cell)) is var level and > 0 ? level : int.MaxValue;
 
     /// <summary>The player level that opens a site of the map.</summary>
     public int LevelOf(int buildingId) =>
-        Map.Records.Where(record => record.BuildingId == buildingId).Select(record => LevelAt(record.Cell)).FirstOrDefault(int.MaxValue);
+        Map.Records.Where(record => record.BuildingId == buildingId)
+            .Select(record => LevelAt(record.Cell)).FirstOrDefault(int.MaxValue);
 
     public IEnumerable<Int2> Footprint(BuildingRecord record)
     {
@@ -64,5 +69,7 @@ internal sealed class GameData
 
     /// <summary>The file to edit for a table, and the table's name.</summary>
     public string PlaceOf(Type rowType) =>
-        m_Tables.TryGetValue(rowType, out var table) ? $"{table.Source.Origin}: {table.Source.Name}" : $"content/tables: {rowType.Name}";
+        m_Tables.TryGetValue(rowType, out var table)
+            ? $"{table.Source.Origin}: {table.Source.Name}"
+            : $"content/tables: {rowType.Name}";
 }

@@ -3,7 +3,9 @@ using TaskType = Velmor.DRMainTask.TaskType;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Walks the main tasks in order. Each may ask only for what the level and stars of the tasks before it have opened.</summary>
+/// <summary>
+/// Walks the main tasks in order. Each may ask only for what the level and stars of the tasks before it have opened.
+/// </summary>
 internal sealed class MainTaskRule : DataRule
 {
     /// <summary>Woods regrow only while the player is away, and the valley should not have to be stripped bare.</summary>
@@ -35,25 +37,30 @@ internal sealed class MainTaskRule : DataRule
     {
         int level = Math.Max(needs.Level, needs.Site == 0 ? 0 : Data.LevelOf(needs.Site));
         Require(level <= m_Level, task, $"it needs player level {level}, and comes at level {m_Level}.");
-        Require(needs.Star <= m_Stars.GetValueOrDefault(needs.Site, 1), task, $"it comes before star {needs.Star} of site {needs.Site}.");
+        Require(needs.Star <= m_Stars.GetValueOrDefault(needs.Site, 1), task,
+            $"it comes before star {needs.Star} of site {needs.Site}.");
         if (task.Type == TaskType.UpgrdeStar)
         {
             m_Stars[needs.Site] = needs.Star + 1;
             m_ResourceSpent += Data.Row<DRStar>(task.RelatedID)!.BuildingResource;
             int standing = StandingResource();
-            Require(m_ResourceSpent <= standing * MostCleared, task, $"the stars so far take {m_ResourceSpent} resource, and the open woods hold {standing}.");
+            Require(m_ResourceSpent <= standing * MostCleared, task,
+                $"the stars so far take {m_ResourceSpent} resource, and the open woods hold {standing}.");
         }
 
         if (task.Type == TaskType.PlayerLevel)
         {
             m_Level = task.RelatedID;
-            Require(m_Stars.Values.Sum(star => star - 1) >= Data.Row<DRPlayer>(m_Level)?.StarCount, task, "the tasks before it earn too few stars.");
+            Require(m_Stars.Values.Sum(star => star - 1) >= Data.Row<DRPlayer>(m_Level)?.StarCount,
+                task, "the tasks before it earn too few stars.");
         }
     }
 
     private int StandingResource() => Data.Map.Records
         .Where(record => Data.LevelAt(record.Cell) <= m_Level)
-        .Sum(record => Data.SceneObjectOf(record.BuildingId) is { } scenery && scenery.Level <= m_Level ? scenery.Hp * scenery.Resource : 0);
+        .Sum(record => Data.SceneObjectOf(record.BuildingId) is { } scenery && scenery.Level <= m_Level
+            ? scenery.Hp * scenery.Resource
+            : 0);
 
     private Needs? NeedsOf(DRMainTask task) => task.Type switch
     {
@@ -61,7 +68,8 @@ internal sealed class MainTaskRule : DataRule
         TaskType.Role => Of<DRRoleUpgrade>(task, row => new(Level: row.Require)),
         TaskType.IdleIncome => OfLevel<DRCityUpgrade>(task),
         TaskType.UnloadUpgrade => OfLevel<DRParking>(task),
-        TaskType.ParkingLot => OfLevel<DRCityQueue>(task) is { } needs && Data.Row<DRBuilding>(needs.Site)?.Kind == EBuildingType.City ? needs : null,
+        TaskType.ParkingLot =>
+            OfLevel<DRCityQueue>(task) is { } needs && Data.Row<DRBuilding>(needs.Site)?.Kind == EBuildingType.City ? needs : null,
         TaskType.LoadingEfficiency => OfLevel<DRLoadEfficiency>(task),
         TaskType.CityVehicle => Of<DRCityVehicle>(task, row => new(row.Type, row.Star, UnlockOf(row.CarId))),
         TaskType.VillageAdditionalValue => OfLevel<DRVillageUpgrade>(task),
@@ -73,7 +81,8 @@ internal sealed class MainTaskRule : DataRule
         TaskType.PlayerLevel => Of<DRPlayer>(task, row => new(Level: row.Id - 1)),
         TaskType.UpgrdeStar => Of<DRStar>(task, row => new(row.BuildingId, row.Star - 1)),
         TaskType.CutTree or TaskType.ProductionOrder => new(),
-        TaskType.TravelOrder => new(Level: OfKind(EBuildingType.HolidayVillage).Select(site => Data.LevelOf(site.Id)).DefaultIfEmpty(int.MaxValue).Min()),
+        TaskType.TravelOrder =>
+            new(Level: OfKind(EBuildingType.HolidayVillage).Select(site => Data.LevelOf(site.Id)).DefaultIfEmpty(int.MaxValue).Min()),
         TaskType.BuildRoad => Sites.Except(Senders).Any(village => village.Id == task.RelatedID) ? new(task.RelatedID) : null,
         _ => null,
     };
@@ -85,10 +94,12 @@ internal sealed class MainTaskRule : DataRule
         where T : LevelRow => Of<T>(task, row => new(row.BuildingId, row.Star));
 
     /// <summary>A login gift may be days away, so no task may wait for one.</summary>
-    private int UnlockOf(int vehicleType) => Data.Row<DRVehicleType>(vehicleType) is { Unlock: >= 0 } type ? type.Unlock : int.MaxValue;
+    private int UnlockOf(int vehicleType) =>
+        Data.Row<DRVehicleType>(vehicleType) is { Unlock: >= 0 } type ? type.Unlock : int.MaxValue;
 
     private int UnlockOf(DRBuilding road) =>
-        Data.Rows<DRPlayer>().FirstOrDefault(level => level.GetRoadArr()?.ElementAtOrDefault(RoadKinds.IndexOf(road)) > 0)?.Id ?? int.MaxValue;
+        Data.Rows<DRPlayer>().FirstOrDefault(level => level.GetRoadArr()?.ElementAtOrDefault(RoadKinds.IndexOf(road)) > 0)?.Id
+            ?? int.MaxValue;
 
     private void CheckMilestones()
     {
@@ -101,8 +112,10 @@ internal sealed class MainTaskRule : DataRule
             string name = $"VillageBuildingName{index + 1}";
             DRLandmark? prize = Data.Rows<DRLandmark>().FirstOrDefault(landmark => landmark.Name == name);
             Require(prize != null, row, $"milestone {index + 1} needs a landmark named {name}.");
-            Require(count > before && count <= Data.Rows<DRMainTask>().Count(), row, $"milestone {index + 1} is out of order or past the last task.");
-            Require(prize == null || Data.LevelOf(prize.BuildingId) <= LevelAfter(count), row, $"milestone {index + 1} comes before its village opens.");
+            Require(count > before && count <= Data.Rows<DRMainTask>().Count(), row,
+                $"milestone {index + 1} is out of order or past the last task.");
+            Require(prize == null || Data.LevelOf(prize.BuildingId) <= LevelAfter(count), row,
+                $"milestone {index + 1} comes before its village opens.");
             before = count;
         }
     }

@@ -3,7 +3,10 @@ using static Velmor.Brennick.BuildObject;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Models carry the children, paths and tweens that the game looks up by name. A missing template is another rule's finding.</summary>
+/// <summary>
+/// Models carry the children, paths and tweens that the game looks up by name. A missing template is another rule's
+/// finding.
+/// </summary>
 internal sealed class ModelRule : DataRule
 {
     private readonly TemplateRegistry m_Templates = Catalog.Everything();
@@ -26,7 +29,8 @@ internal sealed class ModelRule : DataRule
         PopsUp<DRBuildingIndex>(row => row.EntityId);
     }
 
-    private static bool HasPaths(SceneObject? root) => root?.Get<PathHolder>()?.creators is [_, ..] paths && paths.All(path => path.Points.Length > 1);
+    private static bool HasPaths(SceneObject? root) =>
+        root?.Get<PathHolder>()?.creators is [_, ..] paths && paths.All(path => path.Points.Length > 1);
 
     private void CheckRoad(DRStar star, SceneObject model)
     {
@@ -37,12 +41,15 @@ internal sealed class ModelRule : DataRule
     private void CheckLook(DRStar star, DRBuilding site, SceneObject model)
     {
         foreach (string tween in (string[])[ModelTween.Show, ModelTween.Zoom])
-            Require(model.GetAll<TweenPlayer>().Any(player => player.Id == tween), star, $"the root of {model.Name} has no \"{tween}\" tween.");
+            Require(model.GetAll<TweenPlayer>().Any(player => player.Id == tween), star,
+                $"the root of {model.Name} has no \"{tween}\" tween.");
 
         BuildingContentHolder? content = model.GetInChildren<BuildingContentHolder>();
         Require(content != null, star, $"{model.Name} has no {nameof(BuildingContentHolder)}.");
-        Require(site.Kind != EBuildingType.City || HasPaths(content?.PedestrianPathRoot), star, $"{model.Name} has no paths for townspeople.");
-        Require(site.Kind == EBuildingType.HolidayVillage || HasPaths(content?.StevedorePathRoot), star, $"{model.Name} has no paths for stevedores.");
+        Require(site.Kind != EBuildingType.City || HasPaths(content?.PedestrianPathRoot),
+            star, $"{model.Name} has no paths for townspeople.");
+        Require(site.Kind == EBuildingType.HolidayVillage || HasPaths(content?.StevedorePathRoot),
+            star, $"{model.Name} has no paths for stevedores.");
     }
 
     private void PopsUp<T>(Func<T, int> entityOf)

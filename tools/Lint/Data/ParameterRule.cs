@@ -26,7 +26,8 @@ internal sealed class ParameterRule : DataRule
         (List(Real, Tiers), "three numbers", [AD_Reward, Order_Exp_Multiple, Order_Reward_Multiple]),
         (List(Whole, Tiers), "three whole numbers", [TrainOrder_Diamond, ShipOrder_Diamond, PlaneOrder_Diamond]),
         (List(Whole, Site.TopStar), "a whole number for each star", [Order_Travel_Base]),
-        ($"{Whole}(,{Whole})*", "a list of whole numbers", [Order_Base, Order_Star, Order_Exp, Task_UnlockBuildingNum, Tree_AutoGenerate_Type]),
+        ($"{Whole}(,{Whole})*", "a list of whole numbers",
+            [Order_Base, Order_Star, Order_Exp, Task_UnlockBuildingNum, Tree_AutoGenerate_Type]),
         ($"{List(Whole, 2)}(;{List(Whole, 2)}){{2}}", "three pairs of whole numbers", ["ActivityReward"]),
         ($"{Real},{Whole}(;{Real},{Whole})*", "pairs of a factor and a key", [Order_SatisfactionMax]),
     ];
@@ -43,7 +44,8 @@ internal sealed class ParameterRule : DataRule
 
         foreach (DRParam row in Data.Rows<DRParam>())
         {
-            (string pattern, string form, _) = s_Forms.FirstOrDefault(form => form.Names.Contains(row.Name), (Whole, "a whole number", []));
+            (string pattern, string form, _) =
+                s_Forms.FirstOrDefault(form => form.Names.Contains(row.Name), (Whole, "a whole number", []));
             Require(Regex.IsMatch(row.Value, $"^{pattern}$"), row, $"{row.Name} must be {form}.");
             Require(Data.Param(row.Name) == row, row, $"an earlier row is called {row.Name} too.");
         }
@@ -51,8 +53,10 @@ internal sealed class ParameterRule : DataRule
         Holds(AD_Reward, chances => Math.Abs(chances.Sum() - 1f) < 0.001f, "the chances must add up to 1.");
         Holds(Road_Remove, share => share[0] <= 1f, "removing a road would pay more than it cost.");
         Holds(Default_CarID, type => Has<DRVehicleType>((int)type[0]), "there is no such vehicle type.");
-        Holds(Tree_AutoGenerate_Type, ids => ids.All(id => Data.Row<DRBuilding>((int)id)?.Kind == BuildObject.EBuildingType.Decorate), "only scenery regrows.");
-        RequireOfEach<DRProduct>(row => row.Quality >= 1 && row.Quality <= Data.Numbers(Order_Exp).Length, $"{Order_Exp} has no entry for this Quality.");
+        Holds(Tree_AutoGenerate_Type, ids => ids.All(id => Data.Row<DRBuilding>((int)id)?.Kind == BuildObject.EBuildingType.Decorate),
+            "only scenery regrows.");
+        RequireOfEach<DRProduct>(row => row.Quality >= 1 && row.Quality <= Data.Numbers(Order_Exp).Length,
+            $"{Order_Exp} has no entry for this Quality.");
     }
 
     private static string List(string item, int count) => string.Join(',', Enumerable.Repeat(item, count));

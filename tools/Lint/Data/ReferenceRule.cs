@@ -51,7 +51,8 @@ internal sealed class ReferenceRule : DataRule
         {
             Require(TiersOf(sender).Length == 3, sender, "Distance must list near, middle and far villages.");
             foreach (int id in TiersOf(sender).SelectMany(tier => tier))
-                Require(Data.Row<DRBuilding>(id)?.Kind == EBuildingType.CountrySide, sender, $"Distance names {id}, which is no village.");
+                Require(Data.Row<DRBuilding>(id)?.Kind == EBuildingType.CountrySide,
+                    sender, $"Distance names {id}, which is no village.");
         }
 
         foreach (LevelRow row in Data.AllRows.OfType<LevelRow>())
@@ -60,7 +61,8 @@ internal sealed class ReferenceRule : DataRule
         RequireOfEach<DRLandmark>(row => Data.Star(row.BuildingId, row.Star) != null, "its building has no such star.");
         RequireOfEach<DRVillageMake>(row => Data.Star(row.BuildingId, row.Star) != null, "its building has no such star.");
         RequireOfEach<DRSightCost>(row => Data.Star(row.BuildingId, row.Star) != null, "its building has no such star.");
-        RequireOfEach<DRCityUpgrade>(row => row.IndexIds.All(id => id == 0 || Has<DRBuildingIndex>(id)), "IndexIds names no BuildingIndex row.");
+        RequireOfEach<DRCityUpgrade>(row => row.IndexIds.All(id => id == 0 || Has<DRBuildingIndex>(id)),
+            "IndexIds names no BuildingIndex row.");
         RequireOfEach<DRParking>(row => row.EntityId == 0 || Has<DREntity>(row.EntityId), "EntityId names no Entity row.");
         RequireOfEach<DRIndex>(row => row.Order >= 0 && row.Order < AttributeCount(row), "this kind of site has no such attribute.");
         Refers<DRStar, DRBuilding>(row => row.BuildingId);
@@ -71,7 +73,8 @@ internal sealed class ReferenceRule : DataRule
         Refers<DRSightCost, DRSightPlace>(row => row.Place);
 
         // The fourth attribute is a city's queue or a holiday village's capacity.
-        static int AttributeCount(DRIndex row) => (EBuildingType)row.BuildingType is EBuildingType.City or EBuildingType.HolidayVillage ? 4 : 3;
+        static int AttributeCount(DRIndex row) =>
+            (EBuildingType)row.BuildingType is EBuildingType.City or EBuildingType.HolidayVillage ? 4 : 3;
     }
 
     private void CheckPieces()
@@ -97,7 +100,8 @@ internal sealed class ReferenceRule : DataRule
     {
         RequireOfEach<DRVehicleType>(row => row.Id == row.Type, "Id and Type must be the same.");
         RequireOfEach<DRCityVehicle>(row => Data.Star(row.Type, row.Star) != null, "its site has no such star.");
-        RequireOfEach<DRRole>(row => row.Attribute != 0 && Enum.IsDefined((EStaffAttribute)row.Attribute), "there is no such Attribute.");
+        RequireOfEach<DRRole>(row => row.Attribute != 0 && Enum.IsDefined((EStaffAttribute)row.Attribute),
+            "there is no such Attribute.");
         Refers<DRVehicleType, DREntity>(row => row.EntityId);
         Refers<DRVehicle, DRVehicleType>(row => row.Type);
         Refers<DRCityVehicle, DRVehicleType>(row => row.CarId);
@@ -112,12 +116,14 @@ internal sealed class ReferenceRule : DataRule
         RequireOfEach<DRDailyTask>(row => Enum.IsDefined(row.Type), "there is no such Type.");
         RequireOfEach<DREvent>(row => row is { Type: >= 0 and <= 4, Result: 1 or 2 }, "Type must be 0 to 4, and Result 1 or 2.");
         RequireOfEach<DRVehicleType>(
-            row => row.Unlock >= 0 || Data.Rows<DR7Days>().Any(day => day.MainType == (int)DailyRewardType.Transportation && day.Param == row.Type),
+            row => row.Unlock >= 0
+                || Data.Rows<DR7Days>().Any(day => day.MainType == (int)DailyRewardType.Transportation && day.Param == row.Type),
             "neither a player level nor a login day unlocks it.");
 
         bool IsGift(DR7Days day) => (DailyRewardType)day.MainType switch
         {
-            DailyRewardType.Currency => (ECurrencyType)day.SubType is ECurrencyType.Coin or ECurrencyType.Resource or ECurrencyType.Diamond,
+            DailyRewardType.Currency =>
+                (ECurrencyType)day.SubType is ECurrencyType.Coin or ECurrencyType.Resource or ECurrencyType.Diamond,
             DailyRewardType.Transportation => Has<DRVehicleType>(day.Param),
             DailyRewardType.Role => Has<DRRole>(day.Param),
             _ => false,

@@ -40,15 +40,18 @@ internal sealed class RouteRule : DataRule
         foreach (Site sender in open.Where(site => site.SendsVehicles))
         {
             Site[] villages = [.. open.Where(site => MayAskFor(sender, site))];
-            Require(villages.Any(site => site.Kind == EBuildingType.CountrySide), GameData.MapFile, $"{sender.Key} opens before any of its villages.");
+            Require(villages.Any(site => site.Kind == EBuildingType.CountrySide), GameData.MapFile,
+                $"{sender.Key} opens before any of its villages.");
             foreach (Site village in villages.OrderBy(village => Vector2.Distance(village.Centre, sender.Centre)))
-                Require(Join(sender, village, level.Id), GameData.MapFile, $"no road can join {sender.Key} to {village.Key} at level {level.Id}.");
+                Require(Join(sender, village, level.Id), GameData.MapFile,
+                    $"no road can join {sender.Key} to {village.Key} at level {level.Id}.");
         }
 
         int bridges = m_Roads.Count(cell => Data.Map.TerrainAt(cell) == EGridItemType.River);
         int roads = m_Roads.Count - bridges;
         Require(roads * Slack <= allowance[0], level, $"the shortest roads take {roads} of the {allowance[0]} pieces allowed.");
-        Require(bridges * Slack <= bridgesAllowed, level, $"the shortest roads take {bridges} of the {bridgesAllowed} bridges allowed.");
+        Require(bridges * Slack <= bridgesAllowed, level,
+            $"the shortest roads take {bridges} of the {bridgesAllowed} bridges allowed.");
     }
 
     private bool MayAskFor(Site sender, Site village) => village.Kind == EBuildingType.HolidayVillage
