@@ -23,6 +23,8 @@ public class DataRuleTests
     [InlineData(nameof(MainTaskRule), "MainTask", 2, "CurrencyType", "1", "MainTask row 2: a task can pay only")]
     [InlineData(nameof(TutorialRule), "SceneObject", 20, "Resource", "1", "the tutorial's tree must make up")]
     [InlineData(nameof(RouteRule), "Player", 6, "Road", "999,0,0,0", "Player row 6: the shortest roads take")]
+    [InlineData(nameof(ModelRule), "Landmark", 1, "Model", "1205", "Landmark row 1: Oak has no \"Zoom\" tween")]
+    [InlineData(nameof(AnchorRule), "Building", 7, "DataEntity", "2040", "Building row 7: its enter points lead to")]
     public void A_spoilt_cell_is_found(string rule, string table, int id, string column, string value, string finding)
     {
         var data = new GameData(SourceTable.All().Select(source => source.Name == table ? Spoil(source) : source), GameData.ReadMap());
@@ -33,8 +35,11 @@ public class DataRuleTests
         {
             int index = Array.FindIndex(Column.AllOf(source.RowType), each => each.Name == column) + 1;
             IEnumerable<string[]> rows = source.Lines.Select(line => line.Split('\t'));
-            return source with { Lines = [.. rows.Select(cells =>
-                string.Join('\t', cells[0] == $"{id}" ? [.. cells[..index], value, .. cells[(index + 1)..]] : cells))] };
+            return source with
+            {
+                Lines = [.. rows.Select(cells =>
+                string.Join('\t', cells[0] == $"{id}" ? [.. cells[..index], value, .. cells[(index + 1)..]] : cells))]
+            };
         }
     }
 

@@ -95,6 +95,10 @@ internal sealed partial class Hands(GameDriver game)
 
             Tap(WayOutOf(top)!);
             game.WaitUntil(() => !top.IsOpen, what: $"{top.Owner.Name} to close");
+
+            // The login gift waits behind the welcome back.
+            if (top is OfflineForm)
+                game.Wait(AimSeconds);
         }
     }
 
