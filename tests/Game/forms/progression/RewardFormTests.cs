@@ -66,6 +66,35 @@ public class RewardFormTests : ScenarioTest
     }
 
     [Fact]
+    public void Every_task_about_an_upgrade_leads_to_a_form_that_points_at_its_button()
+    {
+        Scenario.StartAtLevel(Curves.TopPlayerLevel);
+        Play(game =>
+        {
+            game.Grant(coins: 1e12, diamonds: 100_000);
+            game.Home.GetBuildings<BuildingBase>().ForEach(site => game.RaiseStars(site, site.MaxStar));
+            List<string> astray = [];
+            foreach (DRMainTask task in Table<DRMainTask>.Where(task => task.Type <= DRMainTask.TaskType.Attractions))
+            {
+                MainTaskRoutes.Forward(task);
+                game.Wait(0.6f);
+                UIFormBase? form = GameInstance.UI.OpenForms.OfType<UIFormBase>().SingleOrDefault();
+
+                // A vehicle gets the hand only for the very purchase that the task names. A second hand is refused.
+                bool wantsHand = task.Type is not (DRMainTask.TaskType.Vehicle or DRMainTask.TaskType.CityVehicle);
+                if (form == null || (wantsHand && game.Hud.ShowMainTaskGuide(game.Hud.Owner) != null))
+                    astray.Add($"{task.Id} {task.Type} {task.RelatedID} {form?.GetType().Name}");
+
+                form?.Close();
+                game.Hud.HideMainTaskGuide();
+                game.Step(2);
+            }
+
+            Assert.True(astray.Count == 0, string.Join("; ", astray));
+        });
+    }
+
+    [Fact]
     public void Going_to_a_level_task_without_the_stars_explains_them_on_one_tip_layer()
     {
         Scenario.StartAtLevel(2);
