@@ -67,7 +67,7 @@ internal sealed class Monkey
             if (neverLeft.Count == 0 || Guide.Instance.Guiding)
                 return;
 
-            List<Control> controls = [.. Controls().Where(control => Visitors().Any(form => control.Owner.IsWithin(form.Owner)))];
+            List<Control> controls = [.. Controls().Where(control => Visitors().Any(form => control.Owner.IsWithin(form.Owner))).Where(m_Game.CanTap)];
             List<Control> closers = controls.FindAll(control => control.Owner.Name.Contains("Close", StringComparison.Ordinal));
             TapAny(closers.Count > 0 ? closers : controls, times: 1);
         }

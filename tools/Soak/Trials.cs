@@ -28,7 +28,7 @@ internal static class Trials
         for (int sent = 0; sent < events; sent += EventsPerRun)
         {
             (int seed, int share) = (scenario.Seed++, Math.Min(EventsPerRun, events - sent));
-            scenario.Play(game =>
+            Explained($"After {sent} events", () => scenario.Play(game =>
             {
                 var monkey = new Monkey(game, seed);
                 while (game.EventsSent < share)
@@ -36,7 +36,7 @@ internal static class Trials
 
                 if (seed % 3 == 0)
                     game.Crash();
-            });
+            }));
             scenario.Time.Advance(TimeSpan.FromMinutes(seed * seed % 1500));
         }
     }

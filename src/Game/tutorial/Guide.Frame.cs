@@ -26,6 +26,9 @@ public sealed partial class Guide
     // What the step has waited too long for, if anything.
     private string? m_StuckAt;
 
+    // A form that the step cannot go on without. A stray tap on the map may close it.
+    private CanvasForm? m_NeededForm;
+
     private static FormService Forms => GameInstance.UI;
 
     private static HomeMode Home => GameController.GetHomeMode()!;
@@ -101,7 +104,7 @@ public sealed partial class Guide
         UnbarCells();
         (MapCamera.ForceLock, Home.Touchable) = (false, true);
         Guiding = Processing = m_IsOnStage = m_ExpectsLevelUp = false;
-        m_StuckAt = null;
+        (m_StuckAt, m_NeededForm) = (null, null);
 
         // From here on the player is left alone between the steps.
         if (m_StepId > GuideStep.GuideTask && m_StepId != GuideStep.RoleAssume)
@@ -121,7 +124,7 @@ public sealed partial class Guide
 
     private void Watch()
     {
-        if (!m_IsOnStage || (m_StuckAt == null && !IsIntruderAbout()))
+        if (!m_IsOnStage || (m_StuckAt == null && m_NeededForm is not { IsOpen: false } && !IsIntruderAbout()))
             return;
 
         StopAllRoutines();

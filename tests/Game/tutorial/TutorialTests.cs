@@ -59,6 +59,22 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
+    public void TheRailwayLessonBeginsAgainWhenItsFormIsClosedUnderIt()
+    {
+        Scenario.StartAtLevel(5);
+        Scenario.Preset["GuideStepId"] = GuideStep.RailwayStation;
+        Play(game =>
+        {
+            var pupil = new Pupil(game);
+            pupil.FollowUntil(() => game.FormOrNone<GuideForm>()?.m_TxtMessage.Term == "String_Guide_19_4");
+            game.Form<StationUpgradeForm>().Close();
+
+            pupil.FollowUntilStep(GuideStep.Harbor);
+            AssertNoStepWasStuck(game);
+        });
+    }
+
+    [Fact]
     public void AReturningPlayerGetsTheOfflineIncomeThenTheDailyGiftAndOnlyThenTheStep()
     {
         Scenario.Preset["RoleLevel"] = 5;

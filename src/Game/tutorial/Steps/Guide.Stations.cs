@@ -22,6 +22,7 @@ public sealed partial class Guide
         yield return OpenSite(station);
 
         var form = FormOf<StationUpgradeForm>(UIFormId.StationUpgradeForm);
+        m_NeededForm = form;
         yield return Wait.For(BuyTrain(station.TradeStationInfo, form));
         yield return Say("19_4");
         yield return Highlight(form.PanelTime);
@@ -34,6 +35,7 @@ public sealed partial class Guide
         yield return Say("19_6");
         yield return Highlight(row.PanelExtra);
         yield return Say("19_7");
+        m_NeededForm = null;
         yield return HandUntilClosed(form.BtnClose, form);
         GoToNextStep();
     }
