@@ -47,7 +47,7 @@ public class DataRuleTests
     [InlineData(nameof(MapRule), "99999,20,0,23,37,0,", "it overlaps object 1")]
     [InlineData(nameof(MapRule), "99999,20,0,40,0,0,", "it does not stand on Ground")]
     [InlineData(nameof(MapRule), "1,20,0,31,39,0,", "the id 1 is not free")]
-    [InlineData(nameof(MapRule), "99999,20,0,21,39,0,", "must be free for the entrance road of Brennick")]
+    [InlineData(nameof(MapRule), "99999,20,0,20,39,0,", "must be free for the entrance road of Brennick")]
     [InlineData(nameof(TutorialRule), "99999,20,0,31,39,0,", "cell (31, 39) must be free")]
     [InlineData(nameof(RouteRule), "99999,7,1,31,34,0,", "no road can join Brennick to Oatenby")]
     public void A_misplaced_object_is_found(string rule, string record, string finding) =>

@@ -21,8 +21,8 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     /// <summary>In the order they open.</summary>
     public static IReadOnlyList<Site> All { get; } =
     [
-        Town(6, "Brennick", area: 0, new(22, 36), "MarketHall", "GreatOak", "Guildhall", "BrennickCastle"),
-        Village(7, "Oatenby", area: 0, new(34, 34), new(-1, 2), "HarvestMaypole"),
+        Town(6, "Brennick", area: 0, new(21, 36), "MarketHall", "GreatOak", "Guildhall", "BrennickCastle"),
+        Village(7, "Oatenby", area: 0, new(35, 34), new(-1, 2), "HarvestMaypole"),
         Village(8, "Pippinford", area: 1, new(33, 51), s_South, "GiantApple"),
         Holiday(37, "Larkmere", area: 2, new(9, 45)),
         Village(9, "Cloverlea", area: 3, new(12, 24), s_East, "CheeseTower"),

@@ -31,26 +31,12 @@ internal sealed partial class GameDriver
                 JoinByRoad(city, village);
         }
 
-        LaunchStations();
         SendEveryVehicle();
 
         static void Exhaust(Func<bool> purchase)
         {
             while (purchase())
             {
-            }
-        }
-    }
-
-    /// <summary>Puts the vehicles that the trade stations own into service.</summary>
-    public void LaunchStations()
-    {
-        foreach (TradeStation station in Home.GetBuildings<TradeStation>())
-        {
-            foreach (RoleCarInfo type in Profile.CarList.Where(type => type.VehicleType >= StructDefine.ECarCategory.TrainHead))
-            {
-                if (station.CityBaseInfo.GetCarInfo(type.CarType) is { Count: > 0 } && !station.VehicleValid())
-                    station.ChangeVehicle(type.VehicleType, type.CarType);
             }
         }
     }

@@ -18,7 +18,6 @@ internal sealed class HudShots : IShotSet
         }),
         Shot.OfGame("hud-stations", (game, snap) =>
         {
-            game.LaunchStations();
             game.Wait(8f);
             snap();
         }, scenario => scenario.StartLate()),

@@ -23,7 +23,6 @@ internal sealed class SiteShots : IShotSet
     // Every site where it stands on the map, at the closest zoom.
     private static void Tour(GameDriver game, Shot.Snap snap)
     {
-        game.LaunchStations();
         game.Wait(12f);
         foreach (BuildingBase site in game.Home.GetBuildings<BuildingBase>())
         {

@@ -53,7 +53,7 @@ public sealed class FormService : Service
         void Failed(string error)
         {
             m_Loading.Remove(serialId);
-            Log.Warning($"{asset} could not be opened: {error}");
+            Log.Error($"{asset} could not be opened: {error}");
         }
     }
 

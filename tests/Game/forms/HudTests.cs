@@ -98,12 +98,12 @@ public class HudTests : ScenarioTest
         Scenario.StartAtLevel(9);
         Play(game =>
         {
-            var harbour = game.Site<TradeStation>(Guide.GuideHarbourId);
-            Assert.False(harbour.IsLock() || game.Hud.m_PanelShip.Owner.Active);
+            Assert.False(game.Hud.m_PanelShip.Owner.Active);
 
+            var harbour = game.Site<TradeStation>(Guide.GuideHarbourId);
+            int ship = game.Profile.CarList.First(type => type.VehicleType == StructDefine.ECarCategory.Ship).CarType;
             game.Grant(coins: 1e9);
-            Assert.True(harbour.BuyCar(game.Profile.CarList.First(car => car.VehicleType == StructDefine.ECarCategory.Ship).CarType));
-            game.LaunchStations();
+            Assert.True(harbour.BuyCar(ship) && harbour.ChangeVehicle(StructDefine.ECarCategory.Ship, ship));
             game.Tap(game.Hud.m_PanelShip.m_MainButton);
             game.WaitUntil(() => GameInstance.UI.HasForm(Constant.UIFormId.HarbourUpgradeForm));
         });

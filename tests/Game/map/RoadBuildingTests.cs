@@ -16,8 +16,8 @@ public class RoadBuildingTests : ScenarioTest
         Scenario.StartAtLevel(1);
         Play(game =>
         {
-            Paint(game, Dirt, new(30, 39), new(33, 39));
-            Paint(game, Dirt, new(33, 38), new(33, 37));
+            Paint(game, Dirt, new(29, 39), new(33, 39));
+            Paint(game, Dirt, new(33, 38), new(33, 36));
             Lay(game, Dirt, new Int2(31, 40));
             AssertTutorialRoad(game);
         });

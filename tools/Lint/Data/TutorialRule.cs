@@ -47,13 +47,15 @@ internal sealed class TutorialRule : DataRule
         }
 
         foreach ((int id, Int2 end) in ((int, Int2)[])[(CityId, FirstRoad[0]), (VillageId, FirstRoad[^1])])
-            Require(Site.All.Any(site => site.Id == id && site.GateCells.Contains(end)),
-                "tools/Design/Site.cs", $"site {id} needs a gate at {end}.");
+        {
+            bool joins = Site.All.Single(site => site.Id == id).GateCells.Except(FirstRoad).Any(gate => Vector2.Distance(gate, end) == 1f);
+            Require(joins, "tools/Design/Site.cs", $"site {id} needs a gate beside {end}.");
+        }
 
         Require<DRPlayer>(Data.Row<DRPlayer>(1)?.GetRoadArr()?[0] >= FirstRoad.Length + FreeRoads(),
             "level 1 must allow the first road.");
 
-        static int FreeRoads() => Site.All.Where(site => site.Area == 0).SelectMany(site => site.GateCells).Except(FirstRoad).Count();
+        static int FreeRoads() => Site.All.Where(site => site.Area == 0).SelectMany(site => site.GateCells).Count();
     }
 
     private void CheckFirstStar()
