@@ -17,7 +17,8 @@ public static class DesktopProgram
         {
             Description = "The folder for the save and the logs.",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brennick"),
+                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Brennick"),
         };
         var size = new Option<Int2?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
         var command = new RootCommand("Brennick: lay roads, carry goods and tourists, raise stars, open the map.") { dataFolder, size };
@@ -29,7 +30,8 @@ public static class DesktopProgram
 
     private static Int2? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x').Select(Utilities.UConvert.ParseInt).ToArray() is [> 0 and <= LargestSide and var width, > 0 and <= LargestSide and var height])
+        int[] sides = [.. argument.Tokens[0].Value.Split('x').Select(Utilities.UConvert.ParseInt)];
+        if (sides is [var width, var height] && sides.All(side => side is > 0 and <= LargestSide))
             return new(width, height);
 
         argument.AddError("The size must be a width and a height, such as 1280x800.");
@@ -48,7 +50,8 @@ public static class DesktopProgram
         catch (Exception problem) when (problem is StartupException or IOException or UnauthorizedAccessException or DllNotFoundException
             or TypeInitializationException { InnerException: DllNotFoundException })
         {
-            return Refuse(problem.GetBaseException() is DllNotFoundException missing ? missing.Message.Split('\n')[0] : problem.Message, Failed);
+            return Refuse(
+                problem.GetBaseException() is DllNotFoundException missing ? missing.Message.Split('\n')[0] : problem.Message, Failed);
         }
     }
 

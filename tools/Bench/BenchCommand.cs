@@ -44,5 +44,6 @@ internal sealed class BenchCommand : IDevCommand
         return (seconds, process.WorkingSet64 / (1024.0 * 1024.0));
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 }

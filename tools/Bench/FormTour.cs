@@ -19,7 +19,8 @@ internal static class FormTour
         foreach (BuildingBase site in game.Home.GetBuildings<BuildingBase>().DistinctBy(site => site.GetUIFormId()))
             yield return (NameOf(site.GetUIFormId()), site.OnTap);
 
-        yield return (NameOf(UIFormId.RoleSelectForm), () => GameInstance.UI.OpenForm(UIFormId.RoleSelectForm, game.Home.GetBuildings<City>()[0]));
+        yield return (NameOf(UIFormId.RoleSelectForm), () =>
+            GameInstance.UI.OpenForm(UIFormId.RoleSelectForm, game.Home.GetBuildings<City>()[0]));
         yield return (NameOf(UIFormId.RemoveForm), game.Home.GetBuildings<Decorate>()[0].OnTap);
     }
 

@@ -49,7 +49,8 @@ internal sealed class FrameBench : IDisposable
 
         (string Name, double Slowest)[] hitches = [.. Strains().Select(strain => (strain.Name, Time(strain.Steps).Max()))];
         print("hitch_ratio", hitches.Max(hitch => hitch.Slowest) / frame);
-        Console.Error.WriteLine($"(the slowest frames: {string.Join(", ", hitches.OrderByDescending(h => h.Slowest).Take(5).Select(h => $"{h.Name} {h.Slowest:0} ms"))})");
+        foreach ((string name, double slowest) in hitches.OrderByDescending(hitch => hitch.Slowest).Take(3))
+            Console.Error.WriteLine($"  ({name}: {slowest:0} ms)");
 
         m_Game.SendEveryVehicle();
         m_Game.Wait(5f);

@@ -34,7 +34,9 @@ internal static class LicenceNotices
     {
         string[] files = [.. Directory.GetFiles(package).Order(StringComparer.Ordinal)];
         string[] licences = [.. files.Where(file => IsNamed(file, "LICENSE"))];
-        IEnumerable<string> own = licences.Length > 0 ? licences.Select(File.ReadAllText) : [Stated(files.Single(file => file.EndsWith(".nuspec")))];
+        IEnumerable<string> own = licences.Length > 0
+            ? licences.Select(File.ReadAllText)
+            : [Stated(files.Single(file => file.EndsWith(".nuspec")))];
         return own.Concat(files.Where(file => IsNamed(file, "THIRD-PARTY")).Select(File.ReadAllText));
 
         static bool IsNamed(string file, string start) => Path.GetFileName(file).StartsWith(start, StringComparison.OrdinalIgnoreCase);

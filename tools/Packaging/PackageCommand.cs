@@ -18,7 +18,8 @@ internal sealed class PackageCommand : IDevCommand
 
     public Command Create()
     {
-        var systems = new Argument<string[]>("systems") { Description = "All of them when none is named.", Arity = ArgumentArity.ZeroOrMore };
+        var systems =
+            new Argument<string[]>("systems") { Description = "All of them when none is named.", Arity = ArgumentArity.ZeroOrMore };
         systems.AcceptOnlyFromAmong(s_Systems);
         var command = new Command("package", "Make self-contained archives in artifacts/release/.") { systems };
         command.SetAction(result => (result.GetValue(systems) is { Length: > 0 } chosen ? chosen : s_Systems).All(TryPackage) ? 0 : 1);
@@ -38,9 +39,11 @@ internal sealed class PackageCommand : IDevCommand
         foreach (string file in Directory.GetFiles(program).Where(file => s_SymbolExtensions.Contains(Path.GetExtension(file))))
             File.Delete(file);
 
-        string notices = LicenceNotices.For(Path.Combine(program, "Brennick.deps.json"), Path.Combine(build, "obj", "Brennick", "project.assets.json"));
+        string notices = LicenceNotices.For(
+            Path.Combine(program, "Brennick.deps.json"), Path.Combine(build, "obj", "Brennick", "project.assets.json"));
         File.WriteAllText(Path.Combine(program, "THIRD-PARTY-NOTICES.txt"), notices);
-        Console.WriteLine(Archive(program, Path.Combine(Folder, $"Brennick-{DesktopHost.VersionName}-{system}"), asZip: system == "win-x64"));
+        Console.WriteLine(
+            Archive(program, Path.Combine(Folder, $"Brennick-{DesktopHost.VersionName}-{system}"), asZip: system == "win-x64"));
         return true;
     }
 
@@ -49,8 +52,9 @@ internal sealed class PackageCommand : IDevCommand
     {
         using Process publish = Process.Start("dotnet",
         [
-            "publish", Path.Combine(Repository.Root, "Brennick.csproj"), "--configuration", "Release", "--runtime", system, "--self-contained",
-            "--artifacts-path", build, "--output", program, "--nologo", "--verbosity", "quiet", "-property:IsPackaging=true",
+            "publish", Path.Combine(Repository.Root, "Brennick.csproj"), "--configuration", "Release", "--runtime", system,
+            "--self-contained", "--artifacts-path", build, "--output", program, "--nologo", "--verbosity", "quiet",
+            "-property:IsPackaging=true",
         ]);
         publish.WaitForExit();
         return publish.ExitCode == 0;

@@ -57,7 +57,9 @@ internal sealed class RunningProgram : IDisposable
 
     /// <summary>Waits for the program to end, and gives its exit code and what it wrote to its error stream.</summary>
     public (int Code, string Complaints) End() =>
-        m_Process.WaitForExit(s_Patience) ? (m_Process.ExitCode, m_Complaints.Result.Trim()) : throw new ScenarioException("The program did not end.");
+        m_Process.WaitForExit(s_Patience)
+            ? (m_Process.ExitCode, m_Complaints.Result.Trim())
+            : throw new ScenarioException("The program did not end.");
 
     public void Dispose()
     {

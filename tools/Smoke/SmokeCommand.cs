@@ -12,7 +12,11 @@ internal sealed class SmokeCommand : IDevCommand
 
     public Command Create()
     {
-        var program = new Argument<string>("program") { Description = "Such as an unpacked release.", DefaultValueFactory = _ => RunningProgram.Built };
+        var program = new Argument<string>("program")
+        {
+            Description = "Such as an unpacked release.",
+            DefaultValueFactory = _ => RunningProgram.Built,
+        };
         var command = new Command("smoke", "Start the real program under Xvfb and check it from outside.") { program };
         command.SetAction(parsed => Run(Path.GetFullPath(parsed.GetValue(program)!)));
         return command;
@@ -28,7 +32,8 @@ internal sealed class SmokeCommand : IDevCommand
             ("a second copy", folder => RefusesSecondCopy(program, folder)),
             ("an unknown option", folder => Refuses(program, folder, "--fly", start => start.ArgumentList.Add("--fly"))),
             ("no display", folder => Refuses(program, folder, "no display", start => start.Environment.Remove("DISPLAY"))),
-            ("no OpenGL 3.3", folder => Refuses(program, folder, "OpenGL 3.3", start => start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1")),
+            ("no OpenGL 3.3", folder =>
+                Refuses(program, folder, "OpenGL 3.3", start => start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1")),
             ("an unwritable data folder", _ => Refuses(program, "/dev/null/saves", "cannot be written")),
         ];
         int failed = checks.Count(check => !Passes(check.Name, check.Check));

@@ -16,7 +16,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         string[] args = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", m_Folder];
         m_Server = Process.Start(new ProcessStartInfo("Xvfb", args) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        string number = m_Server.StandardOutput.ReadLine() ?? throw new ScenarioException($"Xvfb did not start: {m_Server.StandardError.ReadToEnd()}");
+        string number = m_Server.StandardOutput.ReadLine()
+            ?? throw new ScenarioException($"Xvfb did not start: {m_Server.StandardError.ReadToEnd()}");
         Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
         Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
     }

@@ -5,7 +5,7 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Kills the real program at random moments while it is being clicked at, and starts it again on what it left.</summary>
 internal static class KillTrial
 {
-    /// <summary>In a late game the stations change the save every second, so a fresh save is at most that much older than promised.</summary>
+    /// <summary>The two seconds promised, and the one between a late game's changes: its stations save every second.</summary>
     private static readonly TimeSpan s_OldestSave = TimeSpan.FromSeconds(3);
 
     /// <summary>Gives the age of the oldest save that a kill left.</summary>

@@ -33,8 +33,8 @@ internal sealed class Monkey
         ];
         game.Stepped += CheckWallet;
         game.Host.Called += (method, _) => m_VideosUnanswered += method == "ShowRewardVideo" ? 1 : 0;
-        game.Host.Answered += (callback, _) =>
-            m_VideosUnanswered -= callback is nameof(MobileSDKComponent.OnVideoFailed) or nameof(MobileSDKComponent.OnRewardVideoCompleted) ? 1 : 0;
+        game.Host.Answered += (callback, _) => m_VideosUnanswered -=
+            callback is nameof(MobileSDKComponent.OnVideoFailed) or nameof(MobileSDKComponent.OnRewardVideoCompleted) ? 1 : 0;
     }
 
     /// <summary>Plays until so many input events have been sent, and then makes sure that there is a way back to the map.</summary>
@@ -67,7 +67,8 @@ internal sealed class Monkey
             if (neverLeft.Count == 0 || Guide.Instance.Guiding)
                 return;
 
-            List<Control> controls = [.. Controls().Where(control => Visitors().Any(form => control.Owner.IsWithin(form.Owner))).Where(m_Game.CanTap)];
+            List<Control> controls =
+                [.. Controls().Where(control => Visitors().Any(form => control.Owner.IsWithin(form.Owner))).Where(m_Game.CanTap)];
             List<Control> closers = controls.FindAll(control => control.Owner.Name.Contains("Close", StringComparison.Ordinal));
             TapAny(closers.Count > 0 ? closers : controls, times: 1);
         }
@@ -77,7 +78,8 @@ internal sealed class Monkey
 
     /// <summary>The open forms that have something to press, apart from the main screen.</summary>
     private IEnumerable<FormLogic> Visitors() => GameInstance.UI.OpenForms.Where(form =>
-        !GameInstance.UI.IsForm(form, Constant.UIFormId.GameForm) && form.Owner.GetAllInChildren<Control>().Exists(control => control.IsRunning));
+        !GameInstance.UI.IsForm(form, Constant.UIFormId.GameForm)
+            && form.Owner.GetAllInChildren<Control>().Exists(control => control.IsRunning));
 
     private List<Control> Controls()
     {
@@ -115,7 +117,8 @@ internal sealed class Monkey
     private void CheckWallet()
     {
         RoleInfo profile = m_Game.Profile;
-        if (profile.GetCoinCount() is not >= 0 || profile.GetDiamondCount() is not >= 0 || profile.GetResourceCount() < 0 || profile.GetEnergy() < 0)
+        if (profile.GetCoinCount() is not >= 0 || profile.GetDiamondCount() is not >= 0 || profile.GetResourceCount() < 0
+            || profile.GetEnergy() < 0)
             throw new ScenarioException("A currency is below zero.");
     }
 

@@ -28,9 +28,11 @@ internal sealed class SoakCommand : IDevCommand
                     return "each key in turn";
                 })),
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
-                ("kills", () => $"the oldest save was {KillTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.0} s old"),
+                ("kills", () =>
+                    $"the oldest save was {KillTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.0} s old"),
             ];
-            bool[] passed = [.. trials.Where(trial => trial.Name.StartsWith(parsed.GetValue(only)!, StringComparison.Ordinal)).Select(Passes)];
+            bool[] passed =
+                [.. trials.Where(trial => trial.Name.StartsWith(parsed.GetValue(only)!, StringComparison.Ordinal)).Select(Passes)];
             return passed.Length > 0 && !passed.Contains(false) ? 0 : 1;
 
             Func<string> On(string save, Func<Scenario, string> trial) => () =>

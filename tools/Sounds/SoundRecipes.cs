@@ -41,11 +41,14 @@ internal static class SoundRecipes
 
         // Roads and trees.
         [nameof(ChooseRoad)] = Faint().Play(Wood, "D5").Add(Rustle, 1500f, beats: 0.06f, level: 0.4f),
-        [nameof(BuildRoad)] = Full().Add(Thud, 170f, beats: 0.16f).Play(Wood, "C5 C5 G5", 0.1f, level: 0.8f).Add(Rustle, 1100f, beats: 0.4f, level: 0.5f),
-        [nameof(RemoveRoad)] = Soft().Add(Thud, 150f, beats: 0.2f).Add(Rustle, 700f, beats: 0.4f).Play(Wood, "G4 E4 C4", 0.07f, at: 0.05f, level: 0.6f),
+        [nameof(BuildRoad)] = Full().Add(Thud, 170f, beats: 0.16f).Play(Wood, "C5 C5 G5", 0.1f, level: 0.8f)
+            .Add(Rustle, 1100f, beats: 0.4f, level: 0.5f),
+        [nameof(RemoveRoad)] = Soft().Add(Thud, 150f, beats: 0.2f).Add(Rustle, 700f, beats: 0.4f)
+            .Play(Wood, "G4 E4 C4", 0.07f, at: 0.05f, level: 0.6f),
         [nameof(RoadComplete)] = Full().Play(Wood, "C5 C5", 0.1f).Play(Marimba, "E5 G5+C6", 0.09f, at: 0.2f),
         [nameof(ChooseTree)] = Faint().Add(Rustle, 2600f, beats: 0.2f).Play(Wood, "A4", level: 0.8f),
-        [nameof(CutTree)] = Full().Play(Wood, "E4+A4 E4+A4", 0.17f).Add(Wind(0.4f), 2400f, 0.22f, 0.4f, 0.6f).Add(Thud, 140f, 0.52f, 0.2f, 1.3f),
+        [nameof(CutTree)] = Full().Play(Wood, "E4+A4 E4+A4", 0.17f).Add(Wind(0.4f), 2400f, 0.22f, 0.4f, 0.6f)
+            .Add(Thud, 140f, 0.52f, 0.2f, 1.3f),
 
         // Traffic.
         [nameof(CarDepart)] = Faint().Play(Horn, "E4+G4 -:0.7 E4+G4:1.5", 0.07f),
@@ -53,7 +56,8 @@ internal static class SoundRecipes
         [nameof(CarStop)] = Faint().Play(Thud, "A3 G3:1.2 E3:1.6 C3:2", 0.08f).Add(Wind(0.5f), 3000f, 0.4f, 0.35f, 0.4f),
         [nameof(Train)] = Chuffing(Soft().Play(Flute, "E5+G5+A5 -:0.5 E5+G5+A5:3", 0.18f, level: 0.4f)),
         [nameof(Ship)] = Soft().Play(Horn, "C3+G3:4 - C3+G3:6", 0.12f).Add(Wind(0.7f), 700f, 0.3f, 1.6f, 0.7f),
-        [nameof(Constant.Sound.Plane)] = Faint().Add(Wind(3f), 260f, beats: 2f).Add(Wind(1.6f), 1500f, 0.3f, 1.6f, 0.25f).Play(Bell, "G5 E5", 0.3f, level: 0.3f),
+        [nameof(Constant.Sound.Plane)] = Faint().Add(Wind(3f), 260f, beats: 2f).Add(Wind(1.6f), 1500f, 0.3f, 1.6f, 0.25f)
+            .Play(Bell, "G5 E5", 0.3f, level: 0.3f),
     };
 
     private static Track Faint() => new() { Peak = 0.2f, Echo = 0.05f };

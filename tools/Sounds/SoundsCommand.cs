@@ -36,8 +36,9 @@ internal sealed class SoundsCommand : IDevCommand
         string path = Path.Combine(Directory.CreateDirectory(Path.Combine(Repository.Content, folder)).FullName, $"{name}.mp3");
         string kilohertz = (AudioClip.SampleRate / 1000f).ToString(CultureInfo.InvariantCulture);
         string[] format = ["-r", "-s", kilohertz, "-m", "m", "--resample", kilohertz, "-b", "80"];
+        string[] args = [.. format, .. tag, "--quiet", "-", path];
         using Process lame = Process.Start(
-            new ProcessStartInfo("lame", [.. format, .. tag, "--quiet", "-", path]) { RedirectStandardInput = true, RedirectStandardError = true })!;
+            new ProcessStartInfo("lame", args) { RedirectStandardInput = true, RedirectStandardError = true })!;
         using (var samples = new BinaryWriter(new BufferedStream(lame.StandardInput.BaseStream)))
         {
             foreach (float sample in sound)

@@ -9,10 +9,12 @@ internal static class ValleyMusic
     private const int BeatsPerBar = 4;
     private const int BarsPerVerse = 8;
 
-    private const string Opening = "E5:3 G5 E5:2 C5:2 | D5:3 E5 D5:2 G4:2 | C5:2 A4 C5 E5:2 A5:2 | G5:6 -:2 | A5:3 G5 F5:2 C5:2 | E5:3 F5 G5:2 E5:2 |";
+    private const string Opening =
+        "E5:3 G5 E5:2 C5:2 | D5:3 E5 D5:2 G4:2 | C5:2 A4 C5 E5:2 A5:2 | G5:6 -:2 | A5:3 G5 F5:2 C5:2 | E5:3 F5 G5:2 E5:2 |";
     private const string Question = Opening + "F5:2 E5 D5 A4:2 C5:2 | D5:6 -:2";
     private const string Answer = Opening + "D5:2 G4 B4 E5:2 D5:2 | C5:6 -:2";
-    private const string Stroll = "A4:4 C5:2 F5:2 | D5:6 B4:2 | G4:2 B4:2 E5:2 G5:2 | E5:6 C5:2 | D5:3 E5 F5:2 A5:2 | E5:4 C5:4 | C5:2 A4:2 C5:2 E5:2 | D5:6 -:2";
+    private const string Stroll =
+        "A4:4 C5:2 F5:2 | D5:6 B4:2 | G4:2 B4:2 E5:2 G5:2 | E5:6 C5:2 | D5:3 E5 F5:2 A5:2 | E5:4 C5:4 | C5:2 A4:2 C5:2 E5:2 | D5:6 -:2";
     private const string Rest = "-:4 E5 A5:3 | -:8 | -:4 G5 C6:3 | -:8 | -:4 C6 A5:3 | -:4 A5 F5:3 | -:8 | -:4 G4:2 D5:2";
 
     /// <summary>Each chord as its bass note, the bass's answer, and four notes for the harp.</summary>

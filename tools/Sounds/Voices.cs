@@ -37,17 +37,20 @@ internal static class Voices
     public static Voice Wind(float rise) => Noise(rise, progress => MathF.Pow(MathF.Sin(progress * MathF.PI), 2f));
 
     /// <param name="modes">Each as a multiple of the pitch, with its strength and how fast it dies.</param>
-    private static Voice Struck(float ringSeconds, params (float Ratio, float Level, float Decay)[] modes) => (pitch, _) => Render(ringSeconds, time =>
-        Fade(time / 0.003f) * Fade((ringSeconds - time) / (ringSeconds / 4f))
-        * modes.Where(mode => pitch * mode.Ratio < Rate / 3f).Sum(mode => mode.Level * MathF.Exp(-mode.Decay * time) * Sine(pitch * mode.Ratio * time)));
+    private static Voice Struck(float ringSeconds, params (float Ratio, float Level, float Decay)[] modes) =>
+        (pitch, _) => Render(ringSeconds, time =>
+            Fade(time / 0.003f) * Fade((ringSeconds - time) / (ringSeconds / 4f))
+            * modes.Where(mode => pitch * mode.Ratio < Rate / 3f)
+                .Sum(mode => mode.Level * MathF.Exp(-mode.Decay * time) * Sine(pitch * mode.Ratio * time)));
 
-    private static Voice Blown(float attack, float release, float vibrato, params float[] harmonics) => (pitch, seconds) => Render(seconds + release, time =>
-    {
-        const float VibratoHertz = 5f;
-        float turns = pitch * (time + vibrato * Fade(time / 0.4f) * Sine(VibratoHertz * time) / (MathF.Tau * VibratoHertz));
-        float loudness = Fade(time / attack) * Fade((seconds + release - time) / release);
-        return loudness * harmonics.Select((level, i) => level * MathF.Pow(loudness, i * 0.3f) * Sine(turns * (i + 1))).Sum();
-    });
+    private static Voice Blown(float attack, float release, float vibrato, params float[] harmonics) =>
+        (pitch, seconds) => Render(seconds + release, time =>
+        {
+            const float VibratoHertz = 5f;
+            float turns = pitch * (time + vibrato * Fade(time / 0.4f) * Sine(VibratoHertz * time) / (MathF.Tau * VibratoHertz));
+            float loudness = Fade(time / attack) * Fade((seconds + release - time) / release);
+            return loudness * harmonics.Select((level, i) => level * MathF.Pow(loudness, i * 0.3f) * Sine(turns * (i + 1))).Sum();
+        });
 
     private static Voice Glide(float rise) => (pitch, seconds) => Render(seconds, time =>
         Fade(time / 0.004f) * MathF.Pow(1f - time / seconds, 2f) * Sine(pitch * time * (1f + (rise - 1f) * time / seconds / 2f)));
@@ -71,5 +74,6 @@ internal static class Voices
 
     private static float Fade(float progress) => Ease.InOutSine.At(progress);
 
-    private static float[] Render(float seconds, Func<float, float> at) => [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => at((float)i / Rate))];
+    private static float[] Render(float seconds, Func<float, float> at) =>
+        [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => at((float)i / Rate))];
 }

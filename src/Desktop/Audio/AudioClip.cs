@@ -20,7 +20,8 @@ internal sealed partial class AudioClip
     public AudioClip(byte[] mp3)
     {
         // Encoding pads both ends, so a loop's own samples are named in the file's tag.
-        if (LoopTag().Match(Encoding.ASCII.GetString(mp3.AsSpan(Math.Max(0, mp3.Length - TagLength)))) is { Success: true, Groups: var numbers })
+        string tag = Encoding.ASCII.GetString(mp3.AsSpan(Math.Max(0, mp3.Length - TagLength)));
+        if (LoopTag().Match(tag) is { Success: true, Groups: var numbers })
             Loop = (int.Parse(numbers[1].Value, CultureInfo.InvariantCulture), int.Parse(numbers[2].Value, CultureInfo.InvariantCulture));
 
         Decoded = Task.Factory.StartNew(() => Decode(mp3), TaskCreationOptions.LongRunning);

@@ -20,5 +20,6 @@ internal sealed class HostLog
     }
 
     public void Write(string method, object[] args) =>
-        FileLogHelper.Append(m_Path, JsonSerializer.Serialize(new Dictionary<string, object> { ["method"] = method, ["args"] = args }, s_Readable) + "\n");
+        FileLogHelper.Append(m_Path,
+            JsonSerializer.Serialize(new Dictionary<string, object> { ["method"] = method, ["args"] = args }, s_Readable) + "\n");
 }

@@ -28,7 +28,8 @@ internal sealed class Crowd(MeshBuffer buffer)
         m_Casters.Clear();
         for (int i = 0; i < indices.Length; i += 3)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            (Vector3 a, Vector3 b, Vector3 c) =
+                (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
             if (viewpoint.Sees(a, b, c, slack: 0f))
                 m_Seen.AddRange(indices.Slice(i, 3));
             if (Vector3.Dot(Vector3.Cross(b - a, c - a), -sunDirection) / 2f > LeastShadowArea)

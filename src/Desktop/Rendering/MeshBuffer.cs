@@ -14,7 +14,8 @@ internal sealed unsafe class MeshBuffer : IDisposable
     public MeshBuffer(GL gl)
     {
         m_Gl = gl;
-        (m_Layout, m_Vertices, m_Triangles.Buffer, m_Casters.Buffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        (m_Layout, m_Vertices, m_Triangles.Buffer, m_Casters.Buffer) =
+            (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(m_Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_Vertices);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), null);

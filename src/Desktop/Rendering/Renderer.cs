@@ -66,7 +66,8 @@ internal sealed unsafe class Renderer
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Screen.Resolved);
         for (int row = 0; row < height; row++)
-            m_Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, height - 1 - row));
+            m_Gl.ReadPixels(
+                0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, height - 1 - row));
 
         using FileStream file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);

@@ -17,7 +17,8 @@ internal readonly struct Viewpoint
         Eye = camera.Owner.Position - camera.Owner.Forward * (camera.IsOrthographic ? OrthographicDistance : 0f);
         ViewProjection = camera.View * m_Projection;
         Matrix4x4 clip = Matrix4x4.Transpose(ViewProjection);
-        m_Sides = Matrix4x4.Transpose(Matrix4x4.Create(Unit(clip.W + clip.X), Unit(clip.W - clip.X), Unit(clip.W + clip.Y), Unit(clip.W - clip.Y)));
+        m_Sides = Matrix4x4.Transpose(
+            Matrix4x4.Create(Unit(clip.W + clip.X), Unit(clip.W - clip.X), Unit(clip.W + clip.Y), Unit(clip.W - clip.Y)));
 
         static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
     }

@@ -128,7 +128,8 @@ internal sealed class WorldRenderer(GL gl)
     {
         foreach (MeshView view in m_Moving)
         {
-            if ((layerMask & Layers.Mask(view.Owner.Layer)) == 0 || view.WorldBounds is not { IsEmpty: false } bounds || !viewpoint.Sees(bounds))
+            if ((layerMask & Layers.Mask(view.Owner.Layer)) == 0 || view.WorldBounds is not { IsEmpty: false } bounds
+                || !viewpoint.Sees(bounds))
                 continue;
 
             float depth = Vector3.Distance(viewpoint.Eye, bounds.Center);

@@ -62,7 +62,8 @@ internal sealed class WorldShaders(GL gl)
 
     public Shader Flat { get; } = new(gl, PlainVertex, "uniform vec4 uTint; out vec4 oColor; void main() { oColor = uTint; }");
 
-    public Shader Lit { get; } = new(gl, LitVertex, LitInputs + "void main() { oColor = vec4(vFill.rgb + vSun * texture(uShadows, vShadow), vFill.a); }");
+    public Shader Lit { get; } =
+        new(gl, LitVertex, LitInputs + "void main() { oColor = vec4(vFill.rgb + vSun * texture(uShadows, vShadow), vFill.a); }");
 
     public Shader Water { get; } = new(gl, LitVertex, LitInputs + """
         uniform float uTime;

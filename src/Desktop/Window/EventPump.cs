@@ -60,7 +60,8 @@ internal sealed unsafe class EventPump(GameWindow window, Action<InputEvent> pos
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(raw.button.Button) is { } button =>
             new InputEvent.MouseButton(button, raw.button.down, Pixel(raw.button.x, raw.button.y)),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(raw.wheel.y),
-        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !raw.key.repeat && KeyOf(raw.key.scancode) is { } key => new InputEvent.Keyboard(key, raw.key.down),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !raw.key.repeat && KeyOf(raw.key.scancode) is { } key =>
+            new InputEvent.Keyboard(key, raw.key.down),
         SDL_EVENT_FINGER_DOWN => Finger(raw.tfinger, TouchPhase.Began),
         SDL_EVENT_FINGER_MOTION => Finger(raw.tfinger, TouchPhase.Moved),
         SDL_EVENT_FINGER_UP => Finger(raw.tfinger, TouchPhase.Ended),

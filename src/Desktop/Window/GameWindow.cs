@@ -38,7 +38,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         (int width, int height) = size ?? SizeForScreen();
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         m_Window = SDL_CreateWindow(Title, width, height, hidden ? Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : Flags);
         if (m_Window == null || SDL_GL_CreateContext(m_Window) == null)
             throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
@@ -70,9 +71,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each of the points that the system gives positions in.</summary>
     public float Density => SDL_GetWindowPixelDensity(m_Window);
 
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_Window)) is var mode && mode != null && mode->refresh_rate > 0f
-        ? mode->refresh_rate
-        : UsualRefreshRate;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_Window)) is var mode && mode != null && mode->refresh_rate > 0f
+            ? mode->refresh_rate
+            : UsualRefreshRate;
 
     public void SetIcon(Sprite icon)
     {
@@ -81,7 +83,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var format = new SKImageInfo(icon.Size.X, icon.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using SKBitmap bitmap = SKBitmap.Decode(AssetFiles.ReadBytes(icon.Path), format);
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(format.Width, format.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(
+            format.Width, format.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(m_Window, surface);
         SDL_DestroySurface(surface);
     }

@@ -24,7 +24,8 @@ internal sealed class LittleWorld
     private readonly SceneObject m_Lorry = Show(LittleWorldShapes.Lorry());
     private readonly SceneObject m_Gift = Show(LittleWorldShapes.Gift());
     private readonly SceneObject[] m_Wheels = [Show(LittleWorldShapes.Wheels()), Show(LittleWorldShapes.Wheels())];
-    private readonly SceneObject[] m_Crates = [.. new[] { Palette.Red, Palette.Straw, Palette.Plum }.Select(fruit => Show(LittleWorldShapes.Crate(fruit)))];
+    private readonly SceneObject[] m_Crates =
+        [.. new[] { Palette.Red, Palette.Straw, Palette.Plum }.Select(fruit => Show(LittleWorldShapes.Crate(fruit)))];
     private readonly SceneObject[] m_Puffs = [.. Enumerable.Range(0, 4).Select(seed => Show(Shapes.Blob(0.16f, Palette.White, seed)))];
 
     public LittleWorld()

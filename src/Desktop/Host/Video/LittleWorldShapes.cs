@@ -33,7 +33,8 @@ internal static class LittleWorldShapes
     }
 
     public static Shape Sails() => Ball(0.11f, Palette.DarkTimber)
-        + (ClosedBlock(0.06f, 0.05f, 1.1f, Palette.DarkTimber).At(0f, 0.55f) + ClosedBlock(0.28f, 0.03f, 0.8f, Palette.White).At(0.16f, 0.68f))
+        + (ClosedBlock(0.06f, 0.05f, 1.1f, Palette.DarkTimber).At(0f, 0.55f)
+            + ClosedBlock(0.28f, 0.03f, 0.8f, Palette.White).At(0.16f, 0.68f))
         .Around(4).Pitched(-90f);
 
     /// <summary>It faces +x.</summary>
@@ -48,7 +49,8 @@ internal static class LittleWorldShapes
         Block(1.25f, 0.15f, 0.9f, Palette.Timber, Palette.Plank).At(-0.43f, 0.4f, 0f),
         Block(1.25f, 0.16f, 0.05f, Palette.Plank).At(-0.43f, 0.55f, 0.43f).MirroredZ());
 
-    public static Shape Wheels() => (Roller(0.25f, 0.18f, Palette.Ink, 10) + Roller(0.13f, 0.21f, Palette.Cream, 5)).Turned(90f).At(0f, 0.42f).MirroredZ();
+    public static Shape Wheels() =>
+        (Roller(0.25f, 0.18f, Palette.Ink, 10) + Roller(0.13f, 0.21f, Palette.Cream, 5)).Turned(90f).At(0f, 0.42f).MirroredZ();
 
     public static Shape Crate(Color fruit) => ClosedBlock(0.5f, 0.36f, 0.62f, Palette.Timber.Lighter(0.2f))
         + Ball(0.12f, fruit).Up(0.4f).Repeated(2, 0.22f).Repeated(2, 0f, 0.26f);

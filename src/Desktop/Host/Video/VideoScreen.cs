@@ -24,7 +24,8 @@ internal sealed class VideoScreen
 
     public VideoScreen(Texture picture)
     {
-        SceneObject sun = Plate(Palette.Yellow, Round).Size(132f, 132f).At(Anchor.TopLeft, 170f, -90f).Set<Panel>(panel => panel.Sheen = 0.45f);
+        SceneObject sun = Plate(Palette.Yellow, Round).Size(132f, 132f).At(Anchor.TopLeft, 170f, -90f)
+            .Set<Panel>(panel => panel.Sheen = 0.45f);
         m_Rays = Icon(Icons.Rays, 900f).Tinted(Palette.Butter);
         SceneObject film = Plate(Palette.Glass, 0f, [sun, .. m_Clouds, m_Rays, Icon(picture, 0f).Fill()])
             .Set<Panel>(panel => panel.Sheen = 0.55f).With(new Clip()).Fill(Border, CaptionHeight, Border, Border);
@@ -35,9 +36,11 @@ internal sealed class VideoScreen
             Border * 2f,
             film,
             Heading(null).Width(Width - 64f).At(Anchor.Bottom, 0f, 30f).As(out m_Caption),
-            Dial(UiColors.Violet, 96f, out m_Dial).At(Anchor.TopLeft, 32f, -32f).With(Amount(size: TextSize.Heading).Fill().As(out m_Count)),
+            Dial(UiColors.Violet, 96f, out m_Dial).At(Anchor.TopLeft, 32f, -32f)
+                .With(Amount(size: TextSize.Heading).Fill().As(out m_Count)),
             (CloseButton = UiKit.CloseButton()).At(Anchor.TopRight, -36f, -36f)).Size(Width, Height);
-        Root = new SceneObject("Video").With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = OverTheGame, LeastSize = new(1080f, 1000f) }).With(m_Fade)
+        Root = new SceneObject("Video")
+            .With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = OverTheGame, LeastSize = new(1080f, 1000f) }).With(m_Fade)
             .With(Backdrop().Tinted(UiColors.Night.WithAlpha(0.9f)), m_Frame);
     }
 
@@ -67,6 +70,7 @@ internal sealed class VideoScreen
         cloud.LocalScale = new(scale);
         return cloud;
 
-        static SceneObject Puff(float width, float height, float x, float y) => Plate(UiColors.White, Round).Size(width, height).At(Anchor.Center, x, y);
+        static SceneObject Puff(float width, float height, float x, float y) =>
+            Plate(UiColors.White, Round).Size(width, height).At(Anchor.Center, x, y);
     }
 }

@@ -51,7 +51,9 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
 
     /// <summary>A disc, perhaps blurred, whose quarters are the corners of a rounded box and whose middle is solid.</summary>
     public Entry Disc(int radius, int blur) =>
-        m_Entries.TryGetValue((this, radius, blur, 0), out Entry entry) ? entry : m_Entries[(this, radius, blur, 0)] = DrawDisc(radius, blur);
+        m_Entries.TryGetValue((this, radius, blur, 0), out Entry entry)
+            ? entry
+            : m_Entries[(this, radius, blur, 0)] = DrawDisc(radius, blur);
 
     private Entry DrawGlyph(int character, float pixels, float border)
     {
@@ -78,7 +80,8 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
 
         using SKImage image = SKImage.FromEncodedData(AssetFiles.ReadBytes(sprite.Path));
         int height = Math.Max(1, Maths.Round((float)width * image.Height / image.Width));
-        return Add(new(width, height), canvas => canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        return Add(new(width, height), canvas =>
+            canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
     private Entry DrawDisc(int radius, int blur)
@@ -86,7 +89,8 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
         int side = 2 * (radius + 2 * blur) + 4;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
-        return Add(new(side, side), canvas => canvas.DrawRoundRect(new SKRect(blur + 1, blur + 1, side - blur - 1, side - blur - 1), radius, radius, paint));
+        return Add(new(side, side), canvas =>
+            canvas.DrawRoundRect(new SKRect(blur + 1, blur + 1, side - blur - 1, side - blur - 1), radius, radius, paint));
     }
 
     private Entry Add(Int2 size, Action<SKCanvas> draw)
@@ -102,10 +106,12 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, place.X, place.Y, (uint)padded.X, (uint)padded.Y, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, place.X, place.Y, (uint)padded.X, (uint)padded.Y, PixelFormat.Rgba,
+            PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
         // Rows are stored from the top down, so the height is negative.
-        var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / (float)Height, size.X / (float)Width, -size.Y / (float)Height);
+        var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / (float)Height, size.X / (float)Width,
+            -size.Y / (float)Height);
         return new(texels, new(Vector2.Zero, size));
     }
 

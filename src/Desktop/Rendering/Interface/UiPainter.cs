@@ -43,7 +43,13 @@ internal sealed class UiPainter : IPainter
                 vColor = vec4(aColor.rgb * aColor.a, aColor.a);
                 gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0);
             }
-            """, "uniform sampler2D uTexture; in vec2 vTexel; in vec4 vColor; out vec4 oColor; void main() { oColor = texture(uTexture, vTexel) * vColor; }");
+            """, """
+            uniform sampler2D uTexture;
+            in vec2 vTexel;
+            in vec4 vColor;
+            out vec4 oColor;
+            void main() { oColor = texture(uTexture, vTexel) * vColor; }
+            """);
     }
 
     private float Scale => new Vector2(m_ToScreen.M11, m_ToScreen.M12).Length();

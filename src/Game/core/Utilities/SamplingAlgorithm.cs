@@ -33,7 +33,8 @@ public static class SamplingAlgorithm
     }
 
     /// <summary>Adds the points to a list, and sorts all of it. Those that it held do not keep the new ones away.</summary>
-    public static void GeneratePoints(List<Vector3> points, float radius, Vector2 sampleRegionSize, Pivot pivot, int numSamplesBeforeRejection)
+    public static void GeneratePoints(
+        List<Vector3> points, float radius, Vector2 sampleRegionSize, Pivot pivot, int numSamplesBeforeRejection)
     {
         float cellSize = radius / CellsPerRadius;
         var grid = new int[Maths.Ceiling(sampleRegionSize.X / cellSize), Maths.Ceiling(sampleRegionSize.Y / cellSize)];
