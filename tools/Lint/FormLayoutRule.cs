@@ -1,25 +1,31 @@
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Plays every view of the game that <c>./dev shots</c> has, and holds each of its pictures to <see cref="ScreenCheck"/>.</summary>
+/// <summary>
+/// Plays every view of the game that <c>./dev shots</c> has, and holds each of its pictures to <see cref="ScreenCheck"/>.
+/// A view is played once for each language, because words that code has put together don't follow a change of language.
+/// </summary>
 internal sealed class FormLayoutRule : ILintRule
 {
     private const int MostAtOnce = 3;
 
-    public IEnumerable<string> Check() =>
-        Shot.All().Where(shot => shot.ShowsGame).AsParallel().AsOrdered().WithDegreeOfParallelism(MostAtOnce).SelectMany(shot => Check(shot.Name));
+    public IEnumerable<string> Check() => Shot.All()
+        .Where(shot => shot.ShowsGame)
+        .SelectMany(shot => TermFiles.Languages.Select(language => (shot.Name, Language: language)))
+        .AsParallel().AsOrdered().WithDegreeOfParallelism(MostAtOnce)
+        .SelectMany(view => Check(view.Name, view.Language).Select(fault => $"{view.Name} in {view.Language}: {fault}"));
 
-    private static IEnumerable<string> Check(string name)
+    private static IEnumerable<string> Check(string name, Language language)
     {
         List<string> faults = [];
         try
         {
-            GameContext.Run(() => Shot.All().First(shot => shot.Name == name).Stage(_ => faults.AddRange(ScreenCheck.Everywhere(World.Current))));
+            GameContext.Run(() => Shot.Named(name).In(language).Stage(_ => faults.AddRange(ScreenCheck.InEveryWindow(World.Current))));
         }
         catch (Exception exception)
         {
-            return [$"{name}: the view could not be set up: {exception.Message}"];
+            return [$"the view could not be set up: {exception.Message}"];
         }
 
-        return faults.Distinct().Select(fault => $"{name}: {fault}");
+        return faults.Distinct();
     }
 }

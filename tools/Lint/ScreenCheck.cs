@@ -8,32 +8,24 @@ internal static class ScreenCheck
     private static readonly Int2 s_DefaultWindow = new(1280, 800);
     private static readonly Int2[] s_Windows = [s_DefaultWindow, new(1280, 720), new(720, 1280), new(2560, 1440)];
 
-    /// <summary>
-    /// Checks the running game in every window and language, and reports each fault once. Terms follow the language;
-    /// words that code has already translated stay as they are.
-    /// </summary>
-    public static List<string> Everywhere(World world)
+    /// <summary>Checks the running game in every window, and reports each fault once.</summary>
+    public static List<string> InEveryWindow(World world)
     {
-        LocalizationService localization = GameInstance.Localization;
-        (Int2 window, Language language) = (world.ScreenSize, localization.Language);
+        Int2 window = world.ScreenSize;
         Dictionary<(SceneObject, string), string> faults = [];
-        foreach (Language spoken in TermFiles.Languages)
+        foreach (Int2 size in s_Windows)
         {
-            localization.Language = spoken;
-            foreach (Int2 size in s_Windows)
-            {
-                world.ScreenSize = size;
-                foreach ((SceneObject node, string fault) in Faults(world))
-                    faults.TryAdd((node, fault), $"{node.Path} {fault}{Quote(node)} ({spoken}, {size.X}x{size.Y}).");
-            }
+            world.ScreenSize = size;
+            foreach ((SceneObject node, string fault) in Faults(world))
+                faults.TryAdd((node, fault), $"{node.Path} {fault}{Quote(node)} ({size.X}x{size.Y}).");
         }
 
-        (world.ScreenSize, localization.Language) = (window, language);
+        world.ScreenSize = window;
         world.Ui.LayOut();
         return [.. faults.Values];
     }
 
-    /// <summary>The faults in the present window and language.</summary>
+    /// <summary>The faults in the present window.</summary>
     public static List<(SceneObject Node, string Fault)> Faults(World world)
     {
         world.Ui.LayOut();

@@ -7,9 +7,13 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
     public delegate void Snap(string suffix = "");
 
     /// <summary>Whether the real game is in view, whose forms the linter then checks.</summary>
-    public bool ShowsGame { get; private init; }
+    public bool ShowsGame => Translate != null;
+
+    private Func<Language, Shot>? Translate { get; init; }
 
     public static IEnumerable<Shot> All() => Discover.All<IShotSet>().SelectMany(set => set.Shots());
+
+    public static Shot Named(string name) => All().First(shot => shot.Name == name);
 
     /// <summary>A view of the real game. The script begins when the loading screen has gone.</summary>
     /// <param name="setUp">Chooses the screen, the language and the save, in which the tutorial is over unless it says otherwise.</param>
@@ -23,8 +27,15 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
         script(game, snap);
     })
     {
-        ShowsGame = true,
+        Translate = language => OfGame(name, script, scenario =>
+        {
+            setUp?.Invoke(scenario);
+            scenario.SystemLanguage = language;
+        }),
     };
+
+    /// <summary>The same view of a game that was started in a language. Views of anything else stay as they are.</summary>
+    public Shot In(Language? language) => language != null && Translate != null ? Translate(language.Value) : this;
 
     /// <summary>A view of some objects alone, from the map camera's angle and near enough to show all of them.</summary>
     public static Shot OfModels(string name, Func<SceneObject> build, Int2? size = null) => new(name, snap =>

@@ -10,29 +10,34 @@ internal sealed class ShotsCommand : IDevCommand
 
     public Command Create()
     {
-        var name = new Argument<string>("name") { Description = "What the views' names begin with.", DefaultValueFactory = _ => "" };
+        var names = new Argument<string[]>("names") { Description = "What the views' names begin with.", DefaultValueFactory = _ => [""] };
+        var language = new Option<Language?>("--language") { Description = "Play in this language, and draw to a folder of its name." };
+        language.AcceptOnlyFromAmong([.. TermFiles.Languages.Select(spoken => spoken.ToString())]);
         var alone = new Option<bool>("--alone") { Hidden = true };
-        var command = new Command("shots", "Draw named views with the real renderer, to artifacts/shots/.") { name, alone };
-        command.SetAction(parsed => parsed.GetValue(alone) ? Take(parsed.GetValue(name)!) : TakeAll(parsed.GetValue(name)!));
+        var command = new Command("shots", "Draw named views with the real renderer, to artifacts/shots/.") { names, language, alone };
+        command.SetAction(parsed => parsed.GetValue(alone)
+            ? Take(parsed.GetValue(names)![0], parsed.GetValue(language))
+            : TakeAll(parsed.GetValue(names)!, parsed.GetValue(language)));
         return command;
     }
 
-    private static int TakeAll(string prefix)
+    private static int TakeAll(string[] prefixes, Language? language)
     {
         string[] names = [.. Shot.All().Select(shot => shot.Name)];
-        string[] wanted = [.. names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+        string[] wanted = [.. names.Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)))];
         if (wanted.Length == 0)
-            Console.Error.WriteLine($"No view begins with \"{prefix}\". There are: {string.Join(", ", names)}.");
+            Console.Error.WriteLine($"No view begins with {string.Join(" or ", prefixes)}. There are: {string.Join(", ", names)}.");
 
+        string[] options = language == null ? ["--alone"] : ["--alone", "--language", $"{language}"];
         return wanted.AsParallel().WithDegreeOfParallelism(MostAtOnce).Select(name =>
         {
-            using var child = Process.Start(Environment.ProcessPath!, [typeof(Shot).Assembly.Location, "shots", name, "--alone"]);
+            using var child = Process.Start(Environment.ProcessPath!, [typeof(Shot).Assembly.Location, "shots", name, .. options]);
             child.WaitForExit();
             return child.ExitCode == 0 ? 0 : 1;
         }).DefaultIfEmpty(1).Max();
     }
 
-    private static int Take(string name)
+    private static int Take(string name, Language? language)
     {
         int errors = 0;
         Log.Written += entry =>
@@ -43,11 +48,11 @@ internal sealed class ShotsCommand : IDevCommand
         };
 
         AssetFiles.Root = Repository.BuiltContent;
-        string folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "shots")).FullName;
+        string folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "shots", $"{language}")).FullName;
         using var window = new GameWindow(size: null, hidden: true);
         var fonts = new FontLibrary();
         var renderer = new Renderer(window.Gl, fonts);
-        Shot.All().First(shot => shot.Name == name).Stage(suffix =>
+        Shot.Named(name).In(language).Stage(suffix =>
         {
             if (World.Current.Ui.Font is not FontLibrary)
                 World.Current.Ui.Font = fonts;
