@@ -29,7 +29,7 @@ public class CarChooseFormTests : ScenarioTest
         game.Wait(0.5f);
 
         Assert.Equal((true, 0), (form.IsOpen, game.Home.GetOrderList().Count));
-        Assert.Contains("Pick a vehicle first.", game.VisibleTexts());
+        Assert.Contains("Choose a vehicle first.", game.VisibleTexts());
     });
 
     [Fact]
