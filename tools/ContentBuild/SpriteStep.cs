@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,7 +10,23 @@ internal sealed class SpriteStep : IContentStep
     public void Build(AssetTree assets)
     {
         foreach ((string file, string relative) in AssetTree.Sources("sprites", "*.svg"))
-            assets.Make($"Textures/Sprites/{Path.ChangeExtension(relative, "png")}", [file], () => Draw(file));
+            assets.Make($"Textures/Sprites/{Path.ChangeExtension(relative, "png")}", SourcesOf(file), () => Draw(file));
+    }
+
+    /// <summary>A drawing and all the drawings that it includes. One that is missing would be drawn as a crossed-out box.</summary>
+    private static List<string> SourcesOf(string file)
+    {
+        List<string> sources = [file];
+        foreach (XAttribute link in XDocument.Load(file).Descendants().Where(element => element.Name.LocalName == "image").Attributes("href"))
+        {
+            string included = Path.GetFullPath(link.Value, Path.GetDirectoryName(file)!);
+            if (!File.Exists(included))
+                throw new InvalidDataException($"{file} includes {link.Value}, which is missing.");
+
+            sources.AddRange(SourcesOf(included));
+        }
+
+        return sources;
     }
 
     private static byte[] Draw(string file)
