@@ -68,6 +68,16 @@ public class UiLayoutTests : UiTest
     }
 
     [Fact]
+    public void Centred_text_leaves_no_word_alone_on_its_last_line()
+    {
+        const float Letter = 0.55f * 32f;
+        var text = Show(Label(null).Size(12 * Letter, 80f)).Require<Text>();
+        text.Value = "one two six ten";
+        Assert.Equal("one two".Length * Letter, text.Extent.X, tolerance: 0.1f);
+        Assert.False(text.Overflows);
+    }
+
+    [Fact]
     public void Plain_words_hide_a_term_until_a_parameter_is_set()
     {
         var text = Show(Label("{[Int1]} of {[Int2]}")).Require<Text>();

@@ -11,6 +11,7 @@ public sealed class Text : Graphic, IArranged
     /// <summary>An outline sits this share of the size lower than its letters, so that it doubles as their shadow.</summary>
     private const float OutlineDrop = 0.035f;
     private const float Tolerance = 0.5f;
+    private const float Centred = 0.5f;
 
     private readonly TextBlock m_Block = new();
     private Dictionary<string, string>? m_Parameters;
@@ -47,7 +48,7 @@ public sealed class Text : Graphic, IArranged
     public float LeastSize { get; set; } = 20f;
 
     /// <summary>Where the words sit in the rectangle, as fractions from its lower-left corner.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment { get; set; } = new(Centred);
 
     public bool Wraps { get; set; } = true;
 
@@ -164,8 +165,11 @@ public sealed class Text : Graphic, IArranged
             ShownSize = size;
             m_Block.Wrap(Wraps ? wanted.Room.X / size : float.MaxValue);
             if (size <= LeastSize || Fits(m_Block.Extent * size, wanted.Room))
-                return;
+                break;
         }
+
+        if (Alignment.X == Centred)
+            m_Block.EvenOut();
     }
 
     private void PaintPieces(IPainter painter, float border, Color color)

@@ -6,6 +6,7 @@ internal sealed class TextBlock
     public const float LineHeight = 1.25f;
     public const float IconWidth = 1.3f;
 
+    private const float EvenEnough = 0.5f;
     private const string IconOpen = "[`#";
     private const string IconClose = "`]";
     private const string ColorOpen = "<color=";
@@ -65,6 +66,24 @@ internal sealed class TextBlock
         }
 
         Extent = new(widest, Math.Max(1, Lines.Count) * LineHeight);
+    }
+
+    /// <summary>Wraps again as narrowly as takes no more lines, so that the last line is not left with a single word.</summary>
+    public void EvenOut()
+    {
+        int count = Lines.Count;
+        if (count < 2)
+            return;
+
+        (float tooNarrow, float enough) = (0f, Extent.X);
+        while (enough - tooNarrow > EvenEnough)
+        {
+            float width = (tooNarrow + enough) / 2f;
+            Wrap(width);
+            (tooNarrow, enough) = Lines.Count > count ? (width, enough) : (tooNarrow, width);
+        }
+
+        Wrap(enough);
     }
 
     // A word longer than the line is left whole, so that the text shrinks instead of splitting it.
