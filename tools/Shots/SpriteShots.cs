@@ -3,25 +3,24 @@ using static Velmor.Brennick.Content.UiKit;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Contact sheets of the built sprites with their names, a sheet for each folder.</summary>
+/// <summary>Contact sheets of the built sprites with their names, a sheet for each folder. The figures have a view of their own.</summary>
 internal sealed class SpriteShots : IShotSet
 {
-    private const int Columns = 14;
+    private const int Columns = 16;
     private const int Gap = 8;
-    private const float PictureSize = 116f;
+    private const float PictureSize = 104f;
 
-    private static readonly Vector2 s_Cell = new(140f, 146f);
+    private static readonly Vector2 s_Cell = new(124f, 132f);
+    private static readonly string[] s_Folders = ["UI", "UI/models", "icon", "Role"];
 
     public IEnumerable<Shot> Shots() =>
     [
         new("sprites", snap =>
         {
-            foreach (string folder in Directory.GetDirectories(Path.Combine(Repository.BuiltContent, "Assets/Game/Textures/Sprites")))
+            foreach (string folder in s_Folders)
             {
-                string[] files = [.. Directory.GetFiles(folder, "*.png").Order(StringComparer.Ordinal)];
-                if (files.Length == 0)
-                    continue;
-
+                string path = Path.Combine(Repository.BuiltContent, "Assets/Game/Textures/Sprites", folder);
+                string[] files = [.. Directory.GetFiles(path, "*.png").Order(StringComparer.Ordinal)];
                 using var world = new World(TimeProvider.System) { ScreenSize = new(1920, 1150) };
                 world.Add(Sheet(files));
                 world.Step(0f);
@@ -36,5 +35,5 @@ internal sealed class SpriteShots : IShotSet
 
     private static SceneObject Cell(string file) => Node("Cell",
         Icon(Sprite.At(Path.GetRelativePath(Repository.BuiltContent, file)), PictureSize).At(Anchor.Top),
-        Label(Path.GetFileNameWithoutExtension(file), size: 16f).Size(s_Cell.X, s_Cell.Y - PictureSize).At(Anchor.Bottom));
+        Label(Path.GetFileNameWithoutExtension(file), size: 13f).Size(s_Cell.X, s_Cell.Y - PictureSize).At(Anchor.Bottom));
 }

@@ -48,7 +48,11 @@ internal sealed class DailyTaskTemplate : ITemplateSet
                 Amount(size: TextSize.Small).Aligned(Anchor.Left).As(out item.NumText)),
             Column(gap: 2, Prize("U_Icon_Gem", out item.RewardText), Prize("U_Activity", out item.ActiveText)).Width(112f),
             ActionButton(ButtonKind.Claim, "String_DailyTask_Claim").Size(176f, 80f).As(out item.ClaimButton).With(RedDot(28f).As(out item.Tips))))
-        .Padded(20f, 16f).With(ClaimedCover().As(out item.ClaimedPanel)).With(item);
+        .Padded(20f, 16f).With(Claimed().As(out item.ClaimedPanel)).With(item);
+
+    // The tick takes the button's place, where it hides none of the words.
+    private static SceneObject Claimed() => Plate(UiColors.Cream.WithAlpha(0.6f), TileRadius,
+        Plate(UiColors.Sand, 28f, Tick(64f).At(Anchor.Center)).Size(184f, 88f).At(Anchor.Right, -16f)).Blocking().Fill();
 
     private static SceneObject Prize(string icon, out Text amount) =>
         Row(gap: 6, Icon(Icons.Ui(icon), 40f), Amount(size: TextSize.Small).Aligned(Anchor.Left).As(out amount));

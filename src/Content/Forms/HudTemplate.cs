@@ -85,6 +85,6 @@ internal sealed partial class HudTemplate : ITemplateSet
             Plate(UiColors.Blue, Round).Fill(6f).As(out panel.m_ImgLeaveProgress),
             Label(null, TextSize.Small).Outlined().Fill(68f, 4f, 16f, 4f).As(out panel.m_TxtProgress),
             Icon(Icons.Ui(icon), 80f).At(Anchor.Left, -16f));
-        return Pressable(face.Size(300f, 60f)).Named(category.ToString()).As(out panel.m_MainButton).With(RedDot().As(out panel.m_Tip)).With(panel).Hidden();
+        return Pressable(face.Size(320f, 60f)).Named(category.ToString()).As(out panel.m_MainButton).With(RedDot().As(out panel.m_Tip)).With(panel).Hidden();
     }
 }

@@ -21,7 +21,7 @@ internal sealed class LevelUpTemplate : ITemplateSet
                 Amount(size: TextSize.Title).Hug().As(out form.txtNum)).Pops(outId: null, from: 0f).As(out form.panelClaim),
             Row(gap: 24,
                 ActionButton(ButtonKind.Claim, "String_LevelUp_Claim").Width(360f).Pops(outId: null, from: 0f).As(out form.btnClaim),
-                ActionButton(ButtonKind.Video, Icon(Icons.Video, 56f), Label("String_LevelUp_ClaimMore").Hug(most: 300f).As(out form.txtClaim2x))
+                VideoButton("String_LevelUp_ClaimMore", most: 300f).As(out form.txtClaim2x)
                     .Width(440f).Pops(outId: null, from: 0f).As(out form.btnClaim2x))));
     }
 
@@ -29,7 +29,7 @@ internal sealed class LevelUpTemplate : ITemplateSet
         Icon(Icons.Star, 72f).Pulses(),
         Amount(size: TextSize.Heading).Hug().Tinted(UiColors.Muted).As(out form.txtOriginalLevel),
         Icon(Icons.Arrow, 56f).Tinted(UiColors.Green).Pops(outId: null, from: 0f).As(out form.m_ArrowObj),
-        Amount(size: TextSize.Title).Hug().Outlined().Tinted(UiColors.Amber).As(out form.txtNewLevel),
+        Amount(size: TextSize.Title).Hug().Tinted(UiColors.DeepGreen).As(out form.txtNewLevel),
         Icon(Icons.Star, 72f).Pulses());
 
     private static SceneObject Section(string title, out SceneObject rows) =>

@@ -16,6 +16,6 @@ internal sealed class OfferTemplate : ITemplateSet
                 Paragraph(null).As(out form.m_DesDetailTxt),
                 Row(gap: 12, Icon(null, 72f).As(out form.m_DesDetailImg), Amount(size: TextSize.Title).Hug().As(out form.m_DesDetailNumTxt)))
                 .As(out form.m_DesDetailPanel),
-            ActionButton(ButtonKind.Video, Icon(Icons.Video, 56f), Label(null).Hug(most: 380f).As(out form.m_ClaimDes)).Width(520f).As(out form.m_ClaimBtn)));
+            VideoButton(term: null, most: 380f).As(out form.m_ClaimDes).Width(520f).As(out form.m_ClaimBtn)));
     }
 }

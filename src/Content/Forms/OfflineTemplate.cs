@@ -21,6 +21,6 @@ internal sealed class OfflineTemplate : ITemplateSet
                 earnings),
             Row(gap: 24,
                 ActionButton(ButtonKind.Claim, "String_Offline_Claim").Width(0f).As(out form.m_BtnClaim),
-                ActionButton(ButtonKind.Video, "String_Offline_ClaimMore").Width(0f).As(out form.m_BtnAdClaim).As(out form.m_TxtAdClaim))));
+                VideoButton("String_Offline_ClaimMore", most: 300f).Width(0f).As(out form.m_BtnAdClaim).As(out form.m_TxtAdClaim))));
     }
 }

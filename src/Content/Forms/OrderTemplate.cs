@@ -14,6 +14,7 @@ internal sealed class OrderTemplate : ITemplateSet
     private static SceneObject Details() => Dialog("String_OrderDetail_Title", out _,
         Well(Row(gap: 16,
             Heading(null).Named("Text_From"),
+            Icon(Icons.Arrow, 48f).Tinted(UiColors.Green),
             Plate(UiColors.Cream, 24f, Icon(null, 104f).Named("Image_Product").At(Anchor.Center), Amount().Named("Text_Num").Outlined().Width(120f).At(Anchor.Bottom))
                 .Named("Image_ProductBG").Size(128f, 128f),
             Icon(Icons.Arrow, 48f).Tinted(UiColors.Green),

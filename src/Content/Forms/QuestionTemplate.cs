@@ -30,5 +30,5 @@ internal sealed class QuestionTemplate : ITemplateSet
                 .Hug().At(Anchor.Center).Pops(outId: null, from: 0.3f).PlaysOnShow()),
         Row(gap: 24,
             ActionButton(ButtonKind.Claim, Label(null)).Width(0f).As(out form.btnResult1).As(out form.txtButtonResult1),
-            ActionButton(ButtonKind.Video, term: null).Width(0f).As(out form.btnResult2).As(out form.txtButtonResult2)));
+            VideoButton(term: null, most: 300f).Width(0f).As(out form.btnResult2).As(out form.txtButtonResult2)));
 }

@@ -26,7 +26,7 @@ internal sealed class RoadFormTemplates : ITemplateSet
             Sheet("String_Build_Title", out form.m_CloseBtn, Row(gap: 16, kinds).Padded(24f, 4f)).As(out form.m_BuildSelPanel),
             Hint(Paragraph("String_Build_Hint").Outlined()).Hidden().As(out form.m_TipsPanel),
             Tray(
-                ActionButton(ButtonKind.Remove, "String_Road_Cancel").Width(260f).As(out form.m_BtnCancel),
+                ActionButton(ButtonKind.Plain, "String_Road_Cancel").Width(260f).As(out form.m_BtnCancel),
                 Sum("String_Road_Price", out form.m_CostTxt),
                 ActionButton(ButtonKind.Confirm, "String_Build_Confirm").Width(260f).As(out form.m_BtnConfirm))
                 .Slides(s_BelowScreen).As(out form.m_BuildCostPanel));
@@ -40,7 +40,10 @@ internal sealed class RoadFormTemplates : ITemplateSet
             Portrait(null, 0f).Height(128f).As(out item.Icon).With(Amount(size: TextSize.Small).Outlined().Hug().At(Anchor.BottomRight, -10f, 4f).As(out item.Count)),
             Column(gap: 0, Caption(null).As(out item.AttributesTxt[0]), Caption(null).As(out item.AttributesTxt[1]), Caption(null).As(out item.AttributesTxt[2])),
             PriceButton(ButtonKind.Confirm, Coin, out item.Cost).Size(0f, 84f).As(out item.OperationBtn));
-        return tile.Padded(12f, 16f).Width(246f).With(LockedCover("Player_Unlock").As(out item.PanelLock).As(out item.Lock)).With(item);
+
+        // The name and the picture stay in view, as on a site's sheet.
+        SceneObject cover = LockedCover("Player_Unlock").Fill(8f, 12f, 8f, 196f).As(out item.PanelLock).As(out item.Lock);
+        return tile.Padded(12f, 16f).Width(246f).With(cover).With(item);
     }
 
     private static SceneObject Destroy()

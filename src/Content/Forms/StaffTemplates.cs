@@ -21,21 +21,12 @@ internal sealed class StaffTemplates : ITemplateSet
     {
         var form = new RoleForm { itemRoleShowTemplate = RosterCard() };
         SceneObject dialog = Dialog(Header(null, out form.btnClose).As(out form.txtTitle), RosterWidth,
-            Wallet(form),
+            Wallet(out form.imgPower, out form.txtPower, out form.txtCoin, out form.txtDiamond),
             Row(gap: 24, Stage(form), Board(form)),
             Tabs(Tab("Role_BackUp1", out form.toggleMayor), Tab("Role_BackUp2", out form.toggleVillageHead)),
             HorizontalList(gap: 12).Height(316f).As(out form.scrollRect));
         dialog.Find("Frame/Body")!.Spaced(16f).Padded(36f, 24f);
         return Form(form, dialog);
-    }
-
-    private static SceneObject Wallet(RoleForm form)
-    {
-        SceneObject energy = CurrencyPill(Icons.Ui("U_Icon_Power"), out form.txtPower, 270f)
-            .With(Plate(UiColors.Green, Round).Fill(5f).As(out form.imgPower));
-        form.imgPower.Owner.MoveToFirst();
-        return Row(gap: 48,
-            energy, CurrencyPill(Icons.Ui("U_Icon_Coin"), out form.txtCoin, 270f), CurrencyPill(Icons.Ui("U_Icon_Gem"), out form.txtDiamond, 270f));
     }
 
     private static SceneObject Stage(RoleForm form) => Plate(UiColors.Sky).Set<Panel>(sky => sky.Sheen = 0.5f).Size(380f, StageHeight).With(

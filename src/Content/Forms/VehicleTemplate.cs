@@ -19,23 +19,17 @@ internal sealed class VehicleTemplate : ITemplateSet
         StructDefine.ECarCategory[] pages = Enum.GetValues<StructDefine.ECarCategory>();
         var form = new VehicleForm { m_ItemTemplate = Item(), PageToggles = new Toggle[pages.Length] };
         return Form(form, Dialog(Header("String_Vehicle_Title", out form.CloseButton), width: 1032f,
-            Purse(form),
+            Wallet(out form.powerProgress, out form.powerText, out form.coinText, out form.diamondText),
             Tabs([.. pages.Select((page, index) => Page(page, out form.PageToggles[index]))]),
             Row(gap: 28, Stage(form), Details(form)).Height(StageSize + 40f),
             HorizontalList(gap: 16).Height(ItemHeight + 36f).As(out form.m_ItemContrainer)));
     }
 
-    private static SceneObject Purse(VehicleForm form) => Row(gap: 40,
-        CurrencyPill(Icons.Ui("U_Icon_Coin"), out form.coinText, 260f),
-        CurrencyPill(Icons.Ui("U_Icon_Gem"), out form.diamondText, 260f),
-        Node("Energy",
-            ProgressBar(UiColors.Blue, out form.powerProgress, out form.powerText, 52f).Width(232f).At(Anchor.Right),
-            Icon(Icons.Ui("U_Icon_Power"), 68f).At(Anchor.Left)).Size(260f, 60f));
-
     private static SceneObject Page(StructDefine.ECarCategory category, out Toggle toggle)
     {
         SceneObject tab = Tab($"String_Vehicle_{category}", out toggle);
-        toggle.OnLook!.Set<Panel>(panel => (panel.Color, panel.LipColor) = (UiColors.Amber, UiColors.Amber.Deep(0.3f)))
+        Color amber = UiColors.Amber;
+        toggle.OnLook!.Set<Panel>(panel => (panel.Color, panel.LipColor, panel.RimColor) = (amber, amber.Deep(0.38f), amber.Deep(0.6f)))
             .Set<Text>(text => (text.Color, text.Outline, text.Size) = (s_SelPageColor, null, 28f));
         toggle.OffLook!.Set<Text>(text => (text.Color, text.Size) = (s_UnSelPageColor, 28f));
         return tab;

@@ -9,7 +9,11 @@ public static partial class UiKit
 
     /// <summary>A chunky button with a caption. A video button also shows the video icon.</summary>
     public static SceneObject ActionButton(ButtonKind kind, string? term) =>
-        kind == ButtonKind.Video ? ActionButton(kind, Icon(Icons.Video, 56f), Label(term)) : ActionButton(kind, Label(term));
+        kind == ButtonKind.Video ? VideoButton(term) : ActionButton(kind, Label(term));
+
+    /// <summary>The video icon and a caption, which keep together in the middle. The caption shrinks beyond the most width.</summary>
+    public static SceneObject VideoButton(string? term, float most = 220f) =>
+        ActionButton(ButtonKind.Video, Icon(Icons.Video, 56f), Label(term).Hug(most));
 
     /// <summary>A chunky button around a row of anything. Texts in it are made white, with an outline that suits it.</summary>
     public static SceneObject ActionButton(ButtonKind kind, params ReadOnlySpan<SceneObject> content)

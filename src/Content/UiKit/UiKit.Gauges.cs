@@ -28,6 +28,15 @@ public static partial class UiKit
         Plate(UiColors.Night, Round, Amount().Outlined().Fill(68f, 4f, 20f, 4f).As(out amount), Icon(icon, 80f).At(Anchor.Left, -12f))
             .Named("Currency").Size(width, 60f);
 
+    /// <summary>The player's energy, coins and diamonds, for a dialog that covers the HUD and spends them.</summary>
+    public static SceneObject Wallet(out Graphic energyFill, out Text energy, out Text coins, out Text diamonds)
+    {
+        const float Width = 270f;
+        SceneObject energyPill = CurrencyPill(Icons.Ui("U_Icon_Power"), out energy, Width).With(Plate(UiColors.Green, Round).Fill(5f).As(out energyFill));
+        energyFill.Owner.MoveToFirst();
+        return Row(gap: 48, energyPill, CurrencyPill(Icons.Ui("U_Icon_Coin"), out coins, Width), CurrencyPill(Icons.Ui("U_Icon_Gem"), out diamonds, Width));
+    }
+
     /// <summary>A few words on a coloured pill that is as wide as they need.</summary>
     public static SceneObject Badge(Color color, string? term, float most = 240f) =>
         Row(gap: 0, Label(term, TextSize.Small).Outlined(color.Deep(0.8f)).Hug(most)).Named("Badge").Hug().Padded(16f, 4f)

@@ -8,9 +8,9 @@ public static partial class UiKit
     public const float DialogWidth = 920f;
     public const float SheetWidth = 1080f;
     public const float HeaderHeight = 112f;
+    public const float TileRadius = 24f;
 
     private const float CardRadius = 40f;
-    private const float TileRadius = 24f;
     private const float CardLip = 10f;
 
     /// <summary>A flat rounded box whose children place themselves.</summary>
@@ -94,7 +94,7 @@ public static partial class UiKit
 
     /// <summary>Lies over a locked row and keeps clicks from it. Its text says what unlocks the row.</summary>
     public static SceneObject LockedCover(string? term) =>
-        Cover("Locked", Color.Hex(0x5E586E, 0.93f), Icon(Icons.Lock, 80f), Paragraph(term, TextSize.Small).Outlined());
+        Cover("Locked", UiColors.Sand, Icon(Icons.Lock, 80f), Paragraph(term, TextSize.Small));
 
     /// <summary>Lies over a row whose reward is taken, and keeps clicks from it.</summary>
     public static SceneObject ClaimedCover() => Cover("Claimed", UiColors.Cream.WithAlpha(0.72f), Tick(80f));

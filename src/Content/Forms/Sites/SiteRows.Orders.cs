@@ -23,7 +23,7 @@ internal static partial class SiteRows
                 Icon(Icons.Ui("order_waiting"), 132f),
                 Caption("String_Site_NextOrder").Height(0f),
                 Amount(size: TextSize.Heading).As(out row.m_TxtFreshCountDown),
-                ActionButton(ButtonKind.Video, "String_Site_Now").Size(0f, FootHeight).As(out row.m_BtnFresh))
+                VideoButton("String_Site_Now", most: 136f).Size(0f, FootHeight).As(out row.m_BtnFresh))
             .Fill(12f, 12f, 12f, 24f).Hidden().As(out row.m_PanelFresh);
 
         Locked(row, Card(demand, waiting));

@@ -109,7 +109,7 @@ internal static partial class SiteRows
         where TRow : SiteTile
     {
         // The name and the picture stay in view, as something to look forward to.
-        SceneObject cover = LockedCover("String_Site_NeedStars").Tinted(Color.Hex(0x6B6480)).Fill(8f, 12f, 8f, 156f);
+        SceneObject cover = LockedCover("String_Site_NeedStars").Fill(8f, 12f, 8f, 156f);
         card.With(cover.Hidden().As(out row.m_PanelLock).As(out row.m_TxtLockInfo)).With(row);
         return row;
     }
