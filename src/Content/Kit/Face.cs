@@ -16,6 +16,4 @@ public readonly record struct Face(Color Color, params Vector3[] Corners)
     /// <summary>This face, flipped if need be so that it shows on the side that a direction points to.</summary>
     public Face Towards(Vector3 direction) =>
         Vector3.Dot(NormalOf(Corners), direction) >= 0f ? this : new(Color, [Corners[0], .. Enumerable.Reverse(Corners[1..])]);
-
-    public Face AwayFrom(Vector3 inside) => Towards(Corners[0] - inside);
 }

@@ -18,9 +18,6 @@ public static class Maths
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static bool Nearly(float a, float b) =>
-        MathF.Abs(b - a) <= 1e-6f * MathF.Max(1e-30f, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
-
     /// <summary>Rounds to the nearest integer, halves to the even one.</summary>
     public static int Round(float value) => (int)MathF.Round(value);
 

@@ -37,9 +37,6 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Whether this emitter or one under it has particles alive or still to come.</summary>
     public bool IsPlaying => Branch.Exists(static emitter => emitter.m_IsEmitting || emitter.m_Count > 0);
 
-    /// <summary>Whether this emitter itself has particles still to come.</summary>
-    public bool IsEmitting => m_IsEmitting;
-
     // Before whatever steers the particles, so that its work is what gets drawn.
     public override int FrameOrder => -1;
 

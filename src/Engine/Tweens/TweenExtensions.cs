@@ -21,15 +21,6 @@ public static class TweenExtensions
         return new(duration, t => target.LocalScale = Vector3.Lerp(from, scale, t), target);
     }
 
-    public static Tween TurnTo(this SceneObject target, Quaternion rotation, float duration)
-    {
-        Quaternion from = target.Rotation;
-        return new(duration, t => target.Rotation = Quaternion.Slerp(from, rotation, t), target);
-    }
-
-    public static Tween FadeTo<T>(this T target, float alpha, float duration)
-        where T : Component, IFadeable => Tween.Between(target.Alpha, alpha, duration, value => target.Alpha = value, target);
-
     /// <summary>Kills the playing tweens that were made for this target from code.</summary>
     public static void KillTweens(this SceneItem target) => World.Current.Tweens.KillAllOf(target);
 

@@ -7,8 +7,6 @@ public sealed class ObjectPool<T>(int capacity, float expireSeconds)
     private readonly List<T> m_InUse = [];
     private readonly List<(T Object, double FreedAt)> m_Free = [];
 
-    public int FreeCount => m_Free.Count;
-
     /// <summary>Takes in a new object, which is in use.</summary>
     public void Register(T obj) => m_InUse.Add(obj);
 

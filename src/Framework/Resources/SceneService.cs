@@ -5,8 +5,6 @@ public sealed class SceneService : Service
 {
     private readonly List<SceneObject> m_Scenes = [];
 
-    public Camera? MainCamera => Camera.Main;
-
     /// <summary>
     /// Reports how many of the scene's dependencies are loaded and how many there are; then an <see
     /// cref="AssetReadEventArgs"/> follows.

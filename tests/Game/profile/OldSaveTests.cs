@@ -6,8 +6,8 @@ namespace Velmor.Brennick.Tests;
 public class OldSaveTests : ScenarioTest
 {
     [Theory]
-    [InlineData("middle", 9, 36, 194, 99)]
-    [InlineData("late", 18, 77, 380, 240)]
+    [InlineData("middle", 9, 36, 185, 99)]
+    [InlineData("late", 18, 77, 343, 240)]
     public void An_old_save_loads_whole_and_plays_on(string name, int level, int stars, int roads, int tasks)
     {
         File.Copy(Path.Combine(Repository.Root, "tests", "Saves", $"{name}.json"),

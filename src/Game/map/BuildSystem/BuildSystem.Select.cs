@@ -8,8 +8,6 @@ public sealed partial class BuildSystem
 
     public bool IsMultipleSelectMode { get; private set; }
 
-    public IReadOnlyCollection<Road> SelectedRoads => m_SelectBuildDic.Values;
-
     private Road? FirstPicked => m_SelectBuildDic.Values.FirstOrDefault();
 
     private TrackInfo? UpgradeAllowance => FirstPicked is { } road ? RoleInfo.Instance.RoadInfo(road.BuildingId + 1) : null;

@@ -13,7 +13,6 @@ public abstract partial class RoleCityInfoBase
     public sealed class DemandInfo
     {
         public const int None = -1;
-        public const int TouristProductId = 28;
 
         private const int NearDistance = 1;
 
