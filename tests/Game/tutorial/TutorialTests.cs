@@ -117,7 +117,7 @@ public sealed class TutorialTests : ScenarioTest
         Assert.Equal(("String_Guide_1_1", 1f), (overlay.m_TxtMessage.Term, overlay.m_TxtMessage.Revealed));
 
         new Pupil(game).FollowUntil(() => overlay.Pointer.Children.Count > 0);
-        Assert.Equal((true, false), (game.CanTap(game.Home.Hud!.BtnBuild), game.CanTap(game.Home.Hud.BtnSpeedUp)));
+        Assert.Equal((true, false), (game.CanTap(game.Home.GameForm!.BtnBuild), game.CanTap(game.Home.GameForm.BtnSpeedUp)));
     });
 
     [Fact]

@@ -50,7 +50,7 @@ public abstract partial class BuildingBase
         GameInstance.MobileSDK.SendEvent_BuildStar(BuildingId, Star);
         GameInstance.MobileSDK.BuildingLevelUp(HostKindName, GameInstance.Localization.GetTranslation(DRBuildingData.Name), CurrentStar);
         ClearPeople();
-        Home.Hud?.UpdateCollectionTips(true, false);
+        Home.GameForm?.UpdateCollectionTips(true, false);
         return true;
     }
 

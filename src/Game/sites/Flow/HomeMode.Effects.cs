@@ -23,15 +23,15 @@ public sealed partial class HomeMode
             EffectRewardData.Create(Constant.EntityDataId.EffectRewardCoin, pos, facing, count));
     }
 
-    public void PlayEffectCoin(Vector3 start, bool ad = false) => Hud?.PlayResCoinImageEffect(start, ad);
+    public void PlayEffectCoin(Vector3 start, bool ad = false) => GameForm?.PlayResCoinImageEffect(start, ad);
 
-    public void PlayEffectDiamond(Vector3 start, bool ad = false) => Hud?.PlayResDiamondImageEffect(start, ad);
+    public void PlayEffectDiamond(Vector3 start, bool ad = false) => GameForm?.PlayResDiamondImageEffect(start, ad);
 
-    public void PlayEffectResource(Vector3 start, bool ad = false) => Hud?.PlayResMaterialImageEffect(start, ad);
+    public void PlayEffectResource(Vector3 start, bool ad = false) => GameForm?.PlayResMaterialImageEffect(start, ad);
 
-    public void PlayEffectEnergy(Vector3 start, bool ad = false) => Hud?.PlayResEnergyImageEffect(start, ad);
+    public void PlayEffectEnergy(Vector3 start, bool ad = false) => GameForm?.PlayResEnergyImageEffect(start, ad);
 
-    public void PlayResStarImageEffect(Vector3 start) => Hud?.PlayResStarImageEffect(start);
+    public void PlayResStarImageEffect(Vector3 start) => GameForm?.PlayResStarImageEffect(start);
 
     /// <summary>Flies a currency to its counter, and says in a toast how much it was.</summary>
     public void ShowAddResEffect(EGameResType type, int count, Vector3 begin, bool ad = false)

@@ -14,7 +14,7 @@ public sealed partial class HomeMode
     private static readonly int[] s_LastingForms = [UIFormId.GameForm, UIFormId.GuideForm, UIFormId.EffectForm, UIFormId.TipsEffectForm];
 
     /// <summary>The main screen, from the moment it has opened.</summary>
-    public GameForm? Hud { get; private set; }
+    public GameForm? GameForm { get; private set; }
 
     private static FormService Forms => GameInstance.UI;
 
@@ -24,7 +24,7 @@ public sealed partial class HomeMode
         if (s_SiteForms.Any(id => Forms.IsForm(form, id)))
             BuildSystem.ShowBubble(false);
         else if (form is GameForm hud)
-            Hud = hud;
+            GameForm = hud;
 
         if (form is not UIFormBase { CloseOtherUI: true, IsOpen: true })
             return;

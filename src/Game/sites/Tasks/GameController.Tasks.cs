@@ -8,7 +8,7 @@ public sealed partial class GameController
     /// <summary>Whether every main task has been claimed.</summary>
     public bool IsTaskFinished { get; private set; }
 
-    private static GameForm? Hud => GetHomeMode()?.Hud;
+    private static GameForm? GameForm => GetHomeMode()?.GameForm;
 
     /// <summary>Reports something the player did, for the task that is about it, if there is one.</summary>
     public void TryChangeMainTaskStatus(DRMainTask.TaskType taskType, int relationId, int status)
@@ -32,7 +32,7 @@ public sealed partial class GameController
                 OnTaskReached(task);
         }
 
-        Hud?.RefreshMainTask();
+        GameForm?.RefreshMainTask();
     }
 
     /// <summary>Whether the current task is still open and of a type.</summary>
@@ -44,14 +44,14 @@ public sealed partial class GameController
     }
 
     /// <summary>Points the HUD's hand at the control that fulfils the current task.</summary>
-    public void ShowMainTaskGuide(SceneObject parent) => Hud?.ShowMainTaskGuide(parent);
+    public void ShowMainTaskGuide(SceneObject parent) => GameForm?.ShowMainTaskGuide(parent);
 
-    public void HideMainTaskGuide() => Hud?.HideMainTaskGuide();
+    public void HideMainTaskGuide() => GameForm?.HideMainTaskGuide();
 
     private static int StatusOf(int taskId) => GameInstance.Setting.GetTaskStatus(taskId);
 
     private static void TellHost(DRMainTask task, int status) =>
-        GameInstance.MobileSDK.SendTaskStatus(task.Id, Hud?.GetMainTaskDesc() ?? "", status);
+        GameInstance.MobileSDK.SendTaskStatus(task.Id, GameForm?.GetMainTaskDesc() ?? "", status);
 
     private static void OnTaskReached(DRMainTask task)
     {

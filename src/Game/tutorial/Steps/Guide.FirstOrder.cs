@@ -78,9 +78,9 @@ public sealed partial class Guide
 
     private IEnumerator<Wait> HoldSpeedUp(DemandInfo slot)
     {
-        Hud.ActivePanelSpeedTips(true);
-        yield return HandOn(Hud.BtnSpeedUp, () => !slot.IsTransporting());
-        Hud.ActivePanelSpeedTips(false);
+        GameForm.ActivePanelSpeedTips(true);
+        yield return HandOn(GameForm.BtnSpeedUp, () => !slot.IsTransporting());
+        GameForm.ActivePanelSpeedTips(false);
     }
 
     private IEnumerator<Wait> ClaimOrder()

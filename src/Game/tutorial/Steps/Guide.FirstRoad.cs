@@ -76,7 +76,7 @@ public sealed partial class Guide
     {
         BuildSystem map = Home.BuildSystem;
         HidePanels();
-        yield return HandUntilOpen(Hud.BtnBuild, UIFormId.RoadBuild);
+        yield return HandUntilOpen(GameForm.BtnBuild, UIFormId.RoadBuild);
 
         var form = FormOf<BuildForm>(UIFormId.RoadBuild);
         form.BtnCancel.Owner.Active = form.BtnConfirm.Owner.Active = false;

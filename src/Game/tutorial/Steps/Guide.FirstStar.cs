@@ -89,7 +89,7 @@ public sealed partial class Guide
         yield return TakeStage();
         yield return Say("11_1");
         m_ExpectsLevelUp = true;
-        yield return HandOn(Hud.BtnLevelUp, () => RoleInfo.Instance.Level >= SecondLevel);
+        yield return HandOn(GameForm.BtnLevelUp, () => RoleInfo.Instance.Level >= SecondLevel);
         HidePanels();
         yield return ExpectForm(UIFormId.LevelUp);
         GoToNextStep();

@@ -57,7 +57,7 @@ public sealed partial class Guide
 
         yield return HandUntilClosed(form.GetItemVillageBuild(0)!.ImgBuildIcon, form);
         GoToNextStep();
-        yield return Expect(() => Hud.CurrentFocusAndSwitchLandmarkBuilding is { SwitchLandmarkAnimComplete: true });
+        yield return Expect(() => GameForm.CurrentFocusAndSwitchLandmarkBuilding is { SwitchLandmarkAnimComplete: true });
         yield return Say("14_1");
     }
 
@@ -88,8 +88,8 @@ public sealed partial class Guide
         yield return TakeStage();
         MapCamera.ForceLock = true;
         yield return Say("15_1");
-        Hud.SetActiveResGdpPanel(true);
-        Hud.EnableVehicleButton();
+        GameForm.SetActiveResGdpPanel(true);
+        GameForm.EnableVehicleButton();
         yield return Say("15_2");
         GoToNextStep();
         yield return Wait.For(OpenTasks());
@@ -98,8 +98,8 @@ public sealed partial class Guide
     private IEnumerator<Wait> OpenTasks()
     {
         HidePanels();
-        Hud.ActiveBtnMainTask(true);
-        yield return HandUntilOpen(Hud.BtnMainTask, UIFormId.MainTaskForm);
+        GameForm.ActiveBtnMainTask(true);
+        yield return HandUntilOpen(GameForm.BtnMainTask, UIFormId.MainTaskForm);
         yield return Expect(() => Forms.GetForm(UIFormId.MainTaskForm) is MainTaskForm { OpenAnimComplete: true });
     }
 }

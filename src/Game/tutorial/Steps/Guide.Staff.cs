@@ -12,7 +12,7 @@ public sealed partial class Guide
         yield return Wait.For(OpenAtLevel(StaffLevel));
         yield return Say("17_1");
         HidePanels();
-        yield return HandUntilOpen(Hud.BtnRole, UIFormId.RoleForm);
+        yield return HandUntilOpen(GameForm.BtnRole, UIFormId.RoleForm);
 
         var form = FormOf<RoleForm>(UIFormId.RoleForm);
         yield return Wait.Frame;

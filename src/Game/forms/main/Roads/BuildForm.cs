@@ -57,7 +57,7 @@ public sealed class BuildForm : UIFormBase
         IsSelectMode = true;
         m_BuildOpenAni.Rewind();
         ShowList();
-        Mode.Hud?.ActiveBottomPanel(false, SerialId);
+        Mode.GameForm?.ActiveBottomPanel(false, SerialId);
         GameInstance.Event.Subscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
     }
 
@@ -70,7 +70,7 @@ public sealed class BuildForm : UIFormBase
         m_SelectCloseAni.Pause();
         m_BuildCloseAni.Pause();
         m_BtnConfirm.Owner.Active = m_BtnCancel.Owner.Active = true;
-        GameController.GetHomeMode()?.Hud?.ActiveBottomPanel(true, SerialId);
+        GameController.GetHomeMode()?.GameForm?.ActiveBottomPanel(true, SerialId);
         GameInstance.Event.Unsubscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
         base.OnClose(isShutdown, userData);
     }
@@ -92,7 +92,7 @@ public sealed class BuildForm : UIFormBase
     private static IEnumerator<Wait> CheckRoadTask(DRMainTask task)
     {
         yield return Wait.Until(() => Mode.BuildSystem is { IsLoading: false, IsScanFinish: true });
-        Mode.Hud?.RefreshMainTask();
+        Mode.GameForm?.RefreshMainTask();
         task.GetProgress((total, current) =>
         {
             if (total == current)

@@ -71,7 +71,7 @@ public sealed partial class DestroyForm
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => Mode.BuildSystem.IsScanFinish);
-        Mode.Hud?.RefreshMainTask();
+        Mode.GameForm?.RefreshMainTask();
     }
 
     private void InitRoads()

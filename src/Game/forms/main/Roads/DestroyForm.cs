@@ -21,7 +21,7 @@ public sealed partial class DestroyForm : UIFormBase
         UpdateRefound(0);
         m_OperateOpenAni.Rewind();
         m_UpgradeOpenAni.Rewind();
-        Mode.Hud?.ActiveBottomPanel(false, SerialId);
+        Mode.GameForm?.ActiveBottomPanel(false, SerialId);
         GameInstance.Event.Subscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
         SetSelectObj(userData as BuildObject);
     }
@@ -35,7 +35,7 @@ public sealed partial class DestroyForm : UIFormBase
                 mode.BuildSystem.CancelSelect();
 
             HideProgress();
-            mode.Hud?.ActiveBottomPanel(true, SerialId);
+            mode.GameForm?.ActiveBottomPanel(true, SerialId);
         }
 
         (m_SelectObj, m_IsMultiSelect, m_TipsPanel.Active) = (null, false, false);

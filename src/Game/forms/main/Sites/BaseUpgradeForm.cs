@@ -60,7 +60,7 @@ public abstract partial class BaseUpgradeForm : UIFormBase, IBuildingContainer
         base.OnOpen(userData);
         GameInstance.Event.Subscribe<FormClosedEventArgs>(OnCloseUIFormCompleted);
         m_AnimationCityIn.Restart();
-        Home?.Hud?.MoveMainTask(true);
+        Home?.GameForm?.MoveMainTask(true);
         m_TxtName.SetTerm(Building.DRBuildingData.Name);
         RefreshPanelTop();
         ChangePage(m_Data.Index);
@@ -77,7 +77,7 @@ public abstract partial class BaseUpgradeForm : UIFormBase, IBuildingContainer
         ClosePages(isShutdown);
         ClearEffectForms();
         Home?.HideTipsEffectForm(TipsEffectFormData.ETipsEffectType.None);
-        Home?.Hud?.MoveMainTask(false);
+        Home?.GameForm?.MoveMainTask(false);
         base.OnClose(isShutdown, userData);
         ReferencePool.Release(m_Data);
         (m_Data, m_IsTaskGuideShown) = (null!, false);

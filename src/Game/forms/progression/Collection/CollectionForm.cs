@@ -70,7 +70,7 @@ public sealed class CollectionForm : UIFormBase
         m_SelStar = m_SelBuildingId = 0;
         Scheduler.Stop(TaskTag);
         if (m_ClaimStateChange)
-            GameController.GetHomeMode()?.Hud?.UpdateCollectionTips(false, true);
+            GameController.GetHomeMode()?.GameForm?.UpdateCollectionTips(false, true);
 
         // The stage would go on being drawn unseen, unless the form that replaces this one has taken it over.
         if (GameInstance.ModelShow.GetModel(m_ModelAsset) != null)

@@ -92,8 +92,8 @@ public sealed class DailyRewardForm : UIFormBase, IPointerListener
         m_Data.Save();
         Button? home = (DailyRewardType)day.MainType switch
         {
-            DailyRewardType.Transportation => Mode?.Hud?.BtnVehicle,
-            DailyRewardType.Role => Mode?.Hud?.BtnRole,
+            DailyRewardType.Transportation => Mode?.GameForm?.BtnVehicle,
+            DailyRewardType.Role => Mode?.GameForm?.BtnRole,
             _ => null,
         };
         if (home != null)

@@ -181,7 +181,7 @@ public sealed class MainTaskForm : UIFormBase
         if (m_ItemVillageBuilds.ElementAtOrDefault(index + 1)?.Status == RoleTaskInfo.Open)
             ShowNextMilestone();
         if (building != null && landmark != null)
-            Home?.Hud?.StartFocusAndSwitchLandmark(building, landmark);
+            Home?.GameForm?.StartFocusAndSwitchLandmark(building, landmark);
 
         CloseWithAnimation();
     }

@@ -26,7 +26,7 @@ internal static class MainTaskRoutes
                 GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(level.RoleID, shouldShowTaskGuide: true));
                 break;
             case TaskType.UnlockRoadBlock or TaskType.PlayerLevel:
-                home.Hud?.BtnStarFill.OnClick();
+                home.GameForm?.BtnStarFill.OnClick();
                 break;
             case TaskType.CutTree:
                 ToTree(home);
@@ -36,7 +36,7 @@ internal static class MainTaskRoutes
                 break;
             case TaskType.BuildRoad:
                 home.GetBuilding(task.RelatedID)?.Focus(1f);
-                if (home.Hud is { } hud)
+                if (home.GameForm is { } hud)
                     GameController.Instance.ShowMainTaskGuide(hud.BtnBuild.Owner);
                 break;
             default:

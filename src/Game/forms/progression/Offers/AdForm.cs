@@ -101,14 +101,14 @@ public sealed class AdForm : DialogBaseForm, IAdSource
                 profile.AddEnergy(Fly(EGameResType.Energy, gap));
                 break;
             case EAdType.AddSpeedupTime:
-                Home?.Hud?.ResetSpeedUpTime();
+                Home?.GameForm?.ResetSpeedUpTime();
                 break;
             case EAdType.DoubleIncome:
                 GameInstance.Tips.ShowLocalTips(Constant.Language.String_AD_DoubleTips);
                 profile.DoubleIncomeEvent.Start();
                 break;
             case EAdType.ADSpeedUpEvent:
-                Home?.Hud?.ResetSpeedUpTime();
+                Home?.GameForm?.ResetSpeedUpTime();
                 profile.SpeedUpEvent.Start();
                 break;
             case EAdType.ADDirectRepairEvent:
