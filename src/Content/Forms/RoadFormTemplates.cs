@@ -73,9 +73,12 @@ internal sealed class RoadFormTemplates : ITemplateSet
             .Set<Button>(button => button.Interactable = false).Size(480f, 120f).Named("Button_Remove_Unable").As(out form.m_BtnRemoveUnable));
 
     private static SceneObject OneRoad(DestroyForm form) => Tray(
-        ActionButton(ButtonKind.Remove, Label("String_Road_Remove").Hug(most: 150f), Icon(Coin, 48f), Amount().Hug(most: 90f).As(out form.m_TxtRoadRefund))
+        ActionButton(ButtonKind.Remove,
+            Label("String_Road_Remove").Hug(most: 140f),
+            Icon(Coin, 48f),
+            Row(gap: 0, Amount("+").Hug(), Amount().Hug(most: 80f).As(out form.m_TxtRoadRefund)).Hug())
             .Width(336f).Named("Button_RoadRemove").As(out form.m_RoadRemoveBtn),
-        ActionButton(ButtonKind.Plain, Icon(Icons.Ui("hud_bin"), 52f), Label("String_Road_RemoveMany"))
+        ActionButton(ButtonKind.Plain, Icon(Icons.Ui("hud_bin"), 52f), Label("String_Road_RemoveMany").Hug(most: 244f))
             .Width(336f).Named("Button_RoadRemove_Multiple").As(out form.m_RoadRemoveMultipleBtn),
         ActionButton(ButtonKind.Confirm, "String_Road_Upgrade").Width(256f).Named("Button_RoadUpgrade").As(out form.m_RoadUpgradeBtn));
 

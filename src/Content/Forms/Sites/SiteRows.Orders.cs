@@ -27,7 +27,7 @@ internal static partial class SiteRows
             .Fill(12f, 12f, 12f, 24f).Hidden().As(out row.m_PanelFresh);
 
         Locked(row, Card(demand, waiting));
-        row.m_PanelLock.Fill(8f, 12f, 8f, 8f).Holding(Label("String_Site_Order").Outlined().As(out row.m_TxtLockName));
+        row.m_PanelLock.Fill(8f, 12f, 8f, 8f).Holding(Label("String_Site_Order").As(out row.m_TxtLockName));
         row.m_TxtLockName.Owner.SiblingIndex = 1;
         return row;
     }

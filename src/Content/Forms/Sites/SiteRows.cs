@@ -94,11 +94,12 @@ internal static partial class SiteRows
     {
         Locked(row, Card(
             Name(out row.m_TxtName),
-            Picture(out row.m_ImgIcon).With(
+            Picture(out row.m_ImgIcon).Height(124f).With(
                 Badge(UiColors.Blue, null).Padded(10f, 0f).At(Anchor.BottomRight, -4f, 4f).As(out row.m_TxtCount)),
             Row(gap: 4, Line("String_Site_Speed").As(out row.m_TxtSpeed), Line("String_Site_Load").As(out row.m_TxtLoadCapacity)),
             Node("Middle", Blurb(out row.m_TxtDesc).Fill()).With(overDescription),
             Purchase(out row.m_Purchase)));
+        row.m_PanelLock.Fill(8f, 12f, 8f, 180f);
         return row;
     }
 
@@ -126,7 +127,7 @@ internal static partial class SiteRows
     private static SceneObject Picture(out LoadedPicture picture)
     {
         SceneObject plate = Portrait(null, PictureHeight).Width(0f);
-        picture = plate.Children[0].Add<LoadedPicture>();
+        picture = plate.Children[0].Fill(2f).Add<LoadedPicture>();
         return plate;
     }
 
