@@ -22,11 +22,12 @@ internal static class KillTrial
     private static TimeSpan PlayAndKill(string folder, Random dice)
     {
         File.Delete(Path.Combine(folder, "currLog.log"));
-        DateTime killedAt;
+        DateTime readyAt, killedAt;
         using (var game = new RunningProgram(RunningProgram.Built, folder))
         {
             game.WaitUntilReady();
-            for (int clicks = dice.Next(1, 16); clicks > 0; clicks--)
+            readyAt = TimeProvider.System.GetUtcNow().UtcDateTime;
+            for (int clicks = dice.Next(1, 40); clicks > 0; clicks--)
             {
                 RunningProgram.Tool("xdotool", "mousemove", $"{dice.Next(1280)}", $"{dice.Next(280, 1000)}", "click", "1");
                 Thread.Sleep(dice.Next(200));
@@ -40,6 +41,8 @@ internal static class KillTrial
 
         string save = Path.Combine(folder, "preferences.json");
         JsonDocument.Parse(File.ReadAllText(save)).Dispose();
-        return killedAt - File.GetLastWriteTimeUtc(save);
+
+        // Before play began there was nothing to lose.
+        return killedAt - new[] { readyAt, File.GetLastWriteTimeUtc(save) }.Max();
     }
 }
