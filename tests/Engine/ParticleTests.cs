@@ -53,5 +53,8 @@ public sealed class ParticleTests : WorldTest
     }
 
     private static ParticleEmitter Emitter(ParticleStyle style, SceneObject? parent = null) =>
-        SceneObject.Create("Emitter", parent).With(new ParticleEmitter { Style = style }).With(new ParticleMeshes()).Require<ParticleEmitter>();
+        SceneObject.Create("Emitter", parent)
+            .With(new ParticleEmitter { Style = style })
+            .With(new ParticleMeshes())
+            .Require<ParticleEmitter>();
 }

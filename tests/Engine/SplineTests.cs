@@ -21,7 +21,8 @@ public sealed class SplineTests : WorldTest
     [Fact]
     public void ATravellerRoundsACornerAtAnEvenPaceWithoutSnapping()
     {
-        Spline spline = SceneObject.Create("Path").Add(new Spline { Points = [Vector3.Zero, new(0f, 0f, 4f), new(4f, 0f, 4f)], CornerRadius = 2f });
+        Spline spline = SceneObject.Create("Path")
+            .Add(new Spline { Points = [Vector3.Zero, new(0f, 0f, 4f), new(4f, 0f, 4f)], CornerRadius = 2f });
         SceneObject traveller = SceneObject.Create("Traveller");
         Tween journey = spline.Carry(traveller, 2f);
 

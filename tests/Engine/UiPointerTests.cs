@@ -39,7 +39,8 @@ public class UiPointerTests : UiTest
     [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_hidden_rows_take_no_clicks()
     {
-        var list = Show(HorizontalList(30f, [.. Enumerable.Range(0, 6).Select(_ => ActionButton(ButtonKind.Plain, "Row"))]).Size(400f, 200f)).Require<ScrollView>();
+        SceneObject[] rows = [.. Enumerable.Range(0, 6).Select(_ => ActionButton(ButtonKind.Plain, "Row"))];
+        var list = Show(HorizontalList(30f, rows).Size(400f, 200f)).Require<ScrollView>();
         foreach (SceneObject row in list.Content.Children)
             Listen(row, "click");
 

@@ -35,7 +35,8 @@ public class ScenarioTests : ScenarioTest
     public void A_logged_error_or_a_timeout_fails_and_says_why()
     {
         Assert.Contains("Boom", Assert.ThrowsAny<Exception>(() => Play(game => Log.Error("Boom"))).Message);
-        Assert.Contains("Clock.Frame < 0", Assert.ThrowsAny<Exception>(() => Play(game => game.WaitUntil(() => Clock.Frame < 0, 1f))).Message);
+        Exception failure = Assert.ThrowsAny<Exception>(() => Play(game => game.WaitUntil(() => Clock.Frame < 0, 1f)));
+        Assert.Contains("Clock.Frame < 0", failure.Message);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public class TermRuleTests
     [Fact]
     public void A_character_that_no_font_has_is_named()
     {
-        string fault = Assert.Single(GlyphRule.Check(TermFiles.Parse("test.tsv", [TermFiles.Header, "A\tRoad\t道路\t道路\uFDD0\t도로"])));
+        string fault = Assert.Single(
+            GlyphRule.Check(TermFiles.Parse("test.tsv", [TermFiles.Header, "A\tRoad\t道路\t道路\uFDD0\t도로"])));
 
         Assert.Contains("U+FDD0 of A", fault);
     }

@@ -5,7 +5,10 @@ using Velmor.Brennick.Content;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Cuts each character in <c>content/figures/</c> into its moving pieces, and draws the staff's portraits and silhouettes.</summary>
+/// <summary>
+/// Cuts each character in <c>content/figures/</c> into its moving pieces, and draws the staff's portraits and
+/// silhouettes.
+/// </summary>
 internal sealed class FigureStep : IContentStep
 {
     private const string Sprites = "Textures/Sprites";

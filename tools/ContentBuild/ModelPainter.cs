@@ -17,7 +17,8 @@ internal static class ModelPainter
     /// <param name="facesAway">A vehicle points along +z, away from the game's camera, so it is drawn from its own front.</param>
     public static byte[] Paint(Vertex[] corners, bool facesAway)
     {
-        Quaternion toView = Quaternion.Conjugate(facesAway ? Quaternion.FromDegrees(24f, -125f, 0f) : Quaternion.FromDegrees(38f, -35f, 0f));
+        Quaternion toView = Quaternion.Conjugate(
+            facesAway ? Quaternion.FromDegrees(24f, -125f, 0f) : Quaternion.FromDegrees(38f, -35f, 0f));
         Vector3[] points = Array.ConvertAll(corners, corner => toView.Rotate(corner.Position));
         Box seen = points.Aggregate(Box.Empty, (box, point) => box.Include(point));
         float scale = Fine * (1f - 2f * Margin) / MathF.Max(seen.Size.X, seen.Size.Y);
@@ -28,14 +29,22 @@ internal static class ModelPainter
         var light = new Lighting();
         Vector3 sun = facesAway ? Quaternion.FromDegrees(0f, -90f, 0f).Rotate(light.SunDirection) : light.SunDirection;
         for (int i = 0; i < points.Length; i += 3)
-            Fill(pixels, depths, [OnPicture(i), OnPicture(i + 1), OnPicture(i + 2)], [Lit(corners[i]), Lit(corners[i + 1]), Lit(corners[i + 2])]);
+        {
+            Fill(
+                pixels,
+                depths,
+                [OnPicture(i), OnPicture(i + 1), OnPicture(i + 2)],
+                [Lit(corners[i]), Lit(corners[i + 1]), Lit(corners[i + 2])]);
+        }
 
         return Encode(pixels);
 
-        Vector3 OnPicture(int index) => (points[index] - seen.Center) * new Vector3(scale, -scale, 1f) + new Vector3(Fine / 2f, Fine / 2f, 0f);
+        Vector3 OnPicture(int index) =>
+            (points[index] - seen.Center) * new Vector3(scale, -scale, 1f) + new Vector3(Fine / 2f, Fine / 2f, 0f);
 
         Vector3 Lit(Vertex corner) => Rgb(corner.Color)
-            * (Rgb(Color.Lerp(light.GroundFill, light.SkyFill, corner.Normal.Y * 0.5f + 0.5f)) + Rgb(light.Sun) * MathF.Max(0f, -Vector3.Dot(corner.Normal, sun)));
+            * (Rgb(Color.Lerp(light.GroundFill, light.SkyFill, corner.Normal.Y * 0.5f + 0.5f))
+                + Rgb(light.Sun) * MathF.Max(0f, -Vector3.Dot(corner.Normal, sun)));
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
@@ -67,7 +76,8 @@ internal static class ModelPainter
 
     private static byte[] Encode(ByteColor[] pixels)
     {
-        using SKImage fine = SKImage.FromPixelCopy(new(Fine, Fine, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using SKImage fine = SKImage.FromPixelCopy(
+            new(Fine, Fine, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
         using var surface = SKSurface.Create(new SKImageInfo(Size, Size));
         using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0xFF3A3340), SKBlendMode.SrcIn) };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);

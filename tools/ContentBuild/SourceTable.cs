@@ -5,7 +5,8 @@ namespace Velmor.Brennick.Tools;
 /// <param name="Lines">One for each row: its id and its columns, separated by tabs.</param>
 internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<string> Lines)
 {
-    public Type RowType => DataTableExtension.RowTypeOf(Name) ?? throw new InvalidDataException($"{Origin}: there is no row type for {Name}.");
+    public Type RowType =>
+        DataTableExtension.RowTypeOf(Name) ?? throw new InvalidDataException($"{Origin}: there is no row type for {Name}.");
 
     public string Header => string.Join('\t', ["Id", .. Column.AllOf(RowType).Select(column => column.Name)]);
 
@@ -20,7 +21,9 @@ internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<str
     {
         string[] lines = [.. File.ReadLines(file).Where(line => line.Length > 0 && !line.StartsWith('#'))];
         var table = new SourceTable(Path.GetFileNameWithoutExtension(file), origin, [.. lines.Skip(1)]);
-        return lines.FirstOrDefault() == table.Header ? table : throw new InvalidDataException($"{origin}: the first line must be: {table.Header}");
+        return lines.FirstOrDefault() == table.Header
+            ? table
+            : throw new InvalidDataException($"{origin}: the first line must be: {table.Header}");
     }
 
     private TableRow ParseRow(string line)

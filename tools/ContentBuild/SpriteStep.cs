@@ -17,7 +17,8 @@ internal sealed class SpriteStep : IContentStep
     private static List<string> SourcesOf(string file)
     {
         List<string> sources = [file];
-        foreach (XAttribute link in XDocument.Load(file).Descendants().Where(element => element.Name.LocalName == "image").Attributes("href"))
+        IEnumerable<XElement> images = XDocument.Load(file).Descendants().Where(element => element.Name.LocalName == "image");
+        foreach (XAttribute link in images.Attributes("href"))
         {
             string included = Path.GetFullPath(link.Value, Path.GetDirectoryName(file)!);
             if (!File.Exists(included))

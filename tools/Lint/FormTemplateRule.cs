@@ -33,7 +33,10 @@ internal sealed class FormTemplateRule : ILintRule
 
     private static bool IsWiredKind(Type type) =>
         type.IsArray ? IsWiredKind(type.GetElementType()!)
-        : type == typeof(UiRect) || type.IsAssignableTo(typeof(SceneItem)) || type.IsAssignableTo(typeof(Texture)) || type.IsAssignableTo(typeof(IAuthoredPart));
+        : type == typeof(UiRect)
+            || type.IsAssignableTo(typeof(SceneItem))
+            || type.IsAssignableTo(typeof(Texture))
+            || type.IsAssignableTo(typeof(IAuthoredPart));
 
     // Fields are followed as well as children, since a row's template often hangs from a field alone.
     private void Visit(object? value, string place, HashSet<object> seen, List<string> faults)
@@ -81,7 +84,9 @@ internal sealed class FormTemplateRule : ILintRule
         {
             object? value = field.GetValue(holder);
             NullabilityInfo nullability = m_Nullability.Create(field);
-            bool lacksItem = value is object?[] items && items.Contains(null) && nullability.ElementType?.ReadState == NullabilityState.NotNull;
+            bool lacksItem = value is object?[] items
+                && items.Contains(null)
+                && nullability.ElementType?.ReadState == NullabilityState.NotNull;
             if (lacksItem || (value == null && nullability.ReadState == NullabilityState.NotNull))
                 faults.Add($"{place} leaves {holder.GetType().Name}.{field.Name} unwired.");
 

@@ -15,7 +15,11 @@ internal sealed class LintCommand : IDevCommand
     private static int Run(string prefix)
     {
         AssetFiles.Root = Repository.BuiltContent;
-        ILintRule[] rules = [.. Discover.All<ILintRule>().Where(rule => rule.GetType().Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
+        ILintRule[] rules =
+        [
+            .. Discover.All<ILintRule>()
+                .Where(rule => rule.GetType().Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)),
+        ];
         int faults = 0;
         foreach (ILintRule rule in rules)
         {

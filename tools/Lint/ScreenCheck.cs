@@ -1,6 +1,9 @@
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Finds what a player would call broken in the interface as it stands: clipped, tiny or raw words, and controls out of reach.</summary>
+/// <summary>
+/// Finds what a player would call broken in the interface as it stands: clipped, tiny or raw words, and controls out of
+/// reach.
+/// </summary>
 internal static class ScreenCheck
 {
     private const float LeastTextPixels = 12f;
@@ -64,7 +67,8 @@ internal static class ScreenCheck
         Rect screen = new Rect(Vector2.Zero, world.ScreenSize).Grow(1f);
         for (SceneObject? node = control; node != null; node = node.Parent)
         {
-            if (node.GetAll<TweenPlayer>().Any(tween => tween.Property == TweenProperty.Offset) && !screen.Overlaps(Canvas.ScreenRect(node)))
+            bool slides = node.GetAll<TweenPlayer>().Any(tween => tween.Property == TweenProperty.Offset);
+            if (slides && !screen.Overlaps(Canvas.ScreenRect(node)))
                 return false;
         }
 

@@ -91,8 +91,12 @@ internal sealed partial class Hands
 
         // Bubbles hang over a site, and one may pop up under the pointer and take the tap.
         Vector3 centre = site.GetCenterPos();
-        Vector3[] spots = [.. from reach in (float[])[0f, 2f,
-            4f] from step in GridSearch.Steps select centre + new Vector3(step.X, 0f, step.Y) * reach];
+        Vector3[] spots =
+        [
+            .. from reach in (float[])[0f, 2f, 4f]
+               from step in GridSearch.Steps
+               select centre + new Vector3(step.X, 0f, step.Y) * reach,
+        ];
         TapMap(spots);
         if (!game.TryStepUntil(game.IsOpen<BaseUpgradeForm>, timeoutSeconds: 1f))
             TapMap(spots);

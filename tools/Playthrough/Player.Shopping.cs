@@ -53,8 +53,13 @@ internal sealed partial class Player
     }
 
     private IEnumerable<Offer> Offers() =>
-        [.. Sites.SelectMany(Attributes), .. Sites.OfType<VillageBase>().SelectMany(Lines),
-            .. Sites.OfType<CityBase>().SelectMany(Fleet), .. VehicleLevels(), .. StaffLevels()];
+    [
+        .. Sites.SelectMany(Attributes),
+        .. Sites.OfType<VillageBase>().SelectMany(Lines),
+        .. Sites.OfType<CityBase>().SelectMany(Fleet),
+        .. VehicleLevels(),
+        .. StaffLevels(),
+    ];
 
     private IEnumerable<Offer> Attributes(BuildingBase site) =>
         from index in Enumerable.Range(0, AttributeCount)

@@ -6,12 +6,18 @@ internal sealed class PlaythroughCommand : IDevCommand
 {
     public Command Create()
     {
-        var seed = new Option<uint>("--seed") { Description = "Which of 60 different games to play.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<uint>("--seed")
+        {
+            Description = "Which of 60 different games to play.",
+            DefaultValueFactory = _ => 1,
+        };
         var level = new Option<int>("--until-level") { Description = "Where to stop; without it, after the last main task." };
         var saveTo = new Option<DirectoryInfo>("--save-to") { Description = "An empty folder to leave the save in." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every deed." };
-        var command = new Command("playthrough", "Have a scripted player play a new game, and print its pace.") { seed,
-            level, saveTo, verbose };
+        var command = new Command("playthrough", "Have a scripted player play a new game, and print its pace.")
+        {
+            seed, level, saveTo, verbose,
+        };
         command.SetAction(parsed =>
             Run(parsed.GetValue(seed), parsed.GetValue(level), parsed.GetValue(saveTo), parsed.GetValue(verbose)));
         return command;

@@ -49,7 +49,8 @@ internal sealed partial class GameDriver
             foreach (RoleCityInfoBase.DemandInfo demand in city.CityBaseInfo.DemandInfoArr.FindAll(demand => demand.IsValid()))
             {
                 List<RoleCityInfoBase.CarInfo> fleet = [];
-                city.CityBaseInfo.GetCarByCategory(fleet, demand.IsPeople() ? StructDefine.ECarCategory.Bus : StructDefine.ECarCategory.Car);
+                city.CityBaseInfo.GetCarByCategory(
+                    fleet, demand.IsPeople() ? StructDefine.ECarCategory.Bus : StructDefine.ECarCategory.Car);
                 if (city.CanClaim(demand))
                     city.ClaimDemand(demand);
                 else if (!demand.IsTransporting() && city.CanTranport(demand) && HasRoomFor(demand) && fleet.FindLast(IsSpare) is { } spare)
@@ -57,7 +58,8 @@ internal sealed partial class GameDriver
             }
 
             bool HasRoomFor(RoleCityInfoBase.DemandInfo demand) => city is not TradeStation station
-                || station.VehicleLoadedCount + demand.Max + city.CityBaseInfo.DemandInfoArr.Where(slot => slot.IsTransporting()).Sum(slot => slot.Max)
+                || station.VehicleLoadedCount + demand.Max
+                    + city.CityBaseInfo.DemandInfoArr.Where(slot => slot.IsTransporting()).Sum(slot => slot.Max)
                 <= station.VehicleCapacity;
 
             bool IsSpare(RoleCityInfoBase.CarInfo holding) => holding.Count > 0 && !city.CityBaseInfo.IsCarInUse(holding.CarTypeId);

@@ -15,7 +15,8 @@ internal sealed partial class GameDriver
     public RoleInfo Profile => RoleInfo.Instance;
 
     public T Site<T>(int buildingId)
-        where T : BuildingBase => Home.GetBuilding<T>(buildingId) ?? throw new ScenarioException($"There is no {typeof(T).Name} {buildingId}.");
+        where T : BuildingBase =>
+        Home.GetBuilding<T>(buildingId) ?? throw new ScenarioException($"There is no {typeof(T).Name} {buildingId}.");
 
     public void Grant(double coins = 0, int resource = 0, int diamonds = 0)
     {

@@ -75,7 +75,9 @@ internal sealed class Pupil(GameDriver game)
     // Long enough to count as a hold on the speed button.
     private void Press(Vector2 point)
     {
-        bool isHold = game.Home.GameForm is { } hud && Canvas.ScreenRect(hud.BtnSpeedUp.Owner).Contains(point) && Guide.Instance.StepId == Guide.GuideStep.SpeedUp;
+        bool isHold = game.Home.GameForm is { } hud
+            && Canvas.ScreenRect(hud.BtnSpeedUp.Owner).Contains(point)
+            && Guide.Instance.StepId == Guide.GuideStep.SpeedUp;
         game.Press(point);
         game.Wait(isHold ? 3f : 0f);
         game.Release(point);

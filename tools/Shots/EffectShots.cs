@@ -47,7 +47,8 @@ internal sealed class EffectShots : IShotSet
         Shot.OfGame("effects-stage", (game, snap) =>
         {
             var picture = new Image();
-            SceneObject canvas = SceneObject.Create("Canvas").With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = short.MaxValue });
+            SceneObject canvas = SceneObject.Create("Canvas")
+                .With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = short.MaxValue });
             canvas.With(UiKit.Plate(UiColors.Sky).Size(640f, 640f).At(Anchor.Center).With(UiKit.Layer("Model").With(picture)));
             foreach (DRVehicleType type in Table<DRVehicleType>.Where(type => type.Id % 4 == 3))
             {
@@ -82,7 +83,8 @@ internal sealed class EffectShots : IShotSet
         Show(loader, EntityDataId.EffectSelected, place, shown: marker => marker.Owner.Children[0].LocalScale = new(cells, 1f, cells));
 
     private static void Reward(int id, Vector3 place, double amount) => GameInstance.Entity.ShowEntity<EffectReward>(
-        GameInstance.Entity.GenerateSerialId(), EntityGroup.Effect, 0, EffectRewardData.Create(id, s_Lawn + place, Quaternion.Identity, amount));
+        GameInstance.Entity.GenerateSerialId(), EntityGroup.Effect, 0,
+        EffectRewardData.Create(id, s_Lawn + place, Quaternion.Identity, amount));
 
     private static void Follow<T>(EntityLoader loader, int id, Vector3 place, Action<T> shown)
         where T : EntityBase =>

@@ -20,7 +20,8 @@ internal sealed class TrafficShots : IShotSet
         Show(Await<Car>(car => car.IsUpload() && car.PreloadProduct > 4), "loading");
         Show(Await<Bus>(bus => bus.IsUpload()), "holiday", seconds: 6f);
 
-        Car unlucky = Await<Car>(car => car.IsBack() && game.Home.BuildSystem.GridMap.GetGridItem(car.Owner.Position)?.IsRoadHold() == true);
+        Car unlucky = Await<Car>(car =>
+            car.IsBack() && game.Home.BuildSystem.GridMap.GetGridItem(car.Owner.Position)?.IsRoadHold() == true);
         unlucky.ForcePlayEvent(CarBase.EEventType.Broken);
         Show(unlucky, "breakdown", seconds: 3f);
 

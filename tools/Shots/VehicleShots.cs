@@ -9,7 +9,8 @@ internal sealed class VehicleShots : IShotSet
     [
         Shot.OfModels("vehicles-road", () => Parade(Palette.Asphalt, 1f, [
             RoadVehicles.Van, RoadVehicles.Pickup, RoadVehicles.Lorry, RoadVehicles.Roadster, RoadVehicles.Minibus, RoadVehicles.Coach])),
-        Shot.OfModels("vehicles-rail", () => Parade(Palette.Stone, 2.4f, [Trains.SteamEngine, Trains.OpenWagon, Trains.DieselEngine, Trains.BoxWagon])),
+        Shot.OfModels("vehicles-rail", () =>
+            Parade(Palette.Stone, 2.4f, [Trains.SteamEngine, Trains.OpenWagon, Trains.DieselEngine, Trains.BoxWagon])),
         Shot.OfModels("vehicles-far", () => Parade(Palette.Water, 4f, [Ships.Steamer, Ships.Freighter, Planes.PropPlane, Planes.CargoJet])),
         Shot.OfModels("vehicles-people", () => Parade(Palette.Paving, 0.5f, [.. Walkers.Townspeople, Walkers.Stevedore])),
     ];
@@ -18,11 +19,13 @@ internal sealed class VehicleShots : IShotSet
     private static SceneObject Parade(Color ground, float step, Func<SceneObject>[] models)
     {
         int columns = (models.Length + 1) / 2;
-        SceneObject parade = new SceneObject("Parade").With(Shapes.Flat(columns * step, 2f * step, ground).ToObject("Ground", material: Material.Ground));
+        SceneObject parade = new SceneObject("Parade")
+            .With(Shapes.Flat(columns * step, 2f * step, ground).ToObject("Ground", material: Material.Ground));
         foreach ((int i, Func<SceneObject> build) in models.Index())
         {
             SceneObject model = build();
-            (model.LocalPosition, model.LocalDegrees) = (new Vector3(i % columns - (columns - 1) / 2f, 0f, i / columns - 0.5f) * step, new(0f, 190f, 0f));
+            model.LocalPosition = new Vector3(i % columns - (columns - 1) / 2f, 0f, i / columns - 0.5f) * step;
+            model.LocalDegrees = new(0f, 190f, 0f);
             parade.With(model);
         }
 

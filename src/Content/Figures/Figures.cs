@@ -15,12 +15,16 @@ public sealed class Figures : ITemplateSet
     public static readonly string[] Staff = [.. Enumerable.Range(1, 12).Select(id => $"Staff{id}")];
 
     /// <summary>A figure for a form. It stands on its own origin, and takes no room in a row or a column.</summary>
-    public static SceneObject Standing(string name, float scale = 1f) => Jointed(name, scale).Set<Skeleton>(bones => bones.UsesRealTime = true);
+    public static SceneObject Standing(string name, float scale = 1f) =>
+        Jointed(name, scale).Set<Skeleton>(bones => bones.UsesRealTime = true);
 
     /// <summary>The start scene's pool of the staff.</summary>
     public static SkeletonAnimComponent Pool() => new()
     {
-        m_SkeletonAnimItemTemplates = [.. Staff.Select(name => Jointed(name, 1f / SkeletonAnimComponent.InstanceScale).Add<SkeletonAnimItem>())],
+        m_SkeletonAnimItemTemplates =
+        [
+            .. Staff.Select(name => Jointed(name, 1f / SkeletonAnimComponent.InstanceScale).Add<SkeletonAnimItem>()),
+        ],
     };
 
     public void Register(Catalog catalog)
@@ -32,7 +36,8 @@ public sealed class Figures : ITemplateSet
     private static SceneObject Jointed(string name, float scale)
     {
         var skeleton = new Skeleton { Bones = new SceneObject[All.Length], Animation = FigureMotion.Greeting };
-        SceneObject shadow = Plate(UiColors.Ink.WithAlpha(0.2f), Round).Named("Shadow").Size(170f, 24f).Set<Panel>(panel => panel.Softness = 8f);
+        SceneObject shadow = Plate(UiColors.Ink.WithAlpha(0.2f), Round).Named("Shadow").Size(170f, 24f)
+            .Set<Panel>(panel => panel.Softness = 8f);
         SceneObject body = Bone(Body,
             Joined(Body, Arm, Joined(Arm, Forearm, Picture(Forearm)), Picture(Arm)),
             Picture(Body),
@@ -49,7 +54,9 @@ public sealed class Figures : ITemplateSet
             Moved(Bone(part, children), part.Joint - parent.Joint);
 
         SceneObject Picture(FigurePart part) =>
-            Moved(Icon(Icons.From($"Figures/{name}", part.Name), 0f).Size(part.Area.Width, part.Area.Height), part.Area.Center - part.Joint);
+            Moved(
+                Icon(Icons.From($"Figures/{name}", part.Name), 0f).Size(part.Area.Width, part.Area.Height),
+                part.Area.Center - part.Joint);
     }
 
     // A drawing's y runs downward.

@@ -64,6 +64,7 @@ internal sealed class CollectionTemplate : ITemplateSet
 
     /// <summary>A white tile, with the blue look that it has while it is chosen.</summary>
     private static SceneObject Face(out SceneObject chosen, params ReadOnlySpan<SceneObject> content) =>
-        Plate(UiColors.White, radius: 24f, Plate(UiColors.Blue, radius: 24f, Plate(UiColors.Sky, radius: 19f).Fill(5f)).Fill().As(out chosen))
+        Plate(UiColors.White, radius: 24f,
+            Plate(UiColors.Blue, radius: 24f, Plate(UiColors.Sky, radius: 19f).Fill(5f)).Fill().As(out chosen))
             .With(content);
 }

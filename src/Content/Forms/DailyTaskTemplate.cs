@@ -25,7 +25,9 @@ internal sealed class DailyTaskTemplate : ITemplateSet
         SceneObject bar = ProgressBar(UiColors.Amber, out form.Slider, height: 36f).Width(680f).At(Anchor.BottomLeft, 80f, 28f)
             .With([.. Enumerable.Range(0, Chests).Select(index => Chest(form, index))]);
         return Form(form, Dialog("String_DailyTask_Title", out form.CloseButton,
-            Plate(UiColors.Sand).Height(232f).With(bar, Node("Activity", Icon(Icons.Ui("U_Activity"), 88f).As(out form.ActiveTarget)).At(Anchor.BottomLeft, 64f, 48f)),
+            Plate(UiColors.Sand).Height(232f).With(
+                bar,
+                Node("Activity", Icon(Icons.Ui("U_Activity"), 88f).As(out form.ActiveTarget)).At(Anchor.BottomLeft, 64f, 48f)),
             Column(gap: 10, [.. Enumerable.Range(0, Tasks).Select(index => Task(form.Items[index] = new()))]),
             ActionButton(ButtonKind.Claim, "String_DailyTask_ClaimAll").As(out form.ClaimAllButton).With(RedDot().As(out form.Tips))));
     }
@@ -35,7 +37,8 @@ internal sealed class DailyTaskTemplate : ITemplateSet
         SceneObject box = Icon(form.NormalBag, 112f).Shakes(DailyTaskForm.ShakeTween, degrees: 10f)
             .Set<TweenPlayer>(shake => (shake.Loops, shake.Duration) = (Tween.Forever, 1.2f));
         return Node("Chest",
-            Node("Glow", Icon(Icons.Rays, 200f).Tinted(UiColors.Amber).Spins()).At(Anchor.Center, 0f, 76f).As(out form.m_PanelRewards[index]),
+            Node("Glow", Icon(Icons.Rays, 200f).Tinted(UiColors.Amber).Spins())
+                .At(Anchor.Center, 0f, 76f).As(out form.m_PanelRewards[index]),
             Badge(UiColors.Blue, null).At(Anchor.Center).As(out form.TextValues[index]),
             Pressable(box).At(Anchor.Center, 0f, 78f).As(out form.RewardButtons[index]).Set<Button>(button => button.GreysOut = false),
             IconAmount(Icons.Ui("U_Icon_Gem"), size: TextSize.Small).At(Anchor.Center, 0f, 154f).As(out form.TextRewards[index]));
@@ -47,7 +50,8 @@ internal sealed class DailyTaskTemplate : ITemplateSet
                 Label(null).Aligned(Anchor.Left).As(out item.DescText),
                 Amount(size: TextSize.Small).Aligned(Anchor.Left).As(out item.NumText)),
             Column(gap: 2, Prize("U_Icon_Gem", out item.RewardText), Prize("U_Activity", out item.ActiveText)).Width(112f),
-            ActionButton(ButtonKind.Claim, "String_DailyTask_Claim").Size(176f, 80f).As(out item.ClaimButton).With(RedDot(28f).As(out item.Tips))))
+            ActionButton(ButtonKind.Claim, "String_DailyTask_Claim").Size(176f, 80f).As(out item.ClaimButton)
+                .With(RedDot(28f).As(out item.Tips))))
         .Padded(20f, 16f).With(Claimed().As(out item.ClaimedPanel)).With(item);
 
     // The tick takes the button's place, where it hides none of the words.

@@ -24,13 +24,24 @@ internal sealed class EffectLayerTemplates : ITemplateSet
             m_EffectHappiness = Shower("U_Icon_Satisfaction", Handful),
             m_EffectActivity = Shower("U_Activity", Handful),
         }));
-        catalog.Form(nameof(TipsEffectForm), () => Form(new TipsEffectForm { m_ImgItemTemplete = FlyingPicture(), m_PopupItemTemplete = PopUp() }));
+        catalog.Form(nameof(TipsEffectForm), () =>
+            Form(new TipsEffectForm { m_ImgItemTemplete = FlyingPicture(), m_PopupItemTemplete = PopUp() }));
     }
 
     private static ScatteredParticlesMove Shower(string icon, int count) => Node("Shower")
         .With(new ParticleEmitter
         {
-            Style = new() { Burst = count, Shape = SprayShape.Fan, Speed = (500f, 1100f), Drag = 7f, Lifetime = 8f, Size = (56f, 72f), Grow = 0.015f, Shrink = 0f },
+            Style = new()
+            {
+                Burst = count,
+                Shape = SprayShape.Fan,
+                Speed = (500f, 1100f),
+                Drag = 7f,
+                Lifetime = 8f,
+                Size = (56f, 72f),
+                Grow = 0.015f,
+                Shrink = 0f,
+            },
         })
         .With(new ParticlePictures { Texture = Icons.Ui(icon) })
         .Add<ScatteredParticlesMove>();
@@ -56,7 +67,8 @@ internal sealed class EffectLayerTemplates : ITemplateSet
     private static ItemPopUp PopUp()
     {
         var item = new ItemPopUp();
-        SceneObject card = Card(Paragraph(null, TextSize.Small).As(out item.m_TxtContent)).Padded(28f, 28f).Width(520f).At(Anchor.Top, 0f, -52f);
+        SceneObject card = Card(Paragraph(null, TextSize.Small).As(out item.m_TxtContent))
+            .Padded(28f, 28f).Width(520f).At(Anchor.Top, 0f, -52f);
         card.Require<Panel>().BlocksPointer = false;
         Node("PopUp", card.Pops(from: 0.6f)).Size(552f, 200f).With(item).Rect.Pivot = Anchor.Bottom;
         return item;

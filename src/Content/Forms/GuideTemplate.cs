@@ -18,10 +18,17 @@ internal sealed class GuideTemplate : ITemplateSet
     private static SceneObject Build()
     {
         var form = new GuideForm();
-        var mask = new GuideMask { Color = UiColors.Night.WithAlpha(0f), FrameColor = UiColors.Amber, FrameWidth = 7f, BlocksPointer = true };
+        var mask = new GuideMask
+        {
+            Color = UiColors.Night.WithAlpha(0f),
+            FrameColor = UiColors.Amber,
+            FrameWidth = 7f,
+            BlocksPointer = true,
+        };
         return Form(form,
             Layer("Mask").With(mask).As(out form.m_ImgMask),
-            Node("Speaker", Words(form), Wren().As(out form.m_PanelRole)).Size(SpeakerWidth, SpeakerHeight).At(Anchor.Bottom).As(out form.m_Speaker),
+            Node("Speaker", Words(form), Wren().As(out form.m_PanelRole))
+                .Size(SpeakerWidth, SpeakerHeight).At(Anchor.Bottom).As(out form.m_Speaker),
             Node("Pointer").At(Anchor.Center).As(out form.Pointer));
     }
 

@@ -24,23 +24,27 @@ internal sealed partial class HudTemplate
         MapButton(Icons.Ui("hud_vehicle"), "String_Hud_Vehicles", 132f).As(out form.m_VehicleButton),
         MapButton(Icons.Ui("hud_staff"), "String_Hud_Staff", 132f).As(out form.m_RoleButton),
         // This dot starts out shown: the opening only takes it away, when nothing is left to claim.
-        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 132f).As(out form.m_CollectionButton).With(RedDot().As(out form.m_CollectionTip)))
+        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 132f).As(out form.m_CollectionButton)
+            .With(RedDot().As(out form.m_CollectionTip)))
         .Named("Features").Hug().At(Anchor.BottomLeft, Margin + 2f, 40f);
 
     private static SceneObject BuildButton(GameForm form) =>
-        MapButton(Icons.Ui("hud_build"), "String_Hud_Build", BigButton).At(Anchor.BottomRight, -2f * Margin - BigButton - 12f, 40f).As(out form.m_BuildingButton)
+        MapButton(Icons.Ui("hud_build"), "String_Hud_Build", BigButton)
+            .At(Anchor.BottomRight, -2f * Margin - BigButton - 12f, 40f).As(out form.m_BuildingButton)
             .Set<Panel>(face => (face.Color, face.LipColor, face.Sheen, face.Rim) = (UiColors.Green, UiColors.Green.Deep(0.4f), 0.35f, 6f));
 
     private static SceneObject SpeedUp(GameForm form)
     {
-        SceneObject rays = Icon(Icons.Rays, 0f).Fill(14f).As(out form.m_ImgSpeedUp).With(Whirl("Rotate", 0.8f)).With(Whirl("Rotate2", 0.4f));
+        SceneObject rays = Icon(Icons.Rays, 0f).Fill(14f).As(out form.m_ImgSpeedUp)
+            .With(Whirl("Rotate", 0.8f)).With(Whirl("Rotate2", 0.4f));
         SceneObject face = Dial(UiColors.Amber, BigButton, out Image ring).With(
             Plate(UiColors.Blue, Round).Set<Panel>(disc => disc.Sheen = 0.3f).Fill(30f),
             rays,
             Icon(Icons.Ui("hud_speed"), 84f).At(Anchor.Center, 6f),
             Label("String_Hud_SpeedUp", TextSize.Small).Outlined().Width(BigButton + 32f).At(Anchor.Bottom, 0f, -10f));
         form.m_SpeedTimerFill = ring;
-        SceneObject hint = Card(Paragraph("String_Hud_SpeedUpHint")).Width(400f).At(Anchor.BottomRight, 0f, BigButton + 136f).Bobs().Hidden();
+        SceneObject hint = Card(Paragraph("String_Hud_SpeedUpHint"))
+            .Width(400f).At(Anchor.BottomRight, 0f, BigButton + 136f).Bobs().Hidden();
         hint.Require<Panel>().BlocksPointer = false;
         return Node("SpeedUp", Sparks(UiColors.Amber).As(out form.m_PSpeedUp), Sparks(UiColors.Sky).As(out form.m_PSpeedUp2), face.Fill())
             .Size(BigButton, BigButton).At(Anchor.BottomRight, -Margin, 40f)
@@ -63,7 +67,16 @@ internal sealed partial class HudTemplate
         .With(new ParticleEmitter
         {
             UsesRealTime = true,
-            Style = new() { Rate = 36f, Shape = SprayShape.Fan, Radius = 80f, Speed = (120f, 260f), Lifetime = 0.45f, Size = (10f, 20f), Colors = [color, Color.White] },
+            Style = new()
+            {
+                Rate = 36f,
+                Shape = SprayShape.Fan,
+                Radius = 80f,
+                Speed = (120f, 260f),
+                Lifetime = 0.45f,
+                Size = (10f, 20f),
+                Colors = [color, Color.White],
+            },
         })
         .With(new ParticlePictures());
 

@@ -23,15 +23,18 @@ internal sealed partial class HudTemplate : ITemplateSet
         Level(form).At(Anchor.TopLeft, Margin, -16f).As(out form.m_ResStarPanel),
         Energy(form).At(Anchor.TopLeft, Margin + 28f, -140f).As(out form.m_ResEnergyPanel),
         Row(gap: 24,
-            Counter("U_Icon_Coin", 232f, out form.m_ResCoinText).As(out form.m_ResCoinPanel).As(out form.m_ResCoinButton).As(out form.m_ResCoinImage),
+            Counter("U_Icon_Coin", 232f, out form.m_ResCoinText)
+                .As(out form.m_ResCoinPanel).As(out form.m_ResCoinButton).As(out form.m_ResCoinImage),
             Counter("U_Icon_Resource", 200f, out form.m_ResMaterialText)
                 .As(out form.m_ResMaterialPanel).As(out form.m_ResMaterialButton).As(out form.m_ResMaterialImage),
             Counter("U_Icon_Gem", 184f, out form.m_ResDiamondText)
                 .As(out form.m_ResDiamondPanel).As(out form.m_ResDiamondButton).As(out form.m_ResDiamondImage))
             .Hug().At(Anchor.TopRight, -Margin, -44f),
-        Counter("U_Icon_GDP", 232f, out form.m_ResGdpText).At(Anchor.TopRight, -Margin, -132f).As(out form.m_ResGdpPanel).As(out form.m_ResGdpButton));
+        Counter("U_Icon_GDP", 232f, out form.m_ResGdpText).At(Anchor.TopRight, -Margin, -132f)
+            .As(out form.m_ResGdpPanel).As(out form.m_ResGdpButton));
 
-    private static SceneObject Counter(string icon, float width, out Text amount) => Pressable(CurrencyPill(Icons.Ui(icon), out amount, width));
+    private static SceneObject Counter(string icon, float width, out Text amount) =>
+        Pressable(CurrencyPill(Icons.Ui(icon), out amount, width));
 
     private static SceneObject Level(GameForm form)
     {
@@ -45,7 +48,8 @@ internal sealed partial class HudTemplate : ITemplateSet
     }
 
     private static SceneObject Energy(GameForm form) => Pressable(Node("Face",
-            ProgressBar(UiColors.Green, out form.m_ResEnergyProgressImage, out form.m_ResEnergyProgressText, height: 44f).Width(248f).At(Anchor.Right),
+            ProgressBar(UiColors.Green, out form.m_ResEnergyProgressImage, out form.m_ResEnergyProgressText, height: 44f)
+                .Width(248f).At(Anchor.Right),
             Icon(Icons.Ui("U_Icon_Power"), 72f).At(Anchor.Left, 20f).As(out form.m_ResEnergyImage),
             Label(null, TextSize.Small).Outlined().Aligned(Anchor.Left).Width(260f).At(Anchor.Right, 272f).As(out form.m_ResEnergyTipText))
         .Size(316f, 56f)).As(out form.m_ResEnergyButton);
@@ -53,10 +57,13 @@ internal sealed partial class HudTemplate : ITemplateSet
     private static SceneObject Offers(GameForm form) => Row(gap: 20,
         Offer("hud_question", out form.m_RandomQAEventProgressImage, out form.m_RandomQAEventProgressText)
             .Pops(outId: null, from: 0.2f).PlaysOnShow().As(out form.m_RandomQAEventButton),
-        Holder(Offer("hud_double", out form.m_DoubleIncomeEventProgressImage, out form.m_DoubleIncomeEventProgressText).As(out form.m_DoubleIncomeEventButton)),
+        Holder(Offer("hud_double", out form.m_DoubleIncomeEventProgressImage, out form.m_DoubleIncomeEventProgressText)
+            .As(out form.m_DoubleIncomeEventButton)),
         Holder(Offer("hud_gift").As(out form.m_RandomRewardEventButton)),
-        Holder(Offer("hud_gauge", out form.SpeedUpEventRemainTimeImage, out form.SpeedUpEventRemainTimeText).As(out form.m_SpeedUpEventButton)),
-        Holder(Offer("hud_repair", out form.DirectRepairEventRemainTimeImage, out form.DirectRepairEventRemainTimeText).As(out form.m_DirectRepairEventButton)))
+        Holder(Offer("hud_gauge", out form.SpeedUpEventRemainTimeImage, out form.SpeedUpEventRemainTimeText)
+            .As(out form.m_SpeedUpEventButton)),
+        Holder(Offer("hud_repair", out form.DirectRepairEventRemainTimeImage, out form.DirectRepairEventRemainTimeText)
+            .As(out form.m_DirectRepairEventButton)))
         .Named("Offers").Hug().At(Anchor.TopLeft, Margin + 4f, -224f);
 
     private static SceneObject Holder(SceneObject offer) => Node("Offer", offer).Size(120f, 120f).Pops(from: 0f).Hidden();
@@ -71,7 +78,8 @@ internal sealed partial class HudTemplate : ITemplateSet
     private static SceneObject SideButtons(GameForm form) => Column(gap: 28,
         MapButton(Icons.Ui("hud_settings"), null, 96f).As(out form.SettingButton),
         MapButton(Icons.Ui("hud_calendar"), "String_Hud_DailyReward", 120f).As(out form.m_BtnDailyReward),
-        MapButton(Icons.Ui("hud_tasks"), "String_Hud_DailyTask", 120f).As(out form.DailyTaskButton).With(RedDot().Hidden().As(out form.DailyTip)),
+        MapButton(Icons.Ui("hud_tasks"), "String_Hud_DailyTask", 120f).As(out form.DailyTaskButton)
+            .With(RedDot().Hidden().As(out form.DailyTip)),
         Station(StructDefine.ECarCategory.TrainHead, "hud_train").As(out form.m_PanelTrain),
         Station(StructDefine.ECarCategory.Ship, "hud_ship").As(out form.m_PanelShip),
         Station(StructDefine.ECarCategory.Plane, "hud_plane").As(out form.m_PanelPlane))
@@ -85,6 +93,7 @@ internal sealed partial class HudTemplate : ITemplateSet
             Plate(UiColors.Blue, Round).Fill(6f).As(out panel.m_ImgLeaveProgress),
             Label(null, TextSize.Small).Outlined().Fill(68f, 4f, 16f, 4f).As(out panel.m_TxtProgress),
             Icon(Icons.Ui(icon), 80f).At(Anchor.Left, -16f));
-        return Pressable(face.Size(320f, 60f)).Named(category.ToString()).As(out panel.m_MainButton).With(RedDot().As(out panel.m_Tip)).With(panel).Hidden();
+        return Pressable(face.Size(320f, 60f)).Named(category.ToString()).As(out panel.m_MainButton)
+            .With(RedDot().As(out panel.m_Tip)).With(panel).Hidden();
     }
 }

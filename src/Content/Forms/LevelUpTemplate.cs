@@ -13,7 +13,8 @@ internal sealed class LevelUpTemplate : ITemplateSet
         var form = new LevelUpForm { m_UnlockItemTemplate = Item(), m_AddItemTemplate = Item() };
         return Form(form, Dialog(Header("String_LevelUp_Title", out form.btnClose), width: 1000f,
             Levels(form).As(out form.panelTitle),
-            Row(gap: 16, Icon(Icons.Star, 64f), ProgressBar(UiColors.Amber, out form.imgStarCondition, out form.txtStarCondition)).As(out form.panelRequest),
+            Row(gap: 16, Icon(Icons.Star, 64f), ProgressBar(UiColors.Amber, out form.imgStarCondition, out form.txtStarCondition))
+                .As(out form.panelRequest),
             Section("String_LevelUp_Unlocks", out form.m_UnlockContentPanel).As(out form.m_UnlockPanel),
             Section("String_LevelUp_Roads", out form.m_AddContentPanel).As(out form.m_AddPanel),
             Row(gap: 16,
@@ -46,6 +47,7 @@ internal sealed class LevelUpTemplate : ITemplateSet
                 Amount(size: TextSize.Small).Hug().Tinted(UiColors.Muted).As(out item.txtOld),
                 Icon(Icons.Arrow, 26f).Tinted(UiColors.Green).As(out item.imgArrow),
                 Amount(size: TextSize.Small).Hug().Tinted(UiColors.DeepGreen).As(out item.txtNew)).Height(34f));
-        return Pressable(tile.Padded(8f, 12f).Spaced(4f).Size(208f, RowHeight)).Pops(outId: null, from: 0f).As(out item.m_ClickBtn).With(item);
+        return Pressable(tile.Padded(8f, 12f).Spaced(4f).Size(208f, RowHeight)).Pops(outId: null, from: 0f)
+            .As(out item.m_ClickBtn).With(item);
     }
 }

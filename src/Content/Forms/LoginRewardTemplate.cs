@@ -22,7 +22,10 @@ internal sealed class LoginRewardTemplate : ITemplateSet
         // While there is a gift to take, the button covers the thanks.
         SceneObject claim = ActionButton(ButtonKind.Claim, "String_DailyTask_Claim").As(out form.m_BtnClaim);
         SceneObject dialog = Dialog(Header("String_Login_Title", out form.m_BtnClose), width: 1020f,
-            Label("String_Login_Hint").Tinted(UiColors.Muted), week, Node("Foot", Label("String_Login_Thanks").Tinted(UiColors.DeepGreen).Width(280f), claim).Height(ButtonHeight));
+            Label("String_Login_Hint").Tinted(UiColors.Muted),
+            week,
+            Node("Foot", Label("String_Login_Thanks").Tinted(UiColors.DeepGreen).Width(280f), claim)
+                .Height(ButtonHeight));
         return Form(form, dialog.Renaming("FadeIn", "In"));
     }
 

@@ -11,7 +11,12 @@ internal sealed class MainTaskTemplate : ITemplateSet
 
     private static SceneObject Build()
     {
-        var form = new MainTaskForm { m_SpriteCoin = Icons.Ui("U_Icon_Coin"), m_SpriteDiamond = Icons.Ui("U_Icon_Gem"), m_ItemVillageBuildTemplate = Milestone() };
+        var form = new MainTaskForm
+        {
+            m_SpriteCoin = Icons.Ui("U_Icon_Coin"),
+            m_SpriteDiamond = Icons.Ui("U_Icon_Gem"),
+            m_ItemVillageBuildTemplate = Milestone(),
+        };
         return Form(form, Dialog(Header("String_MainTask_Title", out form.m_BtnClose), width: 1000f,
             Task(form),
             Caption("String_MainTask_Milestones"),
@@ -30,7 +35,8 @@ internal sealed class MainTaskTemplate : ITemplateSet
             Icon(null, 64f).As(out form.m_ImgReward),
             Amount(size: TextSize.Heading).Aligned(Anchor.Left).As(out form.m_TxtReward),
             ActionButton(ButtonKind.Plain, "String_MainTask_Go").Width(280f).As(out form.m_BtnForward),
-            ActionButton(ButtonKind.Claim, "String_MainTask_Claim").Width(280f).As(out form.m_BtnClaim)).Height(104f)).Padded(28f, 28f).Spaced(20f);
+            ActionButton(ButtonKind.Claim, "String_MainTask_Claim").Width(280f).As(out form.m_BtnClaim)).Height(104f))
+            .Padded(28f, 28f).Spaced(20f);
 
     private static ItemVillageBuild Milestone()
     {
@@ -49,7 +55,15 @@ internal sealed class MainTaskTemplate : ITemplateSet
                 Plate(UiColors.Ink.Lighter(0.1f), Round, Amount(size: TextSize.Small).Fill().As(out item.m_TxtCount)).Fill(7f))
                 .Size(80f, 80f).At(Anchor.Bottom, 0f, 8f).As(out item.m_ImgReachedPoint),
             Pressable(board).At(Anchor.Center, 0f, 44f).As(out item.m_BtnItem).As(out item.m_ImgBillBoard)
-                .With(new TweenPlayer { Id = "Enlarge", Property = TweenProperty.Scale, From = Vector3.One, To = new(1.1f), Ease = Ease.OutBack, UsesRealTime = true }))
+                .With(new TweenPlayer
+                {
+                    Id = "Enlarge",
+                    Property = TweenProperty.Scale,
+                    From = Vector3.One,
+                    To = new(1.1f),
+                    Ease = Ease.OutBack,
+                    UsesRealTime = true,
+                }))
             .Size(MilestoneWidth, TrackHeight).With(item);
         return item;
     }

@@ -14,7 +14,9 @@ internal sealed class OfferTemplate : ITemplateSet
             Paragraph(null).As(out form.m_DesTxt),
             Column(gap: 16,
                 Paragraph(null).As(out form.m_DesDetailTxt),
-                Row(gap: 12, Icon(null, 72f).As(out form.m_DesDetailImg), Amount(size: TextSize.Title).Hug().As(out form.m_DesDetailNumTxt)))
+                Row(gap: 12,
+                    Icon(null, 72f).As(out form.m_DesDetailImg),
+                    Amount(size: TextSize.Title).Hug().As(out form.m_DesDetailNumTxt)))
                 .As(out form.m_DesDetailPanel),
             VideoButton(term: null, most: 380f).As(out form.m_ClaimDes).Width(520f).As(out form.m_ClaimBtn)));
     }

@@ -17,7 +17,8 @@ internal sealed class OfflineTemplate : ITemplateSet
             Caption("String_Offline_Rate").As(out form.m_TxtCurrentGDP));
         return Form(form, Dialog(Header("String_Offline_Title"), DialogWidth,
             Row(gap: 24,
-                Plate(UiColors.Sky).With(new Clip()).Size(340f, 440f).With(Node("Figure").At(Anchor.Bottom, 0f, 14f).As(out form.m_RoleContainer)),
+                Plate(UiColors.Sky).With(new Clip()).Size(340f, 440f)
+                    .With(Node("Figure").At(Anchor.Bottom, 0f, 14f).As(out form.m_RoleContainer)),
                 earnings),
             Row(gap: 24,
                 ActionButton(ButtonKind.Claim, "String_Offline_Claim").Width(0f).As(out form.m_BtnClaim),

@@ -31,7 +31,9 @@ internal sealed class OrderFlowTemplates : ITemplateSet
             Well(Row(gap: 16,
                 Place(out form.m_TxtLocation, out form.m_PanelStarOfLocation),
                 Icon(Icons.Arrow, 48f).Tinted(UiColors.Blue),
-                Row(gap: 8, Icon(null, 96f).As(out form.m_ImgIcon), Amount(size: TextSize.Heading).Hug(most: 190f).As(out form.m_TxtCount)).Width(300f),
+                Row(gap: 8,
+                    Icon(null, 96f).As(out form.m_ImgIcon),
+                    Amount(size: TextSize.Heading).Hug(most: 190f).As(out form.m_TxtCount)).Width(300f),
                 Icon(Icons.Arrow, 48f).Tinted(UiColors.Blue),
                 Place(out form.m_TxtDestination, out form.m_PanelStarOfDestination))).Padded(16f, 8f).Width(1032f),
             Row(gap: 16, rows).Height(264f),
@@ -43,7 +45,8 @@ internal sealed class OrderFlowTemplates : ITemplateSet
             .As(out form.m_PanelContent));
     }
 
-    private static SceneObject Place(out Text name, out PanelStar stars) => Column(gap: 0, Label(null).As(out name), StarStrip(out stars, 36f));
+    private static SceneObject Place(out Text name, out PanelStar stars) =>
+        Column(gap: 0, Label(null).As(out name), StarStrip(out stars, 36f));
 
     private static SceneObject Reward(string term, out Text text) => Label(term).Height(88f).As(out text);
 
@@ -52,8 +55,11 @@ internal sealed class OrderFlowTemplates : ITemplateSet
         var item = new ItemCarChoose();
         SceneObject tile = Tile(
             Label(null).As(out item.m_TxtName),
-            Portrait(null, 0f).As(out item.m_ImgIcon).With(Amount().Outlined().Hug().At(Anchor.BottomRight, -10f, 2f).As(out item.m_TxtCount)),
-            Row(gap: 4, Label("String_CarChoose_Speed", TextSize.Small).As(out item.m_TxtSpeed), Label("String_CarChoose_Load", TextSize.Small).As(out item.m_TxtCapacity)));
+            Portrait(null, 0f).As(out item.m_ImgIcon)
+                .With(Amount().Outlined().Hug().At(Anchor.BottomRight, -10f, 2f).As(out item.m_TxtCount)),
+            Row(gap: 4,
+                Label("String_CarChoose_Speed", TextSize.Small).As(out item.m_TxtSpeed),
+                Label("String_CarChoose_Load", TextSize.Small).As(out item.m_TxtCapacity)));
         SceneObject highlight = Plate(UiColors.Green, 30f).Fill(-7f).As(out item.m_ImgChooseBg);
         SceneObject face = Node("Face", highlight, tile.Padded(14f, 16f).Fill());
         return Pressable(face.Size(240f, 252f)).As(out item.m_MainButton).With(item);

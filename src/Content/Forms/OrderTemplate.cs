@@ -15,7 +15,9 @@ internal sealed class OrderTemplate : ITemplateSet
         Well(Row(gap: 16,
             Heading(null).Named("Text_From"),
             Icon(Icons.Arrow, 48f).Tinted(UiColors.Green),
-            Plate(UiColors.Cream, 24f, Icon(null, 104f).Named("Image_Product").At(Anchor.Center), Amount().Named("Text_Num").Outlined().Width(120f).At(Anchor.Bottom))
+            Plate(UiColors.Cream, 24f,
+                Icon(null, 104f).Named("Image_Product").At(Anchor.Center),
+                Amount().Named("Text_Num").Outlined().Width(120f).At(Anchor.Bottom))
                 .Named("Image_ProductBG").Size(128f, 128f),
             Icon(Icons.Arrow, 48f).Tinted(UiColors.Green),
             Heading(null).Named("Text_To"))),
@@ -27,11 +29,15 @@ internal sealed class OrderTemplate : ITemplateSet
         ActionButton(ButtonKind.Confirm, "String_OrderDetail_Start").Named("Button_Start")).Renaming("FadeIn", "In");
 
     private static SceneObject Slot(int number) => Node($"Panel_Vehicle{number}",
-        Plate(UiColors.Sand, 24f, RoundButton(ButtonKind.Confirm, Icons.Plus, 104f).Named("Button_Choice").At(Anchor.Center)).Named("Panel_Choice").Fill(),
-        Tile(Picture(), Figure("Text_Power", "Load"), Figure("Text_Speed", "Speed")).Named("Panel_Selected").Fill().Hidden()).Size(268f, 280f);
+        Plate(UiColors.Sand, 24f, RoundButton(ButtonKind.Confirm, Icons.Plus, 104f).Named("Button_Choice").At(Anchor.Center))
+            .Named("Panel_Choice").Fill(),
+        Tile(Picture(), Figure("Text_Power", "Load"), Figure("Text_Speed", "Speed"))
+            .Named("Panel_Selected").Fill().Hidden())
+        .Size(268f, 280f);
 
     private static SceneObject VehicleList() =>
-        Dialog(Header("String_OrderDetail_Choose", out _), width: 1040f, HorizontalList(gap: 12, [.. Enumerable.Range(0, Trucks).Select(_ => ListRow())]).Height(500f))
+        Dialog(Header("String_OrderDetail_Choose", out _), width: 1040f,
+            HorizontalList(gap: 12, [.. Enumerable.Range(0, Trucks).Select(_ => ListRow())]).Height(500f))
             .Named("Panel_VehicleChoice").Renaming("FadeIn", "In").Renaming("FadeOut", "Out");
 
     private static SceneObject ListRow() => Tile(

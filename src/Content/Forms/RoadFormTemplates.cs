@@ -37,8 +37,12 @@ internal sealed class RoadFormTemplates : ITemplateSet
         var item = new BuildingItem { AttributesTxt = new Text[3] };
         SceneObject tile = Tile(
             Label(null).As(out item.Name),
-            Portrait(null, 0f).Height(128f).As(out item.Icon).With(Amount(size: TextSize.Small).Outlined().Hug().At(Anchor.BottomRight, -10f, 4f).As(out item.Count)),
-            Column(gap: 0, Caption(null).As(out item.AttributesTxt[0]), Caption(null).As(out item.AttributesTxt[1]), Caption(null).As(out item.AttributesTxt[2])),
+            Portrait(null, 0f).Height(128f).As(out item.Icon)
+                .With(Amount(size: TextSize.Small).Outlined().Hug().At(Anchor.BottomRight, -10f, 4f).As(out item.Count)),
+            Column(gap: 0,
+                Caption(null).As(out item.AttributesTxt[0]),
+                Caption(null).As(out item.AttributesTxt[1]),
+                Caption(null).As(out item.AttributesTxt[2])),
             PriceButton(ButtonKind.Confirm, Coin, out item.Cost).Size(0f, 84f).As(out item.OperationBtn));
 
         // The name and the picture stay in view, as on a site's sheet.
@@ -70,7 +74,8 @@ internal sealed class RoadFormTemplates : ITemplateSet
             Amount(size: TextSize.Heading).Hug().As(out form.m_TxtPower))
             .Size(480f, 120f).Named("Button_Remove").As(out form.m_BtnRemove),
         ActionButton(ButtonKind.Plain, Icon(Icons.Lock, 64f), Label("Player_Unlock").As(out form.m_TxtRemoveUnable))
-            .Set<Button>(button => button.Interactable = false).Size(480f, 120f).Named("Button_Remove_Unable").As(out form.m_BtnRemoveUnable));
+            .Set<Button>(button => button.Interactable = false)
+            .Size(480f, 120f).Named("Button_Remove_Unable").As(out form.m_BtnRemoveUnable));
 
     private static SceneObject OneRoad(DestroyForm form) => Tray(
         ActionButton(ButtonKind.Remove,
@@ -95,7 +100,8 @@ internal sealed class RoadFormTemplates : ITemplateSet
             ActionButton(ButtonKind.Confirm, "String_Road_Upgrade").Width(260f).Named("Button_Confirm").As(out form.m_UpgradeConfirmBtn)))
         .Width(912f).At(Anchor.Bottom, 0f, 40f);
 
-    private static SceneObject Kind() => Icon(null, 0f).Size(180f, 120f).With(Label(null, TextSize.Small).Width(210f).At(Anchor.Bottom, 0f, -34f));
+    private static SceneObject Kind() => Icon(null, 0f).Size(180f, 120f)
+        .With(Label(null, TextSize.Small).Width(210f).At(Anchor.Bottom, 0f, -34f));
 
     /// <summary>A card of controls side by side, floating over the bottom of the screen.</summary>
     private static SceneObject Tray(params ReadOnlySpan<SceneObject> children) =>

@@ -20,26 +20,33 @@ internal sealed class SettingTemplate : ITemplateSet
             Row(gap: 24,
                 ActionButton(ButtonKind.Plain, "String_Setting_Privacy").Width(0f).As(out form.PrivateButton),
                 ActionButton(ButtonKind.Plain, "String_Setting_Agreement").Width(0f).As(out form.ProtocolButton)),
-            ActionButton(ButtonKind.Plain, Icon(Icons.Info, 52f), Label("String_Setting_Info").Hug(most: 600f)).Width(0f).As(out form.InfoButton),
+            ActionButton(ButtonKind.Plain, Icon(Icons.Info, 52f), Label("String_Setting_Info").Hug(most: 600f))
+                .Width(0f).As(out form.InfoButton),
             Row(gap: 16,
                 ActionButton(ButtonKind.Claim, "String_Debug_AddRes").Width(0f).As(out form.AddResButton),
                 ActionButton(ButtonKind.Claim, "String_Debug_AddRep").Width(0f).As(out form.AddRepButton),
-                ActionButton(ButtonKind.Remove, "String_Debug_CutTree").Width(0f).As(out form.CutTreeButton)).Hidden().As(out form.DebugPanel));
+                ActionButton(ButtonKind.Remove, "String_Debug_CutTree").Width(0f).As(out form.CutTreeButton))
+                .Hidden().As(out form.DebugPanel));
 
     private static SceneObject Information(SettingForm form) =>
         Dialog(Header("String_Setting_Info", out form.InfoCloseButton), width: 760f,
             Icon(Icons.Ui("logo"), 0f).Height(280f),
             Well(
-                Row(gap: 16, Caption("String_Setting_Version").Aligned(Anchor.Left), Amount().Aligned(Anchor.Right).As(out form.VersionText)),
+                Row(gap: 16,
+                    Caption("String_Setting_Version").Aligned(Anchor.Left),
+                    Amount().Aligned(Anchor.Right).As(out form.VersionText)),
                 Divider(),
-                Row(gap: 16, Caption("String_Setting_Channel").Aligned(Anchor.Left), Amount().Aligned(Anchor.Right).As(out form.DownloadChannelText))));
+                Row(gap: 16,
+                    Caption("String_Setting_Channel").Aligned(Anchor.Left),
+                    Amount().Aligned(Anchor.Right).As(out form.DownloadChannelText))));
 
     private static SceneObject Viewer()
     {
         const float ReadingWidth = 1000f;
         var viewer = new PageViewer
         {
-            m_HeadingTemplate = Label(null, TextSize.Heading).Height(80f).Tinted(UiColors.Blue.Deep(0.2f)).Aligned(Anchor.BottomLeft).Stretched(),
+            m_HeadingTemplate = Label(null, TextSize.Heading).Height(80f)
+                .Tinted(UiColors.Blue.Deep(0.2f)).Aligned(Anchor.BottomLeft).Stretched(),
             m_ParagraphTemplate = Paragraph(null).Aligned(Anchor.TopLeft).Stretched(),
         };
         SceneObject frame = Card(

@@ -129,7 +129,9 @@ internal sealed class StaffTemplates : ITemplateSet
 
     /// <summary>How to hire them, at the foot of a card, and a padlock up by the portrait.</summary>
     private static SceneObject Locked(StaffCard card, float lockHeight) =>
-        Layer("Locked", Caption(null).Fill().As(out card.txtLockInfo), Icon(Icons.Lock, 64f).At(Anchor.TopRight, -4f, lockHeight)).As(out card.panelLock);
+        Layer("Locked",
+            Caption(null).Fill().As(out card.txtLockInfo),
+            Icon(Icons.Lock, 64f).At(Anchor.TopRight, -4f, lockHeight)).As(out card.panelLock);
 
     private static T Selectable<T>(T card, Vector2 size, SceneObject tile)
         where T : StaffCard

@@ -13,22 +13,31 @@ internal static class TipsTemplate
     public static SceneObject Build()
     {
         var tips = new TipsUI();
-        return Node("Tips", TipColumn().At(Anchor.Top, 0f, -280f).As(out tips.m_TopTips), TipColumn().At(Anchor.Center, 0f, 160f).As(out tips.m_CenterTips))
+        return Node("Tips",
+                TipColumn().At(Anchor.Top, 0f, -280f).As(out tips.m_TopTips),
+                TipColumn().At(Anchor.Center, 0f, 160f).As(out tips.m_CenterTips))
             .With(new Canvas { Space = CanvasSpace.Screen, SortingOrder = AboveForms })
             .With(tips);
     }
 
     private static SceneObject TipColumn()
     {
-        var column = new TipsUIGroup { m_TipsSpace = 8, m_TipItemsArr = [.. Enumerable.Range(0, Slots).Select(_ => new TipsUIItem { m_Root = Slot() })] };
-        return Node("Column", Icon(null, 56f).At(Anchor.Left).As(out column.m_TemplateImg), Amount().Outlined().Hug().At(Anchor.Left).As(out column.m_TemplateTxt))
+        var column = new TipsUIGroup
+        {
+            m_TipsSpace = 8,
+            m_TipItemsArr = [.. Enumerable.Range(0, Slots).Select(_ => new TipsUIItem { m_Root = Slot() })],
+        };
+        return Node("Column",
+                Icon(null, 56f).At(Anchor.Left).As(out column.m_TemplateImg),
+                Amount().Outlined().Hug().At(Anchor.Left).As(out column.m_TemplateTxt))
             .With([.. column.m_TipItemsArr.Select(slot => slot.m_Root)])
             .With(column);
     }
 
     private static SceneObject Slot()
     {
-        SceneObject container = Plate(UiColors.Night.WithAlpha(0.9f), Round).Set<Panel>(pill => pill.Overhang = 32f).Height(SlotHeight).At(Anchor.Left);
+        SceneObject container = Plate(UiColors.Night.WithAlpha(0.9f), Round).Set<Panel>(pill => pill.Overhang = 32f)
+            .Height(SlotHeight).At(Anchor.Left);
         return Node("Slot", container).Size(SlotWidth, SlotHeight).With(new UiGroup()).With(new Clip()).Pops(outId: null, from: 0.7f);
     }
 }

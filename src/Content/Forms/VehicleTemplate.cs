@@ -69,7 +69,8 @@ internal sealed class VehicleTemplate : ITemplateSet
             Icon(null, 52f).As(out form.CostImg), Amount().Hug(most: 160f).As(out form.CostText))).As(out form.UpgradeButton),
         Action(ActionButton(ButtonKind.Video, Icon(Icons.Video, 56f), Label("String_Vehicle_Finish").Hug(most: 220f),
             Amount().Width(120f).As(out form.CdText))).Hidden().As(out form.AdButton),
-        Action(Plate(UiColors.Amber.Lighter(0.6f), 28f, Heading("String_Vehicle_Top").Tinted(s_SelPageColor).Fill(12f))).Hidden().As(out form.MaxPanel))
+        Action(Plate(UiColors.Amber.Lighter(0.6f), 28f, Heading("String_Vehicle_Top").Tinted(s_SelPageColor).Fill(12f)))
+            .Hidden().As(out form.MaxPanel))
         .Size(492f, StageSize + 40f);
 
     private static SceneObject Action(SceneObject piece) => piece.Size(492f, 104f).At(Anchor.Bottom);

@@ -11,7 +11,8 @@ internal static class LoadingTemplates
     public static SceneObject Screen()
     {
         var screen = new LoadingScreen();
-        SceneObject van = Node("Van", Icon(Icons.Ui("loading_van"), 144f).At(Anchor.Bottom, 0f, -26f).Bobs(height: 4f, seconds: 0.18f)).At(Anchor.TopLeft);
+        SceneObject picture = Icon(Icons.Ui("loading_van"), 144f).At(Anchor.Bottom, 0f, -26f);
+        SceneObject van = Node("Van", picture.Bobs(height: 4f, seconds: 0.18f)).At(Anchor.TopLeft);
         SceneObject progress = ProgressBar(UiColors.Amber, out screen.m_ProgressBar, out screen.m_TxtProgress, height: 52f).With(van);
         screen.m_Marker = van.Rect;
         return Valley("LoadingScreen", progress.Width(BarWidth).At(Anchor.Bottom, 0f, 96f).As(out screen.m_PanelProgress)).With(screen);

@@ -16,8 +16,17 @@ internal sealed class MainScene : ITemplateSet
         World.Current.Lighting = new() { ShadowedSpace = new(shadowed.Min.OnGround(-1f), shadowed.Max.OnGround(14f)) };
 
         // The land's parts share nothing but the map, so they are shaped side by side.
-        Task<SceneObject>[] land = [Task.Run(() => Ground.Build(map)), Task.Run(() => Mountains.Build(map)), Task.Run(() => Meadows.Build(map))];
-        GridCondition[] areas = [.. ValleyPlan.AreaLevels.Select((level, index) => new GridCondition { Condition = level, Mask = index == 0 ? null : Clouds.Over(map, index) })];
+        Task<SceneObject>[] land =
+        [
+            Task.Run(() => Ground.Build(map)),
+            Task.Run(() => Mountains.Build(map)),
+            Task.Run(() => Meadows.Build(map)),
+        ];
+        GridCondition[] areas =
+        [
+            .. ValleyPlan.AreaLevels.Select((level, index) =>
+                new GridCondition { Condition = level, Mask = index == 0 ? null : Clouds.Over(map, index) }),
+        ];
         return new SceneObject().With(
             CameraRig.Build(s_Map, s_FirstView),
             new SceneObject("Clouds").With([.. areas.Select(area => area.Mask).OfType<SceneObject>()]),

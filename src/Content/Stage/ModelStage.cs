@@ -7,7 +7,14 @@ internal static class ModelStage
 
     public static SceneObject Build()
     {
-        var camera = new Camera { FieldOfView = 22f, Far = 20f, Background = Color.Clear, IsOverlay = true, LayerMask = Layers.Mask(Layers.ShowModel) };
+        var camera = new Camera
+        {
+            FieldOfView = 22f,
+            Far = 20f,
+            Background = Color.Clear,
+            IsOverlay = true,
+            LayerMask = Layers.Mask(Layers.ShowModel),
+        };
         var eye = new SceneObject("Camera") { LocalDegrees = new(12f, 223f, 0f) }.With(camera);
         eye.LocalPosition = Vector3.Up * 0.62f - eye.Forward * CameraDistance;
 

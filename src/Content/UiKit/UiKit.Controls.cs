@@ -31,7 +31,8 @@ public static partial class UiKit
 
     /// <summary>A round button with a picture and no words.</summary>
     public static SceneObject RoundButton(ButtonKind kind, Texture? icon, float size = 80f) =>
-        Pressable(Chunky(ColorOf(kind), Round).With(Icon(icon, 0f).Fill(size * 0.2f, size * 0.24f, size * 0.2f, size * 0.16f))).Size(size, size);
+        Pressable(Chunky(ColorOf(kind), Round).With(Icon(icon, 0f).Fill(size * 0.2f, size * 0.24f, size * 0.2f, size * 0.16f)))
+            .Size(size, size);
 
     public static SceneObject CloseButton() => RoundButton(ButtonKind.Remove, Icons.Close).Named("Button_Closed");
 
@@ -53,7 +54,8 @@ public static partial class UiKit
     /// <summary>A strip of <see cref="Tab"/>s that share its width. The first is on.</summary>
     public static SceneObject Tabs(params ReadOnlySpan<SceneObject> tabs)
     {
-        SceneObject strip = Row(gap: 8, tabs).Named("Tabs").Height(84f).Padded(6f, 6f).With(new Panel { Color = UiColors.Sand, Radius = 28f });
+        SceneObject strip = Row(gap: 8, tabs).Named("Tabs").Height(84f).Padded(6f, 6f)
+            .With(new Panel { Color = UiColors.Sand, Radius = 28f });
         strip.GetInChildren<Toggle>()?.IsOn = true;
         return strip;
     }
@@ -82,10 +84,12 @@ public static partial class UiKit
     private static SceneObject SwitchLook(bool on)
     {
         Color color = on ? UiColors.Green : UiColors.Grey;
-        SceneObject knob = Plate(UiColors.White, Round).Set<Panel>(panel => (panel.Lip, panel.LipColor, panel.Elevation) = (4f, UiColors.Sand, 2f))
+        SceneObject knob = Plate(UiColors.White, Round)
+            .Set<Panel>(panel => (panel.Lip, panel.LipColor, panel.Elevation) = (4f, UiColors.Sand, 2f))
             .Size(56f, 56f).At(on ? Anchor.Right : Anchor.Left, on ? -8f : 8f);
         knob.Slides(new(on ? -64f : 64f, 0f), inId: "", outId: null, seconds: 0.16f).PlaysOnShow();
-        return Plate(color, Round, knob).Named(on ? "On" : "Off").Set<Panel>(panel => (panel.Rim, panel.RimColor) = (3f, color.Deep(0.3f))).Fill();
+        return Plate(color, Round, knob).Named(on ? "On" : "Off")
+            .Set<Panel>(panel => (panel.Rim, panel.RimColor) = (3f, color.Deep(0.3f))).Fill();
     }
 
     private static SceneObject Chunky(Color color, float radius) => Node("Face").With(new Panel

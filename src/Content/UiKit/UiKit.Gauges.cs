@@ -32,9 +32,13 @@ public static partial class UiKit
     public static SceneObject Wallet(out Graphic energyFill, out Text energy, out Text coins, out Text diamonds)
     {
         const float Width = 270f;
-        SceneObject energyPill = CurrencyPill(Icons.Ui("U_Icon_Power"), out energy, Width).With(Plate(UiColors.Green, Round).Fill(5f).As(out energyFill));
+        SceneObject energyPill = CurrencyPill(Icons.Ui("U_Icon_Power"), out energy, Width)
+            .With(Plate(UiColors.Green, Round).Fill(5f).As(out energyFill));
         energyFill.Owner.MoveToFirst();
-        return Row(gap: 48, energyPill, CurrencyPill(Icons.Ui("U_Icon_Coin"), out coins, Width), CurrencyPill(Icons.Ui("U_Icon_Gem"), out diamonds, Width));
+        return Row(gap: 48,
+            energyPill,
+            CurrencyPill(Icons.Ui("U_Icon_Coin"), out coins, Width),
+            CurrencyPill(Icons.Ui("U_Icon_Gem"), out diamonds, Width));
     }
 
     /// <summary>A few words on a coloured pill that is as wide as they need.</summary>

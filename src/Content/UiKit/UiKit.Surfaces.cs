@@ -52,7 +52,15 @@ public static partial class UiKit
 
     public static SceneObject Header(string? title) =>
         Node("Header", Label(title, TextSize.Title).Named("Title").Outlined(UiColors.Blue.Deep(0.75f)).Fill(112f, 12f, 112f, 6f))
-            .With(new Panel { Color = UiColors.Blue, Radius = CardRadius, IsFlatBelow = true, Sheen = 0.2f, Lip = 6f, LipColor = UiColors.Blue.Deep(0.35f) })
+            .With(new Panel
+            {
+                Color = UiColors.Blue,
+                Radius = CardRadius,
+                IsFlatBelow = true,
+                Sheen = 0.2f,
+                Lip = 6f,
+                LipColor = UiColors.Blue.Deep(0.35f),
+            })
             .Height(HeaderHeight);
 
     /// <summary>A card in the middle of a darkened screen, as high as its body, that pops in when shown.</summary>
@@ -75,9 +83,13 @@ public static partial class UiKit
     }
 
     /// <summary>A card on the bottom edge that leaves the map in view and slides in when shown.</summary>
-    public static SceneObject Sheet(string? title, out Button close, params ReadOnlySpan<SceneObject> body) => Sheet(Header(title, out close), body);
+    public static SceneObject Sheet(string? title, out Button close, params ReadOnlySpan<SceneObject> body) =>
+        Sheet(Header(title, out close), body);
 
-    /// <summary>A sheet with any header. It carries the tweens "In" and "Out". Its body has no side padding, so that lists reach the edges.</summary>
+    /// <summary>
+    /// A sheet with any header. It carries the tweens "In" and "Out". Its body has no side padding, so that lists reach
+    /// the edges.
+    /// </summary>
     public static SceneObject Sheet(SceneObject header, params ReadOnlySpan<SceneObject> body)
     {
         // The card runs on below the screen, which hides its lower corners even while the slide overshoots.
@@ -100,8 +112,17 @@ public static partial class UiKit
     public static SceneObject ClaimedCover() => Cover("Claimed", UiColors.Cream.WithAlpha(0.72f), Tick(80f));
 
     private static SceneObject Cover(string name, Color color, params ReadOnlySpan<SceneObject> children) =>
-        Column(gap: 4, children).Named(name).Padded(16f, 8f).Fill().With(new Panel { Color = color, Radius = TileRadius, BlocksPointer = true });
+        Column(gap: 4, children).Named(name).Padded(16f, 8f).Fill()
+            .With(new Panel { Color = color, Radius = TileRadius, BlocksPointer = true });
 
     private static Panel CardPanel() =>
-        new() { Color = UiColors.Cream, Radius = CardRadius, Lip = CardLip, LipColor = UiColors.Biscuit, Elevation = 12f, BlocksPointer = true };
+        new()
+        {
+            Color = UiColors.Cream,
+            Radius = CardRadius,
+            Lip = CardLip,
+            LipColor = UiColors.Biscuit,
+            Elevation = 12f,
+            BlocksPointer = true,
+        };
 }

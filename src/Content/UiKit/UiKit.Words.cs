@@ -16,7 +16,8 @@ public static partial class UiKit
     public static SceneObject Heading(string? term) => Label(term, TextSize.Heading);
 
     /// <summary>Words that wrap, and are as high as their lines.</summary>
-    public static SceneObject Paragraph(string? term, float size = TextSize.Body) => Label(term, size).Set<Text>(text => text.FitsHeight = true);
+    public static SceneObject Paragraph(string? term, float size = TextSize.Body) =>
+        Label(term, size).Set<Text>(text => text.FitsHeight = true);
 
     /// <summary>A picture that keeps its shape inside a square; none for one that code sets.</summary>
     public static SceneObject Icon(Texture? picture, float size) => Node("Icon").With(new Image { Texture = picture }).Size(size, size);

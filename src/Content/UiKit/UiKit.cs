@@ -61,7 +61,8 @@ public static partial class UiKit
         var view = new ScrollView { Content = content, IsVertical = vertical };
         SceneObject mark = Node("Mark").With(new ScrollMark { View = view, Color = UiColors.Biscuit.Deep(0.15f) });
         mark.Rect.Pin(Anchor.BottomRight);
-        (mark.Rect.AnchorMin, mark.Rect.AnchorMax) = vertical ? (Anchor.BottomRight, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.BottomRight);
+        (mark.Rect.AnchorMin, mark.Rect.AnchorMax) =
+            vertical ? (Anchor.BottomRight, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.BottomRight);
         mark.Rect.SizeDelta = vertical ? new(MarkWidth, -2f * MarkInset) : new(-2f * MarkInset, MarkWidth);
         mark.Rect.AnchoredPosition = vertical ? new(-6f, MarkInset) : new(-MarkInset, 2f);
         return Node("Scroll View", content, mark).With(new HitArea()).With(new Clip()).With(view);

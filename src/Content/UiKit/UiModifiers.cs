@@ -67,7 +67,10 @@ public static class UiModifiers
         return piece;
     }
 
-    /// <summary>Takes the whole width of its column, or the whole height of its row. A row that code adds to a list asks for it so.</summary>
+    /// <summary>
+    /// Takes the whole width of its column, or the whole height of its row. A row that code adds to a list asks for it
+    /// so.
+    /// </summary>
     public static SceneObject Stretched(this SceneObject piece)
     {
         piece.GetOrAdd<LayoutItem>().Stretches = true;
@@ -93,13 +96,16 @@ public static class UiModifiers
     }
 
     /// <summary>Keeps a row's, a column's or a grid's children away from its edges.</summary>
-    public static SceneObject Padded(this SceneObject piece, float sides, float ends) => piece.Set<Layout>(layout => layout.Padding = new(sides, ends));
+    public static SceneObject Padded(this SceneObject piece, float sides, float ends) =>
+        piece.Set<Layout>(layout => layout.Padding = new(sides, ends));
 
     public static SceneObject Spaced(this SceneObject piece, float gap) => piece.Set<Layout>(layout => layout.Spacing = gap);
 
     /// <summary>Where a text's words or a layout's children gather.</summary>
     public static SceneObject Aligned(this SceneObject piece, Vector2 anchor) =>
-        piece.Get<Layout>() != null ? piece.Set<Layout>(layout => layout.Alignment = anchor) : piece.Set<Text>(text => text.Alignment = anchor);
+        piece.Get<Layout>() != null
+            ? piece.Set<Layout>(layout => layout.Alignment = anchor)
+            : piece.Set<Text>(text => text.Alignment = anchor);
 
     public static SceneObject Tinted(this SceneObject piece, Color color) => piece.Set<Graphic>(graphic => graphic.Color = color);
 

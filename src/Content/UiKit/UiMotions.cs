@@ -11,7 +11,8 @@ public static class UiMotions
         piece.Pair(TweenProperty.Scale, new(from), Vector3.One, inId, outId, InSeconds, Ease.OutBack);
 
     /// <summary>Slides in from an offset, and out again. Not for a child of a row or a column, which places it.</summary>
-    public static SceneObject Slides(this SceneObject piece, Vector2 from, string inId = "In", string? outId = "Out", float seconds = InSeconds) =>
+    public static SceneObject Slides(
+        this SceneObject piece, Vector2 from, string inId = "In", string? outId = "Out", float seconds = InSeconds) =>
         piece.Pair(TweenProperty.Offset, from.WithZ(), Vector3.Zero, inId, outId, seconds, Ease.OutCubic);
 
     /// <summary>Fades in and out with everything under it, or by itself if it is a graphic.</summary>
@@ -47,7 +48,9 @@ public static class UiMotions
 
     /// <summary>Floats up and down for as long as it is shown. Not for a child of a row or a column.</summary>
     public static SceneObject Bobs(this SceneObject piece, float height = 12f, float seconds = 0.9f) =>
-        piece.Looping(Motion("Bob", TweenProperty.Offset, Vector3.Zero, new(0f, height, 0f), seconds, Ease.InOutSine), LoopKind.BackAndForth);
+        piece.Looping(
+            Motion("Bob", TweenProperty.Offset, Vector3.Zero, new(0f, height, 0f), seconds, Ease.InOutSine),
+            LoopKind.BackAndForth);
 
     /// <summary>Turns clockwise for as long as it is shown.</summary>
     public static SceneObject Spins(this SceneObject piece, float seconds = 14f, string id = "Spin") =>

@@ -15,25 +15,39 @@ internal static class Clouds
 
     public static SceneObject Over(ValleyMap map, int area)
     {
-        Int2[] cells = [.. ValleyMap.MapCells.Where(cell => map.AreaAt(cell) == area && map.TerrainAt(cell) is EGridItemType.Ground or EGridItemType.River)];
+        Int2[] cells =
+        [
+            .. ValleyMap.MapCells.Where(cell =>
+                map.AreaAt(cell) == area && map.TerrainAt(cell) is EGridItemType.Ground or EGridItemType.River),
+        ];
         Vector2 centre = cells.Aggregate(Vector2.Zero, (sum, cell) => sum + ValleyMap.CentreOf(cell)) / cells.Length;
         var cover = new CloudCover { m_Sign = Sign(), m_Solid = s_Cloud };
         var mask = new SceneObject($"Area{area}") { LocalPosition = centre.OnGround() };
-        foreach (IGrouping<Int2, Int2> bank in cells.Where(cell => cell.Y % 2 == 0 && (cell.X + cell.Y / 2) % 2 == 0).GroupBy(cell => new Int2(cell.X / BankCells, cell.Y / BankCells)))
+        IEnumerable<Int2> staggered = cells.Where(cell => cell.Y % 2 == 0 && (cell.X + cell.Y / 2) % 2 == 0);
+        foreach (IGrouping<Int2, Int2> bank in staggered.GroupBy(cell => new Int2(cell.X / BankCells, cell.Y / BankCells)))
         {
             cover.m_Banks.Add(new() { Mesh = Bank(map, bank, centre), Material = s_Cloud, IsStatic = true });
             mask.With(new SceneObject("Bank").With(cover.m_Banks[^1]));
         }
 
         return mask.With(cover).With(cover.m_Sign.Owner)
-            .With(new TweenPlayer { Property = TweenProperty.Alpha, From = Vector3.One, To = Vector3.Zero, Duration = PartingSeconds, Ease = Ease.InQuad });
+            .With(new TweenPlayer
+            {
+                Property = TweenProperty.Alpha,
+                From = Vector3.One,
+                To = Vector3.Zero,
+                Duration = PartingSeconds,
+                Ease = Ease.InQuad,
+            });
     }
 
     private static UiGroup Sign()
     {
         SceneObject sign = Node(
             "Sign",
-            Plate(UiColors.Night.WithAlpha(0.62f), 36f, Label("String_Area_Level").Named("Text_Lock").Tinted(UiColors.White).Fill(12f, 0f, 12f, 0f)).Size(208f, 64f).At(Anchor.Center, 0f, -64f),
+            Plate(UiColors.Night.WithAlpha(0.62f), 36f,
+                Label("String_Area_Level").Named("Text_Lock").Tinted(UiColors.White).Fill(12f, 0f, 12f, 0f))
+                .Size(208f, 64f).At(Anchor.Center, 0f, -64f),
             Icon(Icons.Lock, 104f).At(Anchor.Center, 0f, 16f));
         sign.LocalPosition = new(0f, 4f, 0f);
         return sign.With(new Canvas { Space = CanvasSpace.World, UnitLength = 0.035f, ScaleRange = new(0.8f, 1.2f) }).Add<UiGroup>();

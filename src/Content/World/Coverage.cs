@@ -35,7 +35,9 @@ internal sealed class Coverage
     public float At(Vector2 point)
     {
         point *= SamplesPerCell / ValleyPlan.CellSize;
-        return m_Samples[Math.Clamp(Maths.Round(point.X) + Offset, 0, Columns - 1) * Rows + Math.Clamp(Maths.Round(point.Y) + Offset, 0, Rows - 1)];
+        int column = Math.Clamp(Maths.Round(point.X) + Offset, 0, Columns - 1);
+        int row = Math.Clamp(Maths.Round(point.Y) + Offset, 0, Rows - 1);
+        return m_Samples[column * Rows + row];
     }
 
     private void Smooth(int lines, int lineStride, int length, int stride, int reach)

@@ -43,7 +43,8 @@ internal sealed class Ground
         foreach (Int2 corner in ValleyMap.AllCells.Where(cell => cell.X % BlockSize == 0 && cell.Y % BlockSize == 0))
         {
             var block = new Rect((Vector2)corner * ValleyPlan.CellSize, new(BlockSize * ValleyPlan.CellSize));
-            if (ValleyMap.Block(corner - new Int2(1, 1), new(BlockSize + 2, BlockSize + 2)).All(cell => map.TerrainAt(cell) == EGridItemType.Mountain))
+            IEnumerable<Int2> surroundings = ValleyMap.Block(corner - new Int2(1, 1), new(BlockSize + 2, BlockSize + 2));
+            if (surroundings.All(cell => map.TerrainAt(cell) == EGridItemType.Mountain))
                 continue;
 
             if (ground.Corners(block).All(spot => spot.Depth > FullDepth))

@@ -13,7 +13,11 @@ internal static class Meadows
     public static SceneObject Build(ValleyMap map)
     {
         var mesh = new LandMesh(Material.Ground);
-        HashSet<Int2> taken = [.. map.Records.SelectMany(record => ValleyMap.Block(record.Cell, Table<DRBuilding>.Row(record.BuildingId)?.Size ?? default))];
+        HashSet<Int2> taken =
+        [
+            .. map.Records.SelectMany(record =>
+                ValleyMap.Block(record.Cell, Table<DRBuilding>.Row(record.BuildingId)?.Size ?? default)),
+        ];
         foreach (Int2 cell in ValleyMap.MapCells)
         {
             float chance = Noise.Hash(cell.X, cell.Y, 71);

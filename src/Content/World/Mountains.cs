@@ -27,19 +27,26 @@ internal static class Mountains
             Vector3 middle = (a + c) / 2f;
             float chance = Noise.Hash(cell.X, cell.Y, 61);
             if (middle.Y is > 0.3f and < TreeLine + 0.8f && chance < Noise.Smooth(cell, 5f, 62) - 0.2f)
-                woods.With(new SceneObject { LocalPosition = middle - Vector3.UnitY * 0.15f, LocalScale = new(1f + chance) }.With(new MeshView { Mesh = pines[cell.X & 3], IsStatic = true }));
+            {
+                var pine = new SceneObject { LocalPosition = middle - Vector3.UnitY * 0.15f, LocalScale = new(1f + chance) };
+                woods.With(pine.With(new MeshView { Mesh = pines[cell.X & 3], IsStatic = true }));
+            }
         }
 
         return slopes.ToObject("Mountains").With(woods);
 
-        Vector3 Corner(Int2 corner) => corners.TryGetValue(corner, out Vector3 known) ? known : corners[corner] = Rise(corner, depths.GetValueOrDefault(corner));
+        Vector3 Corner(Int2 corner) =>
+            corners.TryGetValue(corner, out Vector3 known)
+                ? known
+                : corners[corner] = Rise(corner, depths.GetValueOrDefault(corner));
     }
 
     /// <summary>For each corner between mountain cells, how many cells it lies from open ground or water.</summary>
     private static Dictionary<Int2, float> Depths(ValleyMap map)
     {
         Dictionary<Int2, float> depths = ValleyMap.AllCells
-            .Where(corner => IsHigh(corner) && IsHigh(corner - new Int2(1, 0)) && IsHigh(corner - new Int2(0, 1)) && IsHigh(corner - new Int2(1, 1)))
+            .Where(corner => IsHigh(corner) && IsHigh(corner - new Int2(1, 0))
+                && IsHigh(corner - new Int2(0, 1)) && IsHigh(corner - new Int2(1, 1)))
             .ToDictionary(corner => corner, _ => float.MaxValue);
 
         // One sweep each way carries the distances from the edges inwards.

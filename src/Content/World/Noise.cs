@@ -21,7 +21,9 @@ internal static class Noise
         point /= size;
         (int x, int z) = (Maths.Floor(point.X), Maths.Floor(point.Y));
         (float u, float v) = (Soften(point.X - x), Soften(point.Y - z));
-        return float.Lerp(float.Lerp(Hash(x, z, seed), Hash(x + 1, z, seed), u), float.Lerp(Hash(x, z + 1, seed), Hash(x + 1, z + 1, seed), u), v);
+        float near = float.Lerp(Hash(x, z, seed), Hash(x + 1, z, seed), u);
+        float far = float.Lerp(Hash(x, z + 1, seed), Hash(x + 1, z + 1, seed), u);
+        return float.Lerp(near, far, v);
     }
 
     /// <summary>Cones from about 0 to 1, one in each square of <paramref name="size"/> units.</summary>

@@ -43,7 +43,9 @@ internal sealed class Roads : ITemplateSet
     {
         Color worn = Palette.Dirt.Lighter(0.2f);
         return OnSides(open, Flat(0.3f, 0.38f, worn).At(0.47f, 0.81f).MirroredX())
-            + OnSides([.. Enumerable.Range(0, 4).Where(side => open is not [0, 2] || side % 2 == 1)], Flat(1.24f, 0.3f, worn).At(0f, 0.47f));
+            + OnSides(
+                [.. Enumerable.Range(0, 4).Where(side => open is not [0, 2] || side % 2 == 1)],
+                Flat(1.24f, 0.3f, worn).At(0f, 0.47f));
     }
 
     private static Shape Paved(int[] open) => Group(
@@ -81,7 +83,8 @@ internal sealed class Roads : ITemplateSet
         IEnumerable<(float, float)> corner = open is not [0, 1] ? [(-half, -half)] : Enumerable.Range(0, 6)
             .Select(step => MathF.SinCos(step * MathF.PI / 10f))
             .Select(turn => (-0.2f - radius * turn.Sin, -0.2f - radius * turn.Cos));
-        return Patch(color, [(-half, half), (half, half), (half, -half), .. corner]) + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f));
+        return Patch(color, [(-half, half), (half, half), (half, -half), .. corner])
+            + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f));
     }
 
     private static Shape OnSides(int[] sides, Shape forward) => Group(sides.Select(side => forward.Turned(90f * side)));

@@ -25,7 +25,8 @@ internal sealed class ValleyMap
     }
 
     /// <summary>The cells of the map and of its margin.</summary>
-    public static IEnumerable<Int2> AllCells => Block(new(-Margin, -Margin), new(ValleyPlan.Width + 2 * Margin, ValleyPlan.Height + 2 * Margin));
+    public static IEnumerable<Int2> AllCells =>
+        Block(new(-Margin, -Margin), new(ValleyPlan.Width + 2 * Margin, ValleyPlan.Height + 2 * Margin));
 
     public static IEnumerable<Int2> MapCells => Block(Int2.Zero, new(ValleyPlan.Width, ValleyPlan.Height));
 
@@ -52,7 +53,8 @@ internal sealed class ValleyMap
     /// <summary>A cell's unlock area, or -1 off the map.</summary>
     public int AreaAt(Int2 cell) => IsOnMap(cell) ? m_Areas[cell.X, cell.Y] : -1;
 
-    private static Int2 NearestOnMap(Int2 cell) => new(Math.Clamp(cell.X, 0, ValleyPlan.Width - 1), Math.Clamp(cell.Y, 0, ValleyPlan.Height - 1));
+    private static Int2 NearestOnMap(Int2 cell) =>
+        new(Math.Clamp(cell.X, 0, ValleyPlan.Width - 1), Math.Clamp(cell.Y, 0, ValleyPlan.Height - 1));
 
     private void Read(MapColumn column)
     {

@@ -45,7 +45,8 @@ public sealed class Camera : Component
     public float Aspect => (float)PixelSize.X / Math.Max(1, PixelSize.Y);
 
     /// <summary>Takes world points to the camera's space, where z is the distance ahead.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     /// <summary>Takes the camera's space to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => IsOrthographic

@@ -40,6 +40,8 @@ public sealed class Sprite : Texture
         Span<byte> header = stackalloc byte[SizeOffset + 8];
         using Stream file = AssetFiles.Open(Path);
         file.ReadExactly(header);
-        return new(BinaryPrimitives.ReadInt32BigEndian(header[SizeOffset..]), BinaryPrimitives.ReadInt32BigEndian(header[(SizeOffset + 4)..]));
+        return new(
+            BinaryPrimitives.ReadInt32BigEndian(header[SizeOffset..]),
+            BinaryPrimitives.ReadInt32BigEndian(header[(SizeOffset + 4)..]));
     }
 }

@@ -5,7 +5,10 @@ public static class Chance
 {
     public static void Seed(int seed) => World.Current.Random = new Random(seed);
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="limit"/>; <paramref name="min"/> when that range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but not including <paramref name="limit"/>; <paramref name="min"/>
+    /// when that range is empty.
+    /// </summary>
     public static int Range(int min, int limit) => limit <= min ? min : World.Current.Random.Next(min, limit);
 
     public static float Range(float min, float max) => min + (max - min) * World.Current.Random.NextSingle();

@@ -43,7 +43,9 @@ internal sealed class Cloner
             return !field.IsInitOnly || field.FieldType.IsAssignableTo(typeof(IList));
 
         int end = field.Name.IndexOf(">k__BackingField", StringComparison.Ordinal);
-        return end > 0 && field.DeclaringType!.GetProperty(field.Name[1..end], Declared)?.SetMethod is { IsPublic: true } or { IsAssembly: true };
+        return end > 0
+            && field.DeclaringType!.GetProperty(field.Name[1..end], Declared)?.SetMethod
+                is { IsPublic: true } or { IsAssembly: true };
     }
 
     private SceneObject CopyBranch(SceneObject source)

@@ -59,7 +59,10 @@ internal sealed class FrameCalls
     {
         Type type = component.GetType();
         if (!m_Overrides.TryGetValue(type, out Overrides overrides))
-            m_Overrides[type] = overrides = new(IsOverridden(type, "OnFirstFrame"), IsOverridden(type, "OnFrame"), IsOverridden(type, "OnLateFrame"));
+        {
+            m_Overrides[type] = overrides = new(
+                IsOverridden(type, "OnFirstFrame"), IsOverridden(type, "OnFrame"), IsOverridden(type, "OnLateFrame"));
+        }
 
         return overrides;
     }

@@ -102,7 +102,12 @@ public sealed class TweenPlayer : Component
 
     private Tween CreateTween()
     {
-        Tween tween = new Tween(Duration, Apply, this).WithEase(Ease).WithDelay(Delay).WithLoops(Loops, LoopKind).InRealTime(UsesRealTime).Kept();
+        Tween tween = new Tween(Duration, Apply, this)
+            .WithEase(Ease)
+            .WithDelay(Delay)
+            .WithLoops(Loops, LoopKind)
+            .InRealTime(UsesRealTime)
+            .Kept();
         tween.Pause();
         tween.Updated += () => Updated?.Invoke();
         tween.Completed += () => Completed?.Invoke();

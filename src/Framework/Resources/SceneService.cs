@@ -6,8 +6,8 @@ public sealed class SceneService : Service
     private readonly List<SceneObject> m_Scenes = [];
 
     /// <summary>
-    /// Reports how many of the scene's dependencies are loaded and how many there are; then an <see
-    /// cref="AssetReadEventArgs"/> follows.
+    /// Reports how many of the scene's dependencies are loaded and how many there are; then an
+    /// <see cref="AssetReadEventArgs"/> follows.
     /// </summary>
     public void LoadScene(string path, object? userData, Action<int, int>? progress = null)
     {

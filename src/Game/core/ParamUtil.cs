@@ -42,7 +42,8 @@ public static class ParamUtil
 
     public static IReadOnlyList<int> TravelOrderBaseArr() => m_TravelOrderBaseArr ??= GetIntArray(Constant.Param.Order_Travel_Base);
 
-    public static IReadOnlyList<float> OrderRewardMultipleArr() => m_OrderRewardMultipleArr ??= GetFloatArray(Constant.Param.Order_Reward_Multiple);
+    public static IReadOnlyList<float> OrderRewardMultipleArr() =>
+        m_OrderRewardMultipleArr ??= GetFloatArray(Constant.Param.Order_Reward_Multiple);
 
     public static IReadOnlyList<float> OrderExpMultipleArr() => m_OrderExpMultipleArr ??= GetFloatArray(Constant.Param.Order_Exp_Multiple);
 

@@ -65,7 +65,9 @@ public sealed partial class Guide
 
     /// <summary>Waits for the map, the main screen and a player level.</summary>
     private static Wait Ready(int level = 1) => Wait.Until(() =>
-        GameController.GetHomeMode() is { Ready: true, GameForm: not null } && RoleInfo.Instance.Level >= level && !GameInstance.LoadingScreen.Visible);
+        GameController.GetHomeMode() is { Ready: true, GameForm: not null }
+        && RoleInfo.Instance.Level >= level
+        && !GameInstance.LoadingScreen.Visible);
 
     /// <summary>The opening of a step that a level brings: the player first has time to see the new area and the level's reward.</summary>
     private IEnumerator<Wait> OpenAtLevel(int level)

@@ -22,7 +22,8 @@ public sealed partial class Guide
         Vector3 start = hand.LocalPosition;
         return new Tween(HandSeconds, Place, hand).WithEase(Ease.Linear).InRealTime();
 
-        void Place(float t) => (hand.LocalPosition, hand.LocalScale) = (start * (1f - t), new(float.Lerp(FlyInScale, 1f, Ease.OutQuad.At(t))));
+        void Place(float t) =>
+            (hand.LocalPosition, hand.LocalScale) = (start * (1f - t), new(float.Lerp(FlyInScale, 1f, Ease.OutQuad.At(t))));
     }
 
     public static Tween DoScale(SceneObject hand) =>

@@ -92,7 +92,10 @@ public sealed partial class Guide
             if (Overlay.WasTappedInHole)
                 Home.TapGrid(target.OriginalGrid as GridItem);
         });
-        return Wait.For(ShowGuideHand(target.Owner, () => IsOpen(formId), () => target.IsReady() && Home.Touchable && Overlay.IsHoleOnScreen));
+        return Wait.For(ShowGuideHand(
+            target.Owner,
+            () => IsOpen(formId),
+            () => target.IsReady() && Home.Touchable && Overlay.IsHoleOnScreen));
     }
 
     /// <summary>Has the player open a site's form, unless it is open, and waits until that stands still.</summary>
@@ -112,7 +115,9 @@ public sealed partial class Guide
     }
 
     private Wait SiteFormSettled(int formId) =>
-        Then(FormOf<BaseUpgradeForm>(formId).WaitForAnimationOpenCompletion(), () => Expect(() => Forms.GetForm(formId) is BaseUpgradeForm { RefreshCompleted: true }));
+        Then(
+            FormOf<BaseUpgradeForm>(formId).WaitForAnimationOpenCompletion(),
+            () => Expect(() => Forms.GetForm(formId) is BaseUpgradeForm { RefreshCompleted: true }));
 
     /// <summary>Sets one piece of a form off from the rest, until a tap anywhere.</summary>
     private Wait Highlight(SceneObject element)

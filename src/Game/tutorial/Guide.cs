@@ -21,8 +21,10 @@ public sealed partial class Guide : Component
     // What analytics calls each step, whatever the player's language.
     private static readonly string[] GuideDescs =
     [
-        "游戏开始", "修建道路", "接受订单", "游戏加速", "订单完成", "升星说明", "砍树", "城市升星", "解锁城市地标", "提升玩家等级", "升级挂机收益",
-        "解锁农村地标", "升级农村", "引导任务", "旅游村解锁", "人物解锁", "人物上任", "火车站解锁", "港口解锁", "飞机场解锁", "引导结束",
+        "游戏开始", "修建道路", "接受订单", "游戏加速", "订单完成", "升星说明", "砍树",
+        "城市升星", "解锁城市地标", "提升玩家等级", "升级挂机收益",
+        "解锁农村地标", "升级农村", "引导任务", "旅游村解锁", "人物解锁",
+        "人物上任", "火车站解锁", "港口解锁", "飞机场解锁", "引导结束",
     ];
 
     private static Guide? s_Instance;

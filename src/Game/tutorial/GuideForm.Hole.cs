@@ -29,7 +29,8 @@ public sealed partial class GuideForm : IHitFilter
     public float ScaleFactor => Owner.WorldScale.X;
 
     /// <summary>Cuts the hole over a piece of interface, on the screen or over the map.</summary>
-    public void HitRect(SceneObject element, bool passEvent) => HitRect(() => element.IsActiveInWorld ? Canvas.ScreenRect(element) : default, passEvent);
+    public void HitRect(SceneObject element, bool passEvent) =>
+        HitRect(() => element.IsActiveInWorld ? Canvas.ScreenRect(element) : default, passEvent);
 
     /// <summary>Cuts a hole of some pixels around a point of the world.</summary>
     public void HitRect(Vector3 center, Vector2 size, Camera camera, bool passEvent) =>
@@ -39,7 +40,8 @@ public sealed partial class GuideForm : IHitFilter
     public void HitCollider(BoxCollider collider, Camera camera, bool passEvent)
     {
         Vector3 center = collider.Owner.ToWorld(collider.Center);
-        HitRect(center, (collider.Size * collider.Owner.WorldScale).XY / camera.UnitsPerPixel(camera.WorldToScreen(center).Z), camera, passEvent);
+        float unitsPerPixel = camera.UnitsPerPixel(camera.WorldToScreen(center).Z);
+        HitRect(center, (collider.Size * collider.Owner.WorldScale).XY / unitsPerPixel, camera, passEvent);
     }
 
     /// <param name="screenArea">Asked on every frame for the pixels of the hole.</param>

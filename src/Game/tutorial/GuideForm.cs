@@ -61,7 +61,9 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
         PlayGuideShow();
         (m_TxtMessage.Term, m_TxtMessage.Revealed) = (term, 0f);
         m_Typing?.Kill();
-        return m_Typing = Tween.Between(0f, 1f, TypingSeconds, share => m_TxtMessage.Revealed = share, this).WithEase(Ease.Linear).InRealTime();
+        return m_Typing = Tween.Between(0f, 1f, TypingSeconds, share => m_TxtMessage.Revealed = share, this)
+            .WithEase(Ease.Linear)
+            .InRealTime();
     }
 
     public void SubscribeClickAction(Action clickAction) => m_ClickAction = clickAction;

@@ -16,7 +16,8 @@ public class DebugToolTests : ScenarioTest
             Assert.False(form.DebugPanel!.Active);
 
             form.DebugPanel.Active = true;
-            (coins, lockedTrees) = (game.Profile.GetCoinCount(), game.Home.GetBuildings<Decorate>(includeLock: true).Count(tree => tree.IsLock()));
+            coins = game.Profile.GetCoinCount();
+            lockedTrees = game.Home.GetBuildings<Decorate>(includeLock: true).Count(tree => tree.IsLock());
             foreach (Button? button in (Button?[])[form.AddResButton, form.AddRepButton, form.AddRepButton, form.CutTreeButton])
                 game.Tap(button!);
 

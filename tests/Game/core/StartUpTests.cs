@@ -15,7 +15,9 @@ public class StartUpTests : ScenarioTest
 
         game.WaitUntilLoaded();
 
-        Assert.Equal(["ProcedureLaunch", "ProcedureSplash", "ProcedurePreload", "ProcedureChangeScene", "ProcedureMain"], procedures.Distinct());
+        Assert.Equal(
+            ["ProcedureLaunch", "ProcedureSplash", "ProcedurePreload", "ProcedureChangeScene", "ProcedureMain"],
+            procedures.Distinct());
         Assert.Equal(Constant.InnerDataTableNames.Length + VelmorKit.SourceData().DataTableList.Count, GameInstance.DataTable.Count);
         Assert.True(Clock.RealSeconds > GameInstance.Config.GetFloat(Constant.Config.LoadingMinTime));
         Assert.Equal(0.5f, GameInstance.Setting.GetFloat("Setting.MusicVolume"));
@@ -54,7 +56,9 @@ public class StartUpTests : ScenarioTest
         Scenario.Launch(game =>
         {
             game.Step();
-            Assert.Equal((1, kept ? "2029-01-01" : "2030-05-07"), (GameInstance.Setting.GetSettingVersion(), GameInstance.Setting.GetRegDate()));
+            Assert.Equal(
+                (1, kept ? "2029-01-01" : "2030-05-07"),
+                (GameInstance.Setting.GetSettingVersion(), GameInstance.Setting.GetRegDate()));
         });
     }
 
@@ -64,7 +68,8 @@ public class StartUpTests : ScenarioTest
     [InlineData("Configs/DefaultConfig.txt", "Scene.Default\t99", "99")]
     [InlineData("Configs/VelmorKit.json", "{\"DataTableList\": [\"Nonsense\"]}", "Nonsense")]
     [InlineData("DataTables/Building.bytes", "cut short")]
-    public void An_asset_that_cannot_be_loaded_ends_the_run_by_name_and_leaves_the_save_alone(string asset, string? text, string? named = null)
+    public void An_asset_that_cannot_be_loaded_ends_the_run_by_name_and_leaves_the_save_alone(
+        string asset, string? text, string? named = null)
     {
         const string Save = """{"CoinCount": "5"}""";
         File.WriteAllText(SavePath, Save);
@@ -127,7 +132,8 @@ public class StartUpTests : ScenarioTest
             answers.Add("first");
             GameInstance.Resource.LoadSpriteFromUI("Nothing", (_, _, _) => answers.Add("late"));
         });
-        GameInstance.Resource.LoadSpriteFromUI("Nothing", (_, sprite, error) => answers.Add(sprite == null && error != null ? "failed" : "?"));
+        GameInstance.Resource.LoadSpriteFromUI(
+            "Nothing", (_, sprite, error) => answers.Add(sprite == null && error != null ? "failed" : "?"));
         Assert.Empty(answers);
 
         game.Step();

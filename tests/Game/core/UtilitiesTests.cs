@@ -55,7 +55,9 @@ public class UtilitiesTests
         (Vector2 aEnd, Vector2 bBegin, Vector2 bEnd) = (new(4f, 0f), new(1f, -1f), new(1f, end));
 
         Assert.Equal(crosses, UMath.TryGetIntersectPoint(Vector2.Zero, aEnd, bBegin, bEnd, out Vector2 flat));
-        Assert.Equal(crosses, UMath.TryGetIntersectPoint(Vector3.Zero, aEnd.OnGround(), bBegin.OnGround(), bEnd.OnGround(), out Vector3 solid));
+        Assert.Equal(
+            crosses,
+            UMath.TryGetIntersectPoint(Vector3.Zero, aEnd.OnGround(), bBegin.OnGround(), bEnd.OnGround(), out Vector3 solid));
         Assert.Equal((expected, expected), (flat, solid.XZ));
     }
 }

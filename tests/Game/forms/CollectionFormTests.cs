@@ -23,7 +23,9 @@ public sealed class CollectionFormTests : ScenarioTest
                 game.Tap(form.GetStarItem(star)!.m_ClickBtn);
 
             Assert.Equal(before + 6, game.Profile.GetDiamondCount());
-            Assert.Equal([false, true, false], new[] { Brennick, Oatenby, Quillhaven }.Select(id => form.GetBuildingItem(id)!.m_TipsObj.Active));
+            Assert.Equal(
+                [false, true, false],
+                new[] { Brennick, Oatenby, Quillhaven }.Select(id => form.GetBuildingItem(id)!.m_TipsObj.Active));
             game.Step(2);
             Assert.EndsWith("Brennick2", Assert.Single(GameInstance.ModelShow.ModelRoot!.Children).Name);
 

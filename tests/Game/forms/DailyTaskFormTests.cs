@@ -28,7 +28,9 @@ public class DailyTaskFormTests : ScenarioTest
         game.Tap(form.RewardButtons[0]);
         form.RewardButtons[0].OnClick();
         form.RewardButtons[1].OnClick();
-        Assert.Equal(before + trees.TaskData.Reward + Utilities.UConvert.ParseInt(form.TextRewards[0].Shown), game.Profile.GetDiamondCount());
+        Assert.Equal(
+            before + trees.TaskData.Reward + Utilities.UConvert.ParseInt(form.TextRewards[0].Shown),
+            game.Profile.GetDiamondCount());
     });
 
     [Fact]

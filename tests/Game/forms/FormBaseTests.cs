@@ -70,7 +70,8 @@ public class FormBaseTests : ScenarioTest
     public void A_message_dialog_pauses_the_game_until_it_is_answered() => Play(game =>
     {
         object? answer = null;
-        GameInstance.UI.OpenDialog(new DialogParams { Mode = 2, PauseGame = true, UserData = "data", OnClickCancel = data => answer = data });
+        GameInstance.UI.OpenDialog(
+            new DialogParams { Mode = 2, PauseGame = true, UserData = "data", OnClickCancel = data => answer = data });
         DialogForm form = game.Form<DialogForm>();
         Assert.Equal((0f, false), (Clock.Speed, game.CanTap(form.m_Other)));
 

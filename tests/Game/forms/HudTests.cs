@@ -44,7 +44,9 @@ public class HudTests : ScenarioTest
 
         game.Time.Advance(TimeSpan.FromSeconds(3 * period));
         game.Step();
-        Assert.Equal((4, 4 * period / ParamUtil.GetInt(Constant.Param.SpeedUp_Recover)), (game.Profile.GetEnergy(), game.Profile.SpeedupRemainTime));
+        Assert.Equal(
+            (4, 4 * period / ParamUtil.GetInt(Constant.Param.SpeedUp_Recover)),
+            (game.Profile.GetEnergy(), game.Profile.SpeedupRemainTime));
     });
 
     [Fact]
@@ -70,7 +72,8 @@ public class HudTests : ScenarioTest
         game.WaitUntil(() => game.CanTap(game.Hud.BtnMainTask));
         Assert.False(game.Hud.m_ImgTaskCheck.Active);
 
-        GameController.Instance.TryChangeMainTaskStatus(Table<DRMainTask>.Row(GameInstance.Setting.GetCurrentTaskId()), RoleTaskInfo.Reached);
+        GameController.Instance.TryChangeMainTaskStatus(
+            Table<DRMainTask>.Row(GameInstance.Setting.GetCurrentTaskId()), RoleTaskInfo.Reached);
         Assert.Equal((1f, true), (game.Hud.m_ImgTaskProgress.FillAmount, game.Hud.m_ImgTaskCheck.Active));
     });
 

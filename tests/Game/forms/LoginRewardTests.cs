@@ -59,12 +59,13 @@ public class LoginRewardTests : ScenarioTest
         return game.Form<DailyRewardForm>();
     }
 
-    private static double Held(RoleInfo profile, DR7Days gift) => ((StructDefine.DailyRewardType)gift.MainType, (ECurrencyType)gift.SubType) switch
-    {
-        (StructDefine.DailyRewardType.Role, _) => profile.IsStaffUnlocked(gift.Param) ? 1 : 0,
-        (StructDefine.DailyRewardType.Transportation, _) => profile.GetCarData(gift.Param)!.IsUnlock ? 1 : 0,
-        (_, ECurrencyType.Resource) => profile.GetResourceCount(),
-        (_, ECurrencyType.Diamond) => profile.GetDiamondCount(),
-        _ => profile.GetCoinCount(),
-    };
+    private static double Held(RoleInfo profile, DR7Days gift) =>
+        ((StructDefine.DailyRewardType)gift.MainType, (ECurrencyType)gift.SubType) switch
+        {
+            (StructDefine.DailyRewardType.Role, _) => profile.IsStaffUnlocked(gift.Param) ? 1 : 0,
+            (StructDefine.DailyRewardType.Transportation, _) => profile.GetCarData(gift.Param)!.IsUnlock ? 1 : 0,
+            (_, ECurrencyType.Resource) => profile.GetResourceCount(),
+            (_, ECurrencyType.Diamond) => profile.GetDiamondCount(),
+            _ => profile.GetCoinCount(),
+        };
 }

@@ -121,7 +121,8 @@ public class SiteFormTests : ScenarioTest
         game.RaiseStars(city, goal.Star);
         game.Grant(coins: 1e7);
 
-        GameInstance.UI.OpenForm(city.GetUIFormId(), BaseUpgradeForm.UpgradeFormData.Create(city, BaseUpgradeForm.PageIndex_Attribute, task));
+        GameInstance.UI.OpenForm(
+            city.GetUIFormId(), BaseUpgradeForm.UpgradeFormData.Create(city, BaseUpgradeForm.PageIndex_Attribute, task));
         var form = game.Form<CityUpgradeForm>();
         Button buy = form.GetItemAttribute(City.Attribute_Queue)!.BtnPurchase;
         Assert.True(form.m_ScrollView.Offset > 0f);

@@ -53,7 +53,8 @@ public sealed class VehicleFormTests : ScenarioTest
     {
         const int Coach = 6;
         var task = new DRMainTask();
-        typeof(DRMainTask).GetProperty(nameof(task.RelatedID))!.SetValue(task, game.Profile.GetCarData(Coach)!.DRVehicleData!.NextLevel()!.Id);
+        int nextLevelId = game.Profile.GetCarData(Coach)!.DRVehicleData!.NextLevel()!.Id;
+        typeof(DRMainTask).GetProperty(nameof(task.RelatedID))!.SetValue(task, nextLevelId);
         GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
 
         Assert.Equal(Coach, game.Form<VehicleForm>().CurInfo!.CarType);

@@ -14,8 +14,14 @@ public class LaneTests : ScenarioTest
         GameUtils.RoadPathNodeModifyReverse(path, back);
         GameUtils.RoadPathNodeModify(path, again);
 
-        Assert.Equal([new(0.5f, 0.5f), new(1.5f, 0.5f), new(2.5f, 0.5f), new(3.5f, 0.5f), new(3.5f, 1.5f), new(3.5f, 2.5f), new Vector2(3.5f, 3.5f)], there.Select(node => node.Pos.XZ));
-        Assert.Equal([new(2.5f, 3.5f), new(2.5f, 2.5f), new(2.5f, 1.5f), new(1.5f, 1.5f), new Vector2(0.5f, 1.5f)], back.Select(node => node.Pos.XZ));
+        Vector2[] outward =
+        [
+            new(0.5f, 0.5f), new(1.5f, 0.5f), new(2.5f, 0.5f), new(3.5f, 0.5f),
+            new(3.5f, 1.5f), new(3.5f, 2.5f), new(3.5f, 3.5f),
+        ];
+        Vector2[] homeward = [new(2.5f, 3.5f), new(2.5f, 2.5f), new(2.5f, 1.5f), new(1.5f, 1.5f), new(0.5f, 1.5f)];
+        Assert.Equal(outward, there.Select(node => node.Pos.XZ));
+        Assert.Equal(homeward, back.Select(node => node.Pos.XZ));
         Assert.Equal(there, again);
     });
 }

@@ -27,7 +27,8 @@ public class MapFileTests : ScenarioTest
             Assert.True(map.AddBuildingByData("9000,1,0,30,39,0,"));
             game.WaitUntilMapSettles();
             (int, int, int) Counts() =>
-                (map.BuildingMap.Count, game.Profile.RoadInfo(1)!.Count, GameInstance.Entity.Entities.Count(entity => entity is BuildingObj));
+                (map.BuildingMap.Count, game.Profile.RoadInfo(1)!.Count,
+                    GameInstance.Entity.Entities.Count(entity => entity is BuildingObj));
             (int, int, int) before = Counts();
 
             // A taken id, a taken cell, no such kind, no such star, off the map, a field short, and no number.

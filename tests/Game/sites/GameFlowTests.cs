@@ -36,7 +36,9 @@ public sealed class GameFlowTests : ScenarioTest
             }
         });
         Scenario.Time = new(Scenario.Time.GetUtcNow().AddMinutes(minutesAway));
-        Play(game => Assert.Equal(regrown, game.Profile.MapBuildingArr.Count(spot => game.Home.GetBuildingByObjId<Decorate>(spot.UId) != null)));
+        Play(game => Assert.Equal(
+            regrown,
+            game.Profile.MapBuildingArr.Count(spot => game.Home.GetBuildingByObjId<Decorate>(spot.UId) != null)));
     }
 
     [Fact]
@@ -54,7 +56,9 @@ public sealed class GameFlowTests : ScenarioTest
             controller.TryChangeMainTaskStatus(first, RoleTaskInfo.Claimed);
             controller.TryChangeMainTaskStatus(first, RoleTaskInfo.Reached);
             controller.TryChangeMainTaskStatus(first, RoleTaskInfo.Claimed);
-            Assert.Equal((Table<DRMainTask>.All[1].Id, 1), (GameInstance.Setting.GetCurrentTaskId(), game.Profile.Task.MainTaskCompleteCount));
+            Assert.Equal(
+                (Table<DRMainTask>.All[1].Id, 1),
+                (GameInstance.Setting.GetCurrentTaskId(), game.Profile.Task.MainTaskCompleteCount));
 
             Assert.False(controller.IsTaskFinished);
             controller.TryChangeMainTaskStatus(Table<DRMainTask>.All[^1], RoleTaskInfo.Claimed);

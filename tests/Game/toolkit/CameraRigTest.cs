@@ -24,7 +24,8 @@ public abstract class CameraRigTest : WorldTest
         Step();
     }
 
-    protected void Button(bool isDown, Vector2 at, int button = MouseButtonInfo.Left) => Send(new InputEvent.MouseButton(button, isDown, at));
+    protected void Button(bool isDown, Vector2 at, int button = MouseButtonInfo.Left) =>
+        Send(new InputEvent.MouseButton(button, isDown, at));
 
     protected void MoveMouse(Vector2 to) => Send(new InputEvent.MouseMoved(to));
 

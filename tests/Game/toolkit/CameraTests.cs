@@ -114,7 +114,8 @@ public sealed class CameraTests : CameraRigTest
             {
                 Controller.PanWithDelta((corner - new Vector2(0.5f)).OnGround() * 6f);
                 Send(new InputEvent.Wheel(frame < 75 ? 2f : -2f));
-                Assert.All(corners, edge => Assert.True(Map.Grow(DrawnMargin).Contains(Controller.FloorPointAt(edge * World.ScreenSize)!.Value.XZ)));
+                Assert.All(corners, edge =>
+                    Assert.True(Map.Grow(DrawnMargin).Contains(Controller.FloorPointAt(edge * World.ScreenSize)!.Value.XZ)));
             }
 
             Assert.Equal(1f, Controller.CurrentZoomRatio(), 0.01f);

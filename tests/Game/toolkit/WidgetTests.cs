@@ -13,7 +13,8 @@ public class WidgetTests : UiTest
     [InlineData(false, 3, 2000f, 0f)]
     public void A_list_glides_to_an_item_and_stays_within_its_content(bool centred, int index, float viewport, float offset)
     {
-        var list = Show(HorizontalList(10f, [.. Enumerable.Range(0, 5).Select(_ => Node("Item").Width(200f))]).Size(viewport, 100f)).Require<ScrollView>();
+        SceneObject[] items = [.. Enumerable.Range(0, 5).Select(_ => Node("Item").Width(200f))];
+        var list = Show(HorizontalList(10f, items).Size(viewport, 100f)).Require<ScrollView>();
         if (centred)
             list.HorizontalScrollItemToCenter(index);
         else
@@ -27,7 +28,10 @@ public class WidgetTests : UiTest
     public void A_countdown_runs_in_game_time_then_hides_and_reports_once_unless_cancelled()
     {
         var dial = new UICountDownCircle { m_clockWise = true };
-        dial = Show(Dial(UiColors.Green, 100f, out Image fill).With(Amount().As(out dial.m_InfoTxt)).With(dial).Set<UICountDownCircle>(d => d.m_FillImage = fill))
+        dial = Show(Dial(UiColors.Green, 100f, out Image fill)
+                .With(Amount().As(out dial.m_InfoTxt))
+                .With(dial)
+                .Set<UICountDownCircle>(d => d.m_FillImage = fill))
             .Require<UICountDownCircle>();
         int ends = 0;
         dial.FinishListener = () => ends++;

@@ -143,7 +143,8 @@ public sealed class TrafficTests : TransportTest
 
     private static Car CarOn(GameDriver game, List<RoadPathNode> lane, DelegateCar? arrived)
     {
-        int id = game.Home.EntityLoader.ShowCar(CarData.Create(Table<DRVehicleType>.Row(Van)!.EntityId, lane[0].Pos, Van, Brennick, Oatenby));
+        int id = game.Home.EntityLoader.ShowCar(
+            CarData.Create(Table<DRVehicleType>.Row(Van)!.EntityId, lane[0].Pos, Van, Brennick, Oatenby));
         game.Step();
         var car = (Car)game.Home.EntityLoader.GetEntity(id)!;
         lane[0].SetUsed(id);

@@ -100,7 +100,8 @@ public sealed class TutorialTests : ScenarioTest
         Play(game =>
         {
             var pupil = new Pupil(game);
-            pupil.FollowUntil(() => game.IsOpen<CityUpgradeForm>() && game.Form<GuideForm>().m_ImgMask.Hole is { IsEmpty: false, Height: < 150f });
+            pupil.FollowUntil(() =>
+                game.IsOpen<CityUpgradeForm>() && game.Form<GuideForm>().m_ImgMask.Hole is { IsEmpty: false, Height: < 150f });
             game.Form<CityUpgradeForm>().Close();
 
             pupil.FollowUntilStep(GuideStep.PlayerLevelUp);
@@ -133,7 +134,10 @@ public sealed class TutorialTests : ScenarioTest
 
         pupil.FollowUntil(() => !Guide.Instance.Guiding);
         AssertNoStepWasStuck(game);
-        Assert.Equal((10, 2), (game.Site<City>(GuideCityId).CurrentExp, game.Site<CountrySide>(GuideVillageId).GetProductInfo(1)!.RoleProductData.Level));
+        Assert.Equal(
+            (10, 2),
+            (game.Site<City>(GuideCityId).CurrentExp,
+                game.Site<CountrySide>(GuideVillageId).GetProductInfo(1)!.RoleProductData.Level));
     });
 
     private static void AssertNoStepWasStuck(GameDriver game) =>
@@ -142,7 +146,9 @@ public sealed class TutorialTests : ScenarioTest
     private static IEnumerable<string?> ReportedSteps(GameDriver game) =>
         from call in game.HostCalls
         where call.Method == "SendCustomEvent" && ((string)call.Args[0]).EndsWith("_Guide", StringComparison.Ordinal)
-        select JsonDocument.Parse((string)call.Args[1]).RootElement.EnumerateObject().First(key => key.Name.EndsWith("_Status", StringComparison.Ordinal)).Value.GetString();
+        select JsonDocument.Parse((string)call.Args[1]).RootElement.EnumerateObject()
+            .First(key => key.Name.EndsWith("_Status", StringComparison.Ordinal))
+            .Value.GetString();
 
     /// <summary>Everything saved that a step waits for.</summary>
     private static string Achievements(GameDriver game)
@@ -153,8 +159,10 @@ public sealed class TutorialTests : ScenarioTest
         RoleInfo profile = game.Profile;
         return string.Join(
             ' ',
-            Guide.Instance.StepId, profile.Level, profile.CustomBuildingArr.Length, profile.GetResourceCount(), profile.Task.MainTaskCompleteCount,
+            Guide.Instance.StepId, profile.Level, profile.CustomBuildingArr.Length, profile.GetResourceCount(),
+            profile.Task.MainTaskCompleteCount,
             profile.Task.GetMainTaskCompleteRewardStatus(1), profile.IsStaffUnlocked(GuideVillageHeadId), city.Star, city.Level, city.Exp,
-            city.GetDemandByIndex(0)?.CarType, city.CarInfoArr.Sum(cars => cars.Count), village.Exp, village.StaffId, station.VehicleId, station.VehiclePartId);
+            city.GetDemandByIndex(0)?.CarType, city.CarInfoArr.Sum(cars => cars.Count),
+            village.Exp, village.StaffId, station.VehicleId, station.VehiclePartId);
     }
 }

@@ -20,7 +20,8 @@ public sealed class ScrollView : Component, IDragListener
     public float Offset
     {
         get => Vector2.Dot(Content.Rect.AnchoredPosition, Onward);
-        set => Content.Rect.AnchoredPosition += Onward * ((CentresShortContent && Excess < 0f ? Excess / 2f : Math.Clamp(value, 0f, Range)) - Offset);
+        set => Content.Rect.AnchoredPosition +=
+            Onward * ((CentresShortContent && Excess < 0f ? Excess / 2f : Math.Clamp(value, 0f, Range)) - Offset);
     }
 
     /// <summary>Keeps content that needs no scrolling in the middle of the view.</summary>

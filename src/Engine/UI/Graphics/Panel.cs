@@ -1,6 +1,9 @@
 namespace Velmor.Engine;
 
-/// <summary>A rounded box that is sharp at any size, with a shadow, a rim and a thick lower edge as wanted. It fills from the left.</summary>
+/// <summary>
+/// A rounded box that is sharp at any size, with a shadow, a rim and a thick lower edge as wanted. It fills from the
+/// left.
+/// </summary>
 public sealed class Panel : Graphic
 {
     private static readonly Color s_ShadowColor = Color.Hex(0x241A33);

@@ -118,7 +118,11 @@ public sealed class Text : Graphic, IArranged
     public void FitRect()
     {
         if (FitsWidth || FitsHeight)
-            Owner.Rect.Resize(new(FitsWidth ? MathF.Min(Extent.X, MostWidth) : Owner.Rect.Size.X, FitsHeight ? Extent.Y : Owner.Rect.Size.Y));
+        {
+            Owner.Rect.Resize(new(
+                FitsWidth ? MathF.Min(Extent.X, MostWidth) : Owner.Rect.Size.X,
+                FitsHeight ? Extent.Y : Owner.Rect.Size.Y));
+        }
     }
 
     void IArranged.Apply() => FitRect();
@@ -193,7 +197,11 @@ public sealed class Text : Graphic, IArranged
                 else if (piece.Icon != null && border == 0f)
                 {
                     var icon = new Rect(pen.X, top - TextBlock.LineHeight * size, TextBlock.LineHeight * size, TextBlock.LineHeight * size);
-                    painter.Picture(piece.Icon, icon, [icon.Min, new(icon.Max.X, icon.Y), icon.Max, new(icon.X, icon.Max.Y)], Color.White.WithAlpha(Alpha));
+                    painter.Picture(
+                        piece.Icon,
+                        icon,
+                        [icon.Min, new(icon.Max.X, icon.Y), icon.Max, new(icon.X, icon.Max.Y)],
+                        Color.White.WithAlpha(Alpha));
                 }
 
                 pen.X += piece.Advance * size;

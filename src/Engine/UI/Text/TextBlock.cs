@@ -1,6 +1,9 @@
 namespace Velmor.Engine;
 
-/// <summary>A string broken into lines. It may hold inline icons, written [`#name`], and stretches in &lt;color=#RRGGBB&gt;…&lt;/color&gt;.</summary>
+/// <summary>
+/// A string broken into lines. It may hold inline icons, written [`#name`], and stretches in
+/// &lt;color=#RRGGBB&gt;…&lt;/color&gt;.
+/// </summary>
 internal sealed class TextBlock
 {
     public const float LineHeight = 1.25f;
@@ -28,7 +31,8 @@ internal sealed class TextBlock
         Color? color = null;
         for (int i = 0; i < text.Length; i++)
         {
-            if (text.AsSpan(i).StartsWith(IconOpen) && text.IndexOf(IconClose, i + IconOpen.Length, StringComparison.Ordinal) is var end and > 0)
+            if (text.AsSpan(i).StartsWith(IconOpen)
+                && text.IndexOf(IconClose, i + IconOpen.Length, StringComparison.Ordinal) is var end and > 0)
             {
                 Pieces.Add(new(0, ui.InlineSprites?.Invoke(text[(i + IconOpen.Length)..end]), IconWidth));
                 i = end + IconClose.Length - 1;
@@ -108,7 +112,9 @@ internal sealed class TextBlock
 
     // Chinese breaks between any two characters; Korean, like English, at spaces.
     private bool CanBreakBefore(int index) => Pieces[index].Character is var character
-        && (character == ' ' || ((IsChinese(character) || IsChinese(Pieces[index - 1].Character)) && !ClosingMarks.Contains((char)character)));
+        && (character == ' '
+            || ((IsChinese(character) || IsChinese(Pieces[index - 1].Character))
+                && !ClosingMarks.Contains((char)character)));
 
     private static bool IsChinese(int character) => character is >= 0x2E80 and < 0xA000 or >= 0xFF00;
 

@@ -9,7 +9,8 @@ public static class AssetUtility
 
     public static string GetConfigAsset(string assetName, bool fromBytes) => $"{Root}Configs/{assetName}.{(fromBytes ? "bytes" : "txt")}";
 
-    public static string GetDataTableAsset(string assetName, bool fromBytes) => $"{Root}DataTables/{assetName}.{(fromBytes ? "bytes" : "txt")}";
+    public static string GetDataTableAsset(string assetName, bool fromBytes) =>
+        $"{Root}DataTables/{assetName}.{(fromBytes ? "bytes" : "txt")}";
 
     public static string GetDictionaryAsset(string assetName, bool fromBytes) =>
         $"{Root}Localization/{GameInstance.Localization.Language}/Dictionaries/{assetName}.{(fromBytes ? "bytes" : "xml")}";

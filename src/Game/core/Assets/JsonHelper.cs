@@ -4,7 +4,10 @@ using System.Text.Json.Serialization;
 
 namespace Velmor;
 
-/// <summary>Records as JSON objects of their public fields and properties. Reading starts from the defaults and skips unknown keys.</summary>
+/// <summary>
+/// Records as JSON objects of their public fields and properties. Reading starts from the defaults and skips unknown
+/// keys.
+/// </summary>
 public static class JsonHelper
 {
     private static readonly JsonSerializerOptions s_Options = new()
@@ -19,7 +22,8 @@ public static class JsonHelper
 
     public static T? ToObject<T>(string json) => JsonSerializer.Deserialize<T>(json, s_Options);
 
-    public static object ToObject(Type objectType, string json) => throw new NotSupportedException("ToObject(Type objectType, string json)");
+    public static object ToObject(Type objectType, string json) =>
+        throw new NotSupportedException("ToObject(Type objectType, string json)");
 
     /// <summary>A shipped record, or none when its asset is missing or malformed.</summary>
     public static T? ReadAsset<T>(string path)

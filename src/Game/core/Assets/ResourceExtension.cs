@@ -10,15 +10,21 @@ public static class ResourceExtension
     {
         public void LoadSprite(string path, LoadAssetCallback<Sprite>? callback) => Load(resources, s_SpriteCallBacks, path, callback);
 
-        public void LoadObjectAsset(string path, LoadAssetCallback<SceneObject>? callback) => Load(resources, s_SceneObjectCallbacks, path, callback);
+        public void LoadObjectAsset(string path, LoadAssetCallback<SceneObject>? callback) =>
+            Load(resources, s_SceneObjectCallbacks, path, callback);
 
         public void LoadSpriteFromFolder(string folder, string spriteName, LoadAssetCallback<Sprite>? callback) =>
             resources.LoadSprite(AssetUtility.GetSpriteAsset(folder, spriteName), callback);
 
-        public void LoadSpriteFromUI(string spriteName, LoadAssetCallback<Sprite>? callback) => resources.LoadSpriteFromFolder("UI", spriteName, callback);
+        public void LoadSpriteFromUI(string spriteName, LoadAssetCallback<Sprite>? callback) =>
+            resources.LoadSpriteFromFolder("UI", spriteName, callback);
     }
 
-    private static void Load<T>(ResourceService resources, Dictionary<string, List<LoadAssetCallback<T>?>> waiting, string path, LoadAssetCallback<T>? callback)
+    private static void Load<T>(
+        ResourceService resources,
+        Dictionary<string, List<LoadAssetCallback<T>?>> waiting,
+        string path,
+        LoadAssetCallback<T>? callback)
         where T : class
     {
         if (waiting.TryGetValue(path, out List<LoadAssetCallback<T>?>? callbacks))

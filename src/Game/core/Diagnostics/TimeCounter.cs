@@ -16,7 +16,8 @@ public sealed class TimeCounter : Singleton<TimeCounter>
 
     public void Clear() => m_Marks.Clear();
 
-    public string LogString() => string.Concat(m_Marks.Select(mark => string.Create(CultureInfo.InvariantCulture, $"{mark.Key}:{mark.Seconds:0.000}\n")));
+    public string LogString() => string.Concat(
+        m_Marks.Select(mark => string.Create(CultureInfo.InvariantCulture, $"{mark.Key}:{mark.Seconds:0.000}\n")));
 
     /// <summary>Prints nothing; the marks are for a debugger.</summary>
     public void PrintLog()

@@ -14,7 +14,8 @@ public static class TextParamExtensions
 
         public void SetParameterValue(string parameter, string value) => text.SetParameter(parameter, value);
 
-        public void SetParameterValue(string parameter, int value) => text.SetParameter(parameter, value.ToString(CultureInfo.InvariantCulture));
+        public void SetParameterValue(string parameter, int value) =>
+            text.SetParameter(parameter, value.ToString(CultureInfo.InvariantCulture));
 
         public void SetParameterValue(int value1, int value2)
         {
@@ -24,10 +25,12 @@ public static class TextParamExtensions
 
         public void SetParameterValueInt(int value) => text.SetParameterValue("Int", value);
 
-        public void SetParameterValueFloat(float value) => text.SetParameter("Float", value.ToString("#,##0.##", CultureInfo.InvariantCulture));
+        public void SetParameterValueFloat(float value) =>
+            text.SetParameter("Float", value.ToString("#,##0.##", CultureInfo.InvariantCulture));
 
         public void SetParameterValueString(string value) => text.SetParameter("String", value);
 
-        public void SetParameterValueDecimal(decimal value, string format) => text.SetParameter("Decimal", value.ToString(format, CultureInfo.InvariantCulture));
+        public void SetParameterValueDecimal(decimal value, string format) =>
+            text.SetParameter("Decimal", value.ToString(format, CultureInfo.InvariantCulture));
     }
 }

@@ -8,11 +8,14 @@ public abstract class ProcedureBase : State
     /// <summary>Whether forms are not available yet, so that a dialog cannot be shown as one.</summary>
     public abstract bool UseNativeDialog { get; }
 
-    public static int GetIntValue(StateMachine owner, string key, int defaultValue = 0) => owner.Data.GetValueOrDefault(key) as int? ?? defaultValue;
+    public static int GetIntValue(StateMachine owner, string key, int defaultValue = 0) =>
+        owner.Data.GetValueOrDefault(key) as int? ?? defaultValue;
 
-    public static float GetFloatValue(StateMachine owner, string key, float defaultValue = 0f) => owner.Data.GetValueOrDefault(key) as float? ?? defaultValue;
+    public static float GetFloatValue(StateMachine owner, string key, float defaultValue = 0f) =>
+        owner.Data.GetValueOrDefault(key) as float? ?? defaultValue;
 
-    public static bool GetBoolValue(StateMachine owner, string key, bool defaultValue = false) => owner.Data.GetValueOrDefault(key) as bool? ?? defaultValue;
+    public static bool GetBoolValue(StateMachine owner, string key, bool defaultValue = false) =>
+        owner.Data.GetValueOrDefault(key) as bool? ?? defaultValue;
 
     public static string? GetStringValue(StateMachine owner, string key) => owner.Data.GetValueOrDefault(key) as string;
 

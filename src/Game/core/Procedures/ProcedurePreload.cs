@@ -40,7 +40,8 @@ public sealed class ProcedurePreload : ProcedureBase
         GameInstance.MobileSDK.CheckLoadingEnd();
     }
 
-    public void LoadDictionary(string name) => GameInstance.Localization.ReadData(Expect(AssetUtility.GetDictionaryAsset(name, fromBytes: false)), this);
+    public void LoadDictionary(string name) =>
+        GameInstance.Localization.ReadData(Expect(AssetUtility.GetDictionaryAsset(name, fromBytes: false)), this);
 
     private string Expect(string path)
     {

@@ -56,7 +56,8 @@ public static class SettingExtension
         public DateTime? GetDate(string key, string format) =>
             store.GetParsed<DateTime?>(key, text => DateTime.ParseExact(text, format, CultureInfo.InvariantCulture));
 
-        public void SetDate(string key, DateTime time, string format) => store.SetString(key, time.ToString(format, CultureInfo.InvariantCulture));
+        public void SetDate(string key, DateTime time, string format) =>
+            store.SetString(key, time.ToString(format, CultureInfo.InvariantCulture));
 
         public T? GetObject<T>(string key)
             where T : class => store.GetParsed(key, JsonHelper.ToObject<T>);

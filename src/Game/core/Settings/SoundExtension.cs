@@ -26,7 +26,12 @@ public static class SoundExtension
         {
             sounds.StopMusic();
             if (Table<DRMusic>.Row(musicId) is { AssetName: { Length: > 0 } name })
-                s_MusicSerialId = sounds.PlaySound(AssetUtility.GetMusicAsset(name), MusicGroup, new(MusicPriority, Loop: true, 1f, 0f, FadeVolumeDuration));
+            {
+                s_MusicSerialId = sounds.PlaySound(
+                    AssetUtility.GetMusicAsset(name),
+                    MusicGroup,
+                    new(MusicPriority, Loop: true, 1f, 0f, FadeVolumeDuration));
+            }
 
             return s_MusicSerialId;
         }
@@ -40,7 +45,11 @@ public static class SoundExtension
         }
 
         public int? PlaySound(int soundId, EntityLogic? bindingEntity = null) => Table<DRSound>.Row(soundId) is { } row
-            ? sounds.PlaySound(AssetUtility.GetSoundAsset(row.AssetName), SoundGroup, new(row.Priority, row.Loop, row.Volume, row.SpatialBlend), bindingEntity.OrNone()?.Owner)
+            ? sounds.PlaySound(
+                AssetUtility.GetSoundAsset(row.AssetName),
+                SoundGroup,
+                new(row.Priority, row.Loop, row.Volume, row.SpatialBlend),
+                bindingEntity.OrNone()?.Owner)
             : null;
 
         public bool IsMuted(string soundGroupName) => sounds.GetSoundGroup(soundGroupName)?.Mute ?? true;

@@ -24,13 +24,17 @@ public static partial class Utilities
 
         public static float[] ParseFloatArray(string text) => Array.ConvertAll(text.Split(','), ParseFloat);
 
-        public static ByteColor ParseColor32(string text) => Strict<byte>(text, 4) is [var r, var g, var b, var a] ? new(r, g, b, a) : default;
+        public static ByteColor ParseColor32(string text) =>
+            Strict<byte>(text, 4) is [var r, var g, var b, var a] ? new(r, g, b, a) : default;
 
-        public static Color ParseColor(string text) => Strict<float>(text, 4) is [var r, var g, var b, var a] ? new(r, g, b, a) : Color.White;
+        public static Color ParseColor(string text) =>
+            Strict<float>(text, 4) is [var r, var g, var b, var a] ? new(r, g, b, a) : Color.White;
 
-        public static Quaternion ParseQuaternion(string text) => Strict<float>(text, 4) is [var x, var y, var z, var w] ? new(x, y, z, w) : Quaternion.Identity;
+        public static Quaternion ParseQuaternion(string text) =>
+            Strict<float>(text, 4) is [var x, var y, var z, var w] ? new(x, y, z, w) : Quaternion.Identity;
 
-        public static Rect ParseRect(string text) => Strict<float>(text, 4) is [var x, var y, var width, var height] ? new(x, y, width, height) : default;
+        public static Rect ParseRect(string text) =>
+            Strict<float>(text, 4) is [var x, var y, var width, var height] ? new(x, y, width, height) : default;
 
         public static Vector2 ParseV2(string text) => Strict<float>(text, 2) is { } parts ? new(parts) : default;
 
@@ -46,10 +50,12 @@ public static partial class Utilities
 
         public static bool IsLowercase(char c) => char.IsAsciiLetterLower(c);
 
-        public static string? FirstLetterUppercase(string? str) => string.IsNullOrEmpty(str) ? str : char.ToUpperInvariant(str[0]) + str[1..];
+        public static string? FirstLetterUppercase(string? str) =>
+            string.IsNullOrEmpty(str) ? str : char.ToUpperInvariant(str[0]) + str[1..];
 
         private static T Lenient<T>(string text, NumberStyles style)
-            where T : struct, INumber<T> => T.TryParse(text, style, CultureInfo.InvariantCulture, out T value) && T.IsFinite(value) ? value : T.Zero;
+            where T : struct, INumber<T> =>
+            T.TryParse(text, style, CultureInfo.InvariantCulture, out T value) && T.IsFinite(value) ? value : T.Zero;
 
         private static T[]? Strict<T>(string text, int count)
             where T : IParsable<T> => text.Split(',') is var parts && parts.Length >= count

@@ -65,7 +65,8 @@ public static partial class Utilities
         }
 
         public static void DebugDrawRectangle(Vector3 minXY, Vector3 maxXY, Color color, float duration) =>
-            DebugDrawLines(Vector3.Zero, color, 1f, duration, [minXY.X, minXY.Y, maxXY.X, minXY.Y, maxXY.X, maxXY.Y, minXY.X, maxXY.Y, minXY.X, minXY.Y]);
+            DebugDrawLines(Vector3.Zero, color, 1f, duration,
+                [minXY.X, minXY.Y, maxXY.X, minXY.Y, maxXY.X, maxXY.Y, minXY.X, maxXY.Y, minXY.X, minXY.Y]);
 
         public static void DebugDrawText(string text, Vector3 position, Color color, float size, float duration)
         {
@@ -82,7 +83,8 @@ public static partial class Utilities
             if (c == ':')
                 DebugDrawChar(c = '.', position + Vector3.UnitY * (size / 2f), color, size, duration);
 
-            DebugDrawLines(position, color, size, duration, [.. s_Glyphs.GetValueOrDefault(c, s_Glyphs['A']).Select(digit => (digit - '0') / 10f)]);
+            float[] strokes = [.. s_Glyphs.GetValueOrDefault(c, s_Glyphs['A']).Select(digit => (digit - '0') / 10f)];
+            DebugDrawLines(position, color, size, duration, strokes);
         }
 
         public static void DebugDrawLines(Vector3 position, Color color, float size, float duration, Vector3[] points)

@@ -31,7 +31,8 @@ public static partial class Utilities
         public static bool TryGetIntersectPoint(Vector2 aBegin, Vector2 aEnd, Vector2 bBegin, Vector2 bEnd, out Vector2 intersectPos)
         {
             (Vector2 a, Vector2 b) = (aEnd - aBegin, bEnd - bBegin);
-            bool crosses = Cross(a, bBegin - aBegin) * Cross(a, bEnd - aBegin) < 0f && Cross(b, aBegin - bBegin) * Cross(b, aEnd - bBegin) < 0f;
+            bool crosses = Cross(a, bBegin - aBegin) * Cross(a, bEnd - aBegin) < 0f
+                && Cross(b, aBegin - bBegin) * Cross(b, aEnd - bBegin) < 0f;
             intersectPos = crosses ? aBegin + a * (Cross(aBegin - bBegin, b) / Cross(b, a)) : Vector2.Zero;
             return crosses;
         }

@@ -130,6 +130,11 @@ public sealed partial class BuildSystem
     private List<Vector3> Stroke(Vector3 from, Vector3 to)
     {
         int steps = 1 + (int)(Vector3.Distance(from, to) / GridMap.ItemSize * StrokeSamplesPerCell);
-        return [.. Enumerable.Range(0, steps + 1).Select(step => Vector3.Lerp(from, to, (float)step / steps)).DistinctBy(GridMap.WorldPosToGridIndex)];
+        return
+        [
+            .. Enumerable.Range(0, steps + 1)
+                .Select(step => Vector3.Lerp(from, to, (float)step / steps))
+                .DistinctBy(GridMap.WorldPosToGridIndex),
+        ];
     }
 }

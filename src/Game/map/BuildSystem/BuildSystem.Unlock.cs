@@ -131,7 +131,8 @@ public sealed partial class BuildSystem
     private List<BuildObject> ObjectsIn(GridCondition[] areas)
     {
         HashSet<int> levels = [.. areas.Select(area => area.Condition)];
-        return [.. GridMap.Cells.Where(cell => levels.Contains(cell.Condition)).Select(cell => cell.PlaceBuilding).OfType<BuildObject>().Distinct()];
+        IEnumerable<GridItem> inAreas = GridMap.Cells.Where(cell => levels.Contains(cell.Condition));
+        return [.. inAreas.Select(cell => cell.PlaceBuilding).OfType<BuildObject>().Distinct()];
     }
 
     private void AddEntranceRoads(BuildingBase site)

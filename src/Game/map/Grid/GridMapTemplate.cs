@@ -29,7 +29,10 @@ public sealed class GridMapTemplate<T> : GridMapBase
 
     public T? GetGridItem(Vector3 touchWorldPos) => GetGridItem(WorldPosToGridIndex(touchWorldPos));
 
-    /// <summary>The origin of a footprint centred as near a point as it can be: an even side on a cell edge, an odd one on a cell.</summary>
+    /// <summary>
+    /// The origin of a footprint centred as near a point as it can be: an even side on a cell edge, an odd one on a
+    /// cell.
+    /// </summary>
     public T GetOriginalGrid(Vector3 mapPos, int width, int height)
     {
         WorldPosToInnerGridIndex(mapPos, out int x, out int z);
@@ -96,7 +99,10 @@ public sealed class GridMapTemplate<T> : GridMapBase
     public GridItemBase? GetAvailableGrid(Vector3 center, int width, int height) =>
         GetAvailableGrid(GetOriginalGrid(center, width, height), width, height, 0);
 
-    /// <summary>The nearest origin where a footprint fits, searched ring by ring from <paramref name="dis"/> out to half the grid's width.</summary>
+    /// <summary>
+    /// The nearest origin where a footprint fits, searched ring by ring from <paramref name="dis"/> out to half the
+    /// grid's width.
+    /// </summary>
     public GridItemBase? GetAvailableGrid(GridItemBase oriGrid, int width, int height, int dis)
     {
         Log.Debug($"{oriGrid.VectorIndex}  {dis}");

@@ -56,7 +56,10 @@ public static partial class GameUtils
         return PathCacheDic.TryGetValue(key, out RoadPathNode? node) ? node : PathCacheDic[key] = new(GetSubNodePos(center, dir));
     }
 
-    /// <summary>Appends one cell's waypoints, for a vehicle that comes in along <paramref name="preDir"/> and leaves along <paramref name="nextDir"/>.</summary>
+    /// <summary>
+    /// Appends one cell's waypoints, for a vehicle that comes in along <paramref name="preDir"/> and leaves along
+    /// <paramref name="nextDir"/>.
+    /// </summary>
     public static void PointNodeModify(List<RoadPathNode> outList, Vector3 oldPos, ERoadDir nextDir, ERoadDir preDir)
     {
         foreach (ESubNodeDir corner in Corners(nextDir, preDir))
@@ -112,5 +115,8 @@ public static partial class GameUtils
         Passages(points).Select(passage => PointModify(passage.Centre, passage.Next, passage.Previous));
 
     private static IEnumerable<(Vector3 Centre, ERoadDir Next, ERoadDir Previous)> Passages(List<Vector3> points) =>
-        points.Select((centre, i) => (centre, GetDir(centre, points[Math.Min(i + 1, points.Count - 1)]), GetDir(points[Math.Max(i - 1, 0)], centre)));
+        points.Select((centre, i) => (
+            centre,
+            GetDir(centre, points[Math.Min(i + 1, points.Count - 1)]),
+            GetDir(points[Math.Max(i - 1, 0)], centre)));
 }

@@ -19,7 +19,8 @@ public sealed class Decorate() : BuildObject(EBuildingType.Decorate)
     }
 
     /// <summary>What clearing this costs and gives.</summary>
-    public DRSceneObject? DestroyDrData() => GameInstance.DataTable.GetDataTable<DRSceneObject>().GetDataRow(row => row.BuildingId == BuildingId);
+    public DRSceneObject? DestroyDrData() =>
+        GameInstance.DataTable.GetDataTable<DRSceneObject>().GetDataRow(row => row.BuildingId == BuildingId);
 
     public bool CanDestroy() => RoleInfo.Instance.Level >= DestroyDrData()?.Level;
 }

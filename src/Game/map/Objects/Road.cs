@@ -91,7 +91,8 @@ public sealed class Road() : BuildObject(EBuildingType.Road)
         RotateByDir(dir);
 
         bool Joins(int x, int z) =>
-            cell.BelongMap.GetBaseGrid(cell.WidthIndex + x, cell.HeightIndex + z)?.PlaceObj is BuildObject other && other.IsRoadConnectAble(cell);
+            cell.BelongMap.GetBaseGrid(cell.WidthIndex + x, cell.HeightIndex + z)?.PlaceObj is BuildObject other
+            && other.IsRoadConnectAble(cell);
     }
 
     /// <summary>Becomes the next kind, keeping its id, cell, direction and shape.</summary>

@@ -44,7 +44,12 @@ public sealed partial class City
     public bool GeneratePeopleDemand(DemandInfo demand)
     {
         HashSet<int> booked =
-            [.. RoleInfo.Instance.CityInfoDic.Values.SelectMany(city => city.DemandInfoArr).Where(slot => slot.IsPeople()).Select(slot => slot.VillageId)];
+        [
+            .. RoleInfo.Instance.CityInfoDic.Values
+                .SelectMany(city => city.DemandInfoArr)
+                .Where(slot => slot.IsPeople())
+                .Select(slot => slot.VillageId),
+        ];
         List<HolidayVillage> free = Home.GetBuildings<HolidayVillage>().FindAll(village => !booked.Contains(village.BuildingId));
         if (free.Count == 0 || Slots.Exists(slot => slot.IsPeople()))
             return false;

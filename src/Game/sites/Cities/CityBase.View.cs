@@ -9,7 +9,8 @@ public abstract partial class CityBase
     // Off for one refresh after a level-up, which must not pop the landmark up again.
     private bool m_EnableUpdateLandmarkEntity = true;
 
-    protected override IEnumerable<Vector3> EnterArrowPoints => InnerData!.EnterPointArr.Select(gate => gate.Position + gate.Forward * CellSize);
+    protected override IEnumerable<Vector3> EnterArrowPoints =>
+        InnerData!.EnterPointArr.Select(gate => gate.Position + gate.Forward * CellSize);
 
     private static float CellSize => Home.BuildSystem.GridMap.ItemSize;
 
@@ -18,7 +19,8 @@ public abstract partial class CityBase
         : Table<DRLandmark>.Row(CurrentLandmarkId);
 
     public override bool IsRoadConnectAble(GridItemBase cell) =>
-        InnerData?.EnterPointArr.Any(gate => Vector3.DistanceSquared(gate.Position, cell.WorldPos()) <= CellSize * CellSize + GateSlack) ?? false;
+        InnerData?.EnterPointArr.Any(gate =>
+            Vector3.DistanceSquared(gate.Position, cell.WorldPos()) <= CellSize * CellSize + GateSlack) ?? false;
 
     public override void ShowEntityFinish()
     {

@@ -23,7 +23,10 @@ public abstract partial class CityBase
     public void UpdateVillageDistance()
     {
         if (!IsLock())
-            m_ValidVillageIds = [.. m_VillageIds.Select(tier => Array.FindAll(tier, id => Home.GetBuilding<VillageBase>(id)?.IsLock() == false))];
+        {
+            m_ValidVillageIds =
+                [.. m_VillageIds.Select(tier => Array.FindAll(tier, id => Home.GetBuilding<VillageBase>(id)?.IsLock() == false))];
+        }
     }
 
     /// <summary>Whether a village could serve a new demand: it serves none yet, and makes something not asked for.</summary>

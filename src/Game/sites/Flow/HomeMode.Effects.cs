@@ -78,7 +78,8 @@ public sealed partial class HomeMode
         }
     }
 
-    public TipsEffectForm? GetTipsEffectForm() => GameInstance.UI.OpenForms.FirstOrDefault(form => form.SerialId == m_TipEffectFormId) as TipsEffectForm;
+    public TipsEffectForm? GetTipsEffectForm() =>
+        GameInstance.UI.OpenForms.FirstOrDefault(form => form.SerialId == m_TipEffectFormId) as TipsEffectForm;
 
     // Refused while the layer is still on its way, and then the id of that one must be kept.
     private void OpenTipLayer(TipsEffectFormData data) =>

@@ -87,7 +87,8 @@ public sealed partial class HomeMode
             return;
         }
 
-        var data = CarChooseFormData.Create(city.DRBuildingData, city.CityBaseInfo, village.DRBuildingData, village.BuildingBaseInfo, product);
+        var data = CarChooseFormData.Create(
+            city.DRBuildingData, city.CityBaseInfo, village.DRBuildingData, village.BuildingBaseInfo, product);
         GameInstance.UI.OpenForm(Constant.UIFormId.OrderForm, data);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class HomeMode
         m_OrderList.Find(order => order.IsRunning() && Joins(order, cityId, villageId, product));
 
     /// <summary>Whether there is such an order in any state.</summary>
-    public bool HasOrder(int cityId, int villageId, int productId) => m_OrderList.Exists(order => Joins(order, cityId, villageId, productId));
+    public bool HasOrder(int cityId, int villageId, int productId) =>
+        m_OrderList.Exists(order => Joins(order, cityId, villageId, productId));
 
     /// <summary>The orders that are running.</summary>
     public List<TransportOrder> GetOrderList() => m_OrderList.FindAll(order => order.IsRunning());

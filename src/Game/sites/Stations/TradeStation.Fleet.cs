@@ -36,7 +36,9 @@ public sealed partial class TradeStation
     {
         if (!VehicleInStation())
             return Refuse(m_Kind.VehicleChangeTransportingKey);
-        if (category != ECarCategory.TrainHead && Slots.Exists(slot => slot.IsTransporting()) && GetVehicleCapacity(typeId) < VehicleCapacity)
+        if (category != ECarCategory.TrainHead
+            && Slots.Exists(slot => slot.IsTransporting())
+            && GetVehicleCapacity(typeId) < VehicleCapacity)
             return Refuse(m_Kind.VehicleChangeLoadingKey);
         if (CountOf(typeId) == 0)
             return false;

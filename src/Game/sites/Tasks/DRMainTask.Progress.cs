@@ -42,7 +42,8 @@ public sealed partial class DRMainTask
     };
 
     private static bool CanClearAnyScenery() =>
-        GameController.GetHomeMode()?.BuildSystem.BuildingMap.Values.Any(obj => obj is Decorate scenery && !scenery.IsLock() && scenery.CanDestroy())
+        GameController.GetHomeMode()?.BuildSystem.BuildingMap.Values
+            .Any(obj => obj is Decorate scenery && !scenery.IsLock() && scenery.CanDestroy())
         ?? false;
 
     private (int Total, int Current) Measure() => Type switch

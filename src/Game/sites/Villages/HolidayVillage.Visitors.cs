@@ -84,7 +84,8 @@ public sealed partial class HolidayVillage
     /// <summary>A full group as soon as one stands ready; a smaller one only when nobody else is coming.</summary>
     private int NextGroupSize()
     {
-        int ready = m_CustomerWaitList.FindIndex(static figure => !figure.Waiting) is var walking and >= 0 ? walking : m_CustomerWaitList.Count;
+        int walking = m_CustomerWaitList.FindIndex(static figure => !figure.Waiting);
+        int ready = walking >= 0 ? walking : m_CustomerWaitList.Count;
         if (ready >= PassengerModelCapacity)
             return PassengerModelCapacity;
 
@@ -149,7 +150,8 @@ public sealed partial class HolidayVillage
     private void ShowCountDown(float seconds)
     {
         HideCountDown();
-        var data = EntityFollowerData.Create(Constant.EntityDataId.EffectCountDown, Tour!.Start, null, s_CountDownOffset, null, false, true);
+        var data = EntityFollowerData.Create(
+            Constant.EntityDataId.EffectCountDown, Tour!.Start, null, s_CountDownOffset, null, false, true);
         m_CountDownId = Home.EntityLoader.ShowCountDown(data, countDown => countDown.StartCountDown(seconds, null));
     }
 

@@ -58,7 +58,10 @@ public sealed class CameraTouchInput : CameraInputBase
     private void OnDrag(PointerActionInfo pointer)
     {
         if (IsFingerOnMap(pointer))
-            m_CameraController?.PanWithDelta(PanBetween(pointer.previousPosition, pointer.currentPosition) / Math.Max(1, Input.Touches.Count));
+        {
+            m_CameraController?.PanWithDelta(
+                PanBetween(pointer.previousPosition, pointer.currentPosition) / Math.Max(1, Input.Touches.Count));
+        }
     }
 
     private void OnPinch(PinchInfo pinch)

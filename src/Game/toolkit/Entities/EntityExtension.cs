@@ -9,7 +9,8 @@ public static class EntityExtension
     public static int GenerateSerialId(this EntityService entities) => --s_SerialId;
 
     /// <summary>Shows the asset of the data's table row. No loader keeps the entity.</summary>
-    public static void ShowEntity(this EntityService entities, int entityId, Type logicType, string entityGroup, int priority, EntityData? data)
+    public static void ShowEntity(
+        this EntityService entities, int entityId, Type logicType, string entityGroup, int priority, EntityData? data)
     {
         if (data != null && RowOf(data) is { } row)
             entities.ShowEntity(entityId, logicType, AssetUtility.GetEntityAsset(row.FullName), entityGroup, data);

@@ -7,7 +7,8 @@ public static class CanvasExtensions
 
     public static void HorizontalScrollItem(this ScrollView sr, int itemIndex, int size = 0) => Scroll(sr, itemIndex, size, centred: false);
 
-    public static void HorizontalScrollItemToCenter(this ScrollView sr, int itemIndex, int size = 0) => Scroll(sr, itemIndex, size, centred: true);
+    public static void HorizontalScrollItemToCenter(this ScrollView sr, int itemIndex, int size = 0) =>
+        Scroll(sr, itemIndex, size, centred: true);
 
     private static void Scroll(ScrollView view, int index, int count, bool centred)
     {

@@ -5,9 +5,11 @@ public static class TransformExtensions
 {
     extension(SceneObject transform)
     {
-        public void SetAnchorPositionX(float newValue) => transform.Rect.AnchoredPosition = transform.Rect.AnchoredPosition with { X = newValue };
+        public void SetAnchorPositionX(float newValue) =>
+            transform.Rect.AnchoredPosition = transform.Rect.AnchoredPosition with { X = newValue };
 
-        public void SetAnchorPositionY(float newValue) => transform.Rect.AnchoredPosition = transform.Rect.AnchoredPosition with { Y = newValue };
+        public void SetAnchorPositionY(float newValue) =>
+            transform.Rect.AnchoredPosition = transform.Rect.AnchoredPosition with { Y = newValue };
 
         public void AddAnchorPositionX(float deltaValue) => transform.Rect.AnchoredPosition += new Vector2(deltaValue, 0f);
 

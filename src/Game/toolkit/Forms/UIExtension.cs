@@ -62,5 +62,7 @@ public static partial class UIExtension
     private static bool IsAssetOf(string asset, int formId) => Table<DRUIForm>.Row(formId) is { } row && asset == AssetOf(row);
 
     private static string AssetOf(DRUIForm row) =>
-        s_AssetPaths.TryGetValue(row.AssetName, out string? path) ? path : s_AssetPaths[row.AssetName] = AssetUtility.GetUIFormAsset(row.AssetName);
+        s_AssetPaths.TryGetValue(row.AssetName, out string? path)
+            ? path
+            : s_AssetPaths[row.AssetName] = AssetUtility.GetUIFormAsset(row.AssetName);
 }

@@ -29,7 +29,8 @@ public sealed partial class InputController
 
         foreach (MouseButtonInfo button in m_MouseInfo)
         {
-            (button.currentPosition, button.previousPosition, button.delta) = (cursor.currentPosition, cursor.previousPosition, cursor.delta);
+            (button.currentPosition, button.previousPosition, button.delta) =
+                (cursor.currentPosition, cursor.previousPosition, cursor.delta);
             UpdateButton(button);
         }
 

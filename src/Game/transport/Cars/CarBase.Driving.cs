@@ -129,7 +129,8 @@ public abstract partial class CarBase
 
         Take(next);
         m_CurrentGuidPointIndex++;
-        if (Home.BuildSystem.GridMap.GetGridItem(next.Pos)?.PlaceBuilding is Road road && Table<DRRoadAttribute>.Row(road.BuildingId) is { } kind)
+        if (Home.BuildSystem.GridMap.GetGridItem(next.Pos)?.PlaceBuilding is Road road
+            && Table<DRRoadAttribute>.Row(road.BuildingId) is { } kind)
             m_RoadMaxSpeed = m_SpeedModify * kind.SpeedLimit;
 
         return true;
@@ -178,7 +179,10 @@ public abstract partial class CarBase
         Owner.Rotation = heading;
         (Vector3 start, Vector3 swerve) = (Owner.Position, Owner.Right * OvertakeSwerve);
         StartMove(
-            new Tween(OvertakeSeconds, t => Owner.Position = Vector3.Lerp(start, target, t) + swerve * Maths.Clamp01(6f * t * (1f - t)), Owner),
+            new Tween(
+                OvertakeSeconds,
+                t => Owner.Position = Vector3.Lerp(start, target, t) + swerve * Maths.Clamp01(6f * t * (1f - t)),
+                Owner),
             () => (m_IsOverTaking, m_CurrentGuidPointIndex) = (false, m_CurrentGuidPointIndex + 2));
     }
 

@@ -61,7 +61,8 @@ public abstract partial class CarBase
             return;
 
         m_EventType = EEventType.None;
-        if (Table<DRRoadAttribute>.Row(MaxRoadTypeId) is not { } road || GameInstance.Setting.GetGuideStepId() <= LastGuideStepWithoutEvents)
+        if (Table<DRRoadAttribute>.Row(MaxRoadTypeId) is not { } road
+            || GameInstance.Setting.GetGuideStepId() <= LastGuideStepWithoutEvents)
             return;
 
         int waypoints = m_GuidePath!.Count;

@@ -126,7 +126,9 @@ public sealed partial class TransportOrder
     private void BackCar(CarBase car)
     {
         Village.ReleaseCarPark(car.Id);
-        car.SetBack(m_BackPathList, arrived => Run(City.QueueCarMax > 0 ? WaitCityQueueCor(arrived) : WaitCityCarparkCor(arrived), arrived));
+        car.SetBack(
+            m_BackPathList,
+            arrived => Run(City.QueueCarMax > 0 ? WaitCityQueueCor(arrived) : WaitCityCarparkCor(arrived), arrived));
     }
 
     private IEnumerator<Wait> WaitCityCarparkCor(CarBase car)

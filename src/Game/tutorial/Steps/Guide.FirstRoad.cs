@@ -13,14 +13,16 @@ public sealed partial class Guide
     private static GridItem Cell(int x, int z) => Home.BuildSystem.GridMap.GetGridItem(x, z)!;
 
     private static List<GridItem> Cells(Int2 first, Int2 last) =>
-        [.. Home.BuildSystem.GridMap.Cells.Where(cell => cell.VectorIndex is var (x, z) && x >= first.X && x <= last.X && z >= first.Y && z <= last.Y)];
+        [.. Home.BuildSystem.GridMap.Cells.Where(cell =>
+            cell.VectorIndex is var (x, z) && x >= first.X && x <= last.X && z >= first.Y && z <= last.Y)];
 
     /// <summary>Puts a demand of the tutorial's own in a slot, in place of whatever was there.</summary>
     private static void SetDemand(DemandInfo slot, EDemandType type, int productId, int villageId, int amount)
     {
         Home.CancelOrder(GuideCityId, slot.ProductTypeId);
         FirstCity.CancelDemand(slot);
-        (slot.DemandType, slot.ProductTypeId, slot.VillageId, slot.Max, slot.NextDemandTime) = (type, productId, villageId, amount, Clock.UtcNow);
+        (slot.DemandType, slot.ProductTypeId, slot.VillageId, slot.Max, slot.NextDemandTime) =
+            (type, productId, villageId, amount, Clock.UtcNow);
         FirstCity.CityInfo.Save();
         FirstCity.ShowDemandBubble(slot);
     }
@@ -46,7 +48,8 @@ public sealed partial class Guide
     private IEnumerator<Wait> IntroduceCor()
     {
         yield return HoldDemandsBack();
-        List<GridItem> path = [.. Cells(new(29, RoadRow), new(RoadColumn - 1, RoadRow)), .. Cells(new(RoadColumn, 36), new(RoadColumn, RoadRow))];
+        List<GridItem> path =
+            [.. Cells(new(29, RoadRow), new(RoadColumn - 1, RoadRow)), .. Cells(new(RoadColumn, 36), new(RoadColumn, RoadRow))];
         bool IsPathLaid() => path.TrueForAll(cell => !cell.Valid || cell.PlaceBuilding != null);
 
         yield return TakeStage();

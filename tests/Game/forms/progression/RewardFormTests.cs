@@ -20,7 +20,9 @@ public class RewardFormTests : ScenarioTest
 
             form = Revealed(game);
             Assert.Equal(0, CoinsFrom(game, () => TapAnd(game, form.BtnAdClaim, game.CloseVideo)));
-            Assert.Equal(4 * perLevel * ParamUtil.GetInt("LevelUp_Coin_AD"), CoinsFrom(game, () => TapAnd(game, form.BtnAdClaim, game.WatchVideo)));
+            Assert.Equal(
+                4 * perLevel * ParamUtil.GetInt("LevelUp_Coin_AD"),
+                CoinsFrom(game, () => TapAnd(game, form.BtnAdClaim, game.WatchVideo)));
             Assert.Equal(0, CoinsFrom(game, () => form.AdEvent(true, EAdType.LevelUpDouble)));
             game.Wait(2f);
             Assert.False(game.IsOpen<LevelUpForm>());
@@ -148,8 +150,13 @@ public class RewardFormTests : ScenarioTest
             TakeOffer(game, EAdType.AddSpeedupTime, () => Assert.True(profile.SpeedupRemainTime < profile.SpeedupTimeMax));
             Assert.Equal(profile.SpeedupTimeMax, profile.SpeedupRemainTime);
 
-            foreach ((EAdType placement, TimingEventInfo timed) in new (EAdType, TimingEventInfo)[]
-                { (EAdType.DoubleIncome, profile.DoubleIncomeEvent), (EAdType.ADDirectRepairEvent, profile.DirectRepairEvent), (EAdType.ADSpeedUpEvent, profile.SpeedUpEvent) })
+            (EAdType, TimingEventInfo)[] placements =
+            [
+                (EAdType.DoubleIncome, profile.DoubleIncomeEvent),
+                (EAdType.ADDirectRepairEvent, profile.DirectRepairEvent),
+                (EAdType.ADSpeedUpEvent, profile.SpeedUpEvent),
+            ];
+            foreach ((EAdType placement, TimingEventInfo timed) in placements)
             {
                 TakeOffer(game, placement, () => Assert.False(timed.InEffect));
                 Assert.True(timed.InEffect);

@@ -5,5 +5,9 @@ namespace Velmor;
 public sealed class ProcedureUpdateVersion : WaitingProcedure
 {
     protected override void Begin() => GameInstance.Resource.Updater.UpdateVersionList(
-        Take<int>(ListLength), Take<int>(ListHashCode), Take<int>(ListZipLength), Take<int>(ListZipHashCode), GoOnTo<ProcedureCheckResources>);
+        Take<int>(ListLength),
+        Take<int>(ListHashCode),
+        Take<int>(ListZipLength),
+        Take<int>(ListZipHashCode),
+        GoOnTo<ProcedureCheckResources>);
 }

@@ -13,11 +13,23 @@ public sealed class Column
     {
         [typeof(int)] = Codec.Of(ParseInt, reader => reader.Read7BitInt(), (writer, value) => writer.Write7BitEncodedInt(value)),
         [typeof(string)] = Codec.Of(text => text, reader => reader.ReadString(), (writer, value) => writer.Write(value)),
-        [typeof(float)] = Codec.Of(text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture), reader => reader.ReadSingle(), (writer, value) => writer.Write(value)),
+        [typeof(float)] = Codec.Of(
+            text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
+            reader => reader.ReadSingle(),
+            (writer, value) => writer.Write(value)),
         [typeof(bool)] = Codec.Of(bool.Parse, reader => reader.ReadBoolean(), (writer, value) => writer.Write(value)),
-        [typeof(int[])] = Codec.Of(Utilities.UConvert.ParseIntArray, reader => Utilities.UConvert.ParseIntArray(reader.ReadString()), (writer, value) => writer.Write(string.Join(',', value))),
-        [typeof(Int2)] = Codec.Of(DataTableExtension.ParseVector2Int, reader => reader.ReadVector2Int(), (writer, value) => Array.ForEach([value.X, value.Y], writer.Write)),
-        [typeof(Vector3)] = Codec.Of(DataTableExtension.ParseVector3, reader => reader.ReadVector3(), (writer, value) => Array.ForEach([value.X, value.Y, value.Z], writer.Write)),
+        [typeof(int[])] = Codec.Of(
+            Utilities.UConvert.ParseIntArray,
+            reader => Utilities.UConvert.ParseIntArray(reader.ReadString()),
+            (writer, value) => writer.Write(string.Join(',', value))),
+        [typeof(Int2)] = Codec.Of(
+            DataTableExtension.ParseVector2Int,
+            reader => reader.ReadVector2Int(),
+            (writer, value) => Array.ForEach([value.X, value.Y], writer.Write)),
+        [typeof(Vector3)] = Codec.Of(
+            DataTableExtension.ParseVector3,
+            reader => reader.ReadVector3(),
+            (writer, value) => Array.ForEach([value.X, value.Y, value.Z], writer.Write)),
     };
 
     private readonly PropertyInfo m_Property;

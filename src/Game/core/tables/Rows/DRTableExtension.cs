@@ -19,7 +19,8 @@ public static class DRTableExtension
         public bool CanMultiplyBuild() => row.Kind is EBuildingType.Road or EBuildingType.Decorate or EBuildingType.Obstacle;
     }
 
-    public static DRVehicle? NextLevel(this DRVehicle row) => Table<DRVehicle>.First(other => other.Type == row.Type && other.Level == row.Level + 1);
+    public static DRVehicle? NextLevel(this DRVehicle row) =>
+        Table<DRVehicle>.First(other => other.Type == row.Type && other.Level == row.Level + 1);
 
     public static int[]? GetRoadArr(this DRPlayer row) => row.Road.Length == 0 ? null : Utilities.UConvert.ParseIntArray(row.Road);
 }

@@ -13,7 +13,8 @@ public static class DataTableExtension
     public static Type? RowTypeOf(string name) => typeof(TableRow).Assembly.GetType(DataRowClassPrefixName + name);
 
     /// <summary>Starts loading a table named "Type" or "Type_Name". False when that names no row type.</summary>
-    public static bool LoadDataTable(this DataTableService dataTableComponent, string? dataTableName, string dataTableAssetName, object? userData)
+    public static bool LoadDataTable(
+        this DataTableService dataTableComponent, string? dataTableName, string dataTableAssetName, object? userData)
     {
         if (dataTableName?.Split('_') is not { Length: <= 2 } parts || RowTypeOf(parts[0]) is not { } rowType)
             return false;

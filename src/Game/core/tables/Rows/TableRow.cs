@@ -14,7 +14,11 @@ public abstract class TableRow : DataRowBase
 
     public override bool ParseDataRow(string dataRowString, object? userData)
     {
-        string[] cells = [.. dataRowString.Split(DataTableExtension.DataSplitSeparators).Select(cell => cell.Trim(DataTableExtension.DataTrimSeparators))];
+        string[] cells =
+        [
+            .. dataRowString.Split(DataTableExtension.DataSplitSeparators)
+                .Select(cell => cell.Trim(DataTableExtension.DataTrimSeparators)),
+        ];
         Column[] columns = Column.AllOf(GetType());
         if (cells.Length < columns.Length + 2)
             throw new FormatException($"The row has {cells.Length - 1} cells and needs {columns.Length + 1}.");

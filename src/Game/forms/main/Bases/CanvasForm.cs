@@ -77,7 +77,10 @@ public abstract class CanvasForm : FormLogic
 
     /// <summary>How far the form's canvases must move from where they sort now.</summary>
     protected virtual int CalcDepth(int uiGroupDepth, int depthInUIGroup, int oldDepth) =>
-        CanvasGroupHelper.DepthFactor * uiGroupDepth + DepthFactor * depthInUIGroup + InnerLayerFactor * InnerLayer() + OriginalDepth - oldDepth;
+        CanvasGroupHelper.DepthFactor * uiGroupDepth
+        + DepthFactor * depthInUIGroup
+        + InnerLayerFactor * InnerLayer()
+        + OriginalDepth - oldDepth;
 
     protected virtual void AndroidBackButtonClicked()
     {

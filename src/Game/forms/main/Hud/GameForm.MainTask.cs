@@ -46,9 +46,14 @@ public sealed partial class GameForm
         SceneObject bar = m_BtnMainTask.Owner;
         bar.KillTweens();
         if (up)
-            Tween.Between(bar.Rect.AnchoredPosition.Y, RaisedTaskBarHeight, RaiseSeconds, bar.SetAnchorPositionY, bar).WithEase(Ease.OutExpo);
+        {
+            Tween.Between(bar.Rect.AnchoredPosition.Y, RaisedTaskBarHeight, RaiseSeconds, bar.SetAnchorPositionY, bar)
+                .WithEase(Ease.OutExpo);
+        }
         else
+        {
             bar.SetAnchorPositionY(TaskBarHeight);
+        }
     }
 
     /// <summary>Puts the hand on a control, unless it is on one already.</summary>

@@ -67,14 +67,19 @@ public sealed partial class GameForm
         m_RandomQAEventButton.Clicked += () => GameInstance.UI.OpenForm(Constant.UIFormId.EventForm, 0);
         m_RandomRewardEventButton.Clicked += () => OfferVideo(RoleInstance.RandomRewardEvent.EAdType);
         m_DoubleIncomeEventButton.Clicked += () =>
-            UnlessRunning(RoleInstance.DoubleIncomeEvent, Constant.Language.String_AD_DoubleTips, () => HomeMode.OpenAdForm(EAdType.DoubleIncome));
+            UnlessRunning(
+                RoleInstance.DoubleIncomeEvent,
+                Constant.Language.String_AD_DoubleTips,
+                () => HomeMode.OpenAdForm(EAdType.DoubleIncome));
         m_SpeedUpEventButton.Clicked += () =>
             UnlessRunning(RoleInstance.SpeedUpEvent, SpeedUpRunningTip, () => OfferVideo(EAdType.ADSpeedUpEvent));
         m_DirectRepairEventButton.Clicked += () =>
             UnlessRunning(RoleInstance.DirectRepairEvent, RepairRunningTip, () => OfferVideo(EAdType.ADDirectRepairEvent));
 
         // An offer that has gone leaves no gap among the others.
-        foreach (Button button in (Button[])[m_DoubleIncomeEventButton, m_RandomRewardEventButton, m_SpeedUpEventButton, m_DirectRepairEventButton])
+        Button[] offers =
+            [m_DoubleIncomeEventButton, m_RandomRewardEventButton, m_SpeedUpEventButton, m_DirectRepairEventButton];
+        foreach (Button button in offers)
         {
             SceneObject container = button.Owner.Parent!;
             container.InAndOut().Out.Completed += () => container.Active = false;
@@ -121,7 +126,11 @@ public sealed partial class GameForm
         }
 
         RoleInstance.DoubleIncomeEvent.Check();
-        ShowEffectTime(RoleInstance.DoubleIncomeEvent, m_DoubleIncomeEventProgressImage, m_DoubleIncomeEventProgressText, ref m_DoubleIncomeClock);
+        ShowEffectTime(
+            RoleInstance.DoubleIncomeEvent,
+            m_DoubleIncomeEventProgressImage,
+            m_DoubleIncomeEventProgressText,
+            ref m_DoubleIncomeClock);
         RoleInstance.RandomRewardEvent.Check();
         RoleInstance.SpeedUpEvent.Check();
         ShowEffectTime(RoleInstance.SpeedUpEvent, SpeedUpEventRemainTimeImage, SpeedUpEventRemainTimeText, ref m_SpeedUpEventClock);

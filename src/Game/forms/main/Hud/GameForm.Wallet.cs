@@ -169,7 +169,8 @@ public sealed partial class GameForm
         RefreshEnergyClock();
     }
 
-    private void RefreshEnergyClock() => m_ResEnergyTipText.SetParameterValueString(m_EnergyClock.For(Maths.Ceiling(m_EnergyRecoveryTimer)));
+    private void RefreshEnergyClock() =>
+        m_ResEnergyTipText.SetParameterValueString(m_EnergyClock.For(Maths.Ceiling(m_EnergyRecoveryTimer)));
 
     private void RecoverEnergy(float seconds)
     {

@@ -17,7 +17,8 @@ public sealed class OrderForm : UIFormBase
 
     private static HomeMode Home => GameController.GetHomeMode()!;
 
-    private static List<RoleCarInfo> Trucks => [.. RoleInfo.Instance.CarList.Where(car => car.VehicleType == StructDefine.ECarCategory.Car)];
+    private static List<RoleCarInfo> Trucks =>
+        [.. RoleInfo.Instance.CarList.Where(car => car.VehicleType == StructDefine.ECarCategory.Car)];
 
     private SceneObject VehicleList => Part("Panel_VehicleChoice");
 
@@ -81,7 +82,9 @@ public sealed class OrderForm : UIFormBase
         TextOf("Text_To").SetTerm(order.City.DRBuildingData.Name);
         TextOf("Text_Num", Part("Image_ProductBG")).Value = (demand?.Current ?? 0).ToString(CultureInfo.InvariantCulture);
         GameInstance.Resource.LoadSpriteFromFolder(
-            Constant.Asset.IconFolder, Table<DRProduct>.Row(order.ProductType)!.Image, (_, icon, _) => Part("Image_Product").Require<Image>().Texture = icon);
+            Constant.Asset.IconFolder,
+            Table<DRProduct>.Row(order.ProductType)!.Image,
+            (_, icon, _) => Part("Image_Product").Require<Image>().Texture = icon);
 
         foreach ((int slot, RoleCarInfo? car) in m_Chosen.Index())
         {

@@ -64,7 +64,8 @@ public sealed class CarChooseForm : UIFormBase
         InputController.Instance?.released += OnPointerReleased;
 
         // A station's demands can change while the road is being looked up.
-        if (Mode.GetBuilding<CityBase>(m_Data.CityInfo.BuildingId) is not { } city || city.GetDemandInfo(m_Data.Product.Id) is not { } demand)
+        if (Mode.GetBuilding<CityBase>(m_Data.CityInfo.BuildingId) is not { } city
+            || city.GetDemandInfo(m_Data.Product.Id) is not { } demand)
         {
             Close();
             return;

@@ -14,7 +14,8 @@ public sealed class SightUpgradeForm : BaseUpgradeForm
         AddPage(PageIndex_Sight, m_TSight, m_PlaceTemplate, Places);
     }
 
-    private IEnumerable<SiteRowData> Places() => Table<DRSightPlace>.Where(row => ((HolidayVillage)Building).SightPlaceDic.ContainsKey(row.Id))
+    private IEnumerable<SiteRowData> Places() => Table<DRSightPlace>
+        .Where(row => ((HolidayVillage)Building).SightPlaceDic.ContainsKey(row.Id))
         .OrderBy(row => row.Id)
         .Select(row => ItemPlace.ItemPlaceData.Create(row, this));
 }

@@ -90,7 +90,9 @@ public sealed partial class VehicleForm : IAdSource
         SpeedPanel.Show(now.Speed, next?.Speed);
         CapacityPanel.Show(now.Load, next?.Load);
 
-        m_UpgradeEnd = next == null ? null : UpgradeStart(CurInfo.CarType)?.AddSeconds(GameController.GetHomeMode()!.VehicleUpgradeSeconds(now.Level));
+        m_UpgradeEnd = next == null
+            ? null
+            : UpgradeStart(CurInfo.CarType)?.AddSeconds(GameController.GetHomeMode()!.VehicleUpgradeSeconds(now.Level));
         MaxPanel.Active = isUnlocked && next == null;
         UpgradeButton.Owner.Active = next != null && m_UpgradeEnd == null;
         ShowCountdown();
@@ -101,7 +103,8 @@ public sealed partial class VehicleForm : IAdSource
     private void Offer(DRVehicle next)
     {
         CostText.Value = Utilities.Format.FormatFloatValue(next.Fee.Y);
-        GameInstance.Resource.LoadSpriteFromUI(GameUtils.GetResIcon((GameUtils.EGameResType)next.Fee.X), (_, icon, _) => CostImg.Texture = icon);
+        GameInstance.Resource.LoadSpriteFromUI(
+            GameUtils.GetResIcon((GameUtils.EGameResType)next.Fee.X), (_, icon, _) => CostImg.Texture = icon);
         if (m_MainTask?.RelatedID != next.Id)
         {
             GameController.Instance.HideMainTaskGuide();

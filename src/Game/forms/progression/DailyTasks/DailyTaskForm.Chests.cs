@@ -38,14 +38,16 @@ public sealed partial class DailyTaskForm
 
     private float ShareOfBar(int activity) => (float)activity / m_Chests[^1].Activity;
 
-    private bool CanOpenChest(int index) => CurActivity >= m_Chests[index].Activity && !GameInstance.Setting.GetDailyTaskBoxRewardClaimed(index);
+    private bool CanOpenChest(int index) =>
+        CurActivity >= m_Chests[index].Activity && !GameInstance.Setting.GetDailyTaskBoxRewardClaimed(index);
 
     private void UpdateBoxRewardItems(bool delay)
     {
         foreach ((int index, Button chest) in RewardButtons.Index())
         {
             chest.Interactable = m_PanelRewards[index].Active = CanOpenChest(index);
-            chest.Owner.GetInChildren<Image>()!.Texture = GameInstance.Setting.GetDailyTaskBoxRewardClaimed(index) ? ReceivedBag : NormalBag;
+            chest.Owner.GetInChildren<Image>()!.Texture =
+                GameInstance.Setting.GetDailyTaskBoxRewardClaimed(index) ? ReceivedBag : NormalBag;
             TweenPlayer shake = chest.Owner.FindTween(ShakeTween)!;
             if (!chest.Interactable)
                 shake.Rewind();

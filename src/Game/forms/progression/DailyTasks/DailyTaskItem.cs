@@ -45,7 +45,8 @@ public sealed class DailyTaskItem : Component
 
     /// <summary>Sends the activity points flying, and gives the serial id of their layer.</summary>
     public int? FlyReward(SceneObject target) => GameInstance.UI.OpenForm(
-        Constant.UIFormId.EffectForm, EffectFormData.Create(EffectFormData.EffectType.Activity, ActiveText.Owner.Position, target.Position));
+        Constant.UIFormId.EffectForm,
+        EffectFormData.Create(EffectFormData.EffectType.Activity, ActiveText.Owner.Position, target.Position));
 
     public Vector3 GetRewardTextPosition() => RewardText.Owner.Position;
 

@@ -12,7 +12,8 @@ public sealed class ItemImage : Component
 
     public void LoadImage(Texture? sprite) => m_MainImage.Texture = sprite;
 
-    public void LoadImage(string folder, string name) => GameInstance.Resource.LoadSpriteFromFolder(folder, name, (_, sprite, _) => LoadImage(sprite));
+    public void LoadImage(string folder, string name) =>
+        GameInstance.Resource.LoadSpriteFromFolder(folder, name, (_, sprite, _) => LoadImage(sprite));
 
     public void PlayAnimationIn() => m_AnimationIn.Restart();
 

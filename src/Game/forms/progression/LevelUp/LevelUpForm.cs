@@ -41,7 +41,8 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
 
     private static HomeMode? Home => GameController.GetHomeMode();
 
-    private SceneObject[] Revealed => [m_ArrowObj, m_UnlockPanel, m_AddPanel, panelClaim, btnClaim.Owner, btnClaim2x.Owner, m_FinishParticle];
+    private SceneObject[] Revealed =>
+        [m_ArrowObj, m_UnlockPanel, m_AddPanel, panelClaim, btnClaim.Owner, btnClaim2x.Owner, m_FinishParticle];
 
     public override void OnInit(object? userData)
     {
@@ -64,7 +65,10 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
         panelRequest.Active = !hasRisen;
         (txtOriginalLevel.Value, txtNewLevel.Value) = ($"Lv.{level - 1}", $"Lv.{level}");
         if (Table<DRPlayer>.Row(profile.Level + 1) != null)
-            (txtStarCondition.Value, imgStarCondition.FillAmount) = ($"{profile.StarCount}/{profile.LvUpStar}", (float)profile.StarCount / profile.LvUpStar);
+        {
+            (txtStarCondition.Value, imgStarCondition.FillAmount) =
+                ($"{profile.StarCount}/{profile.LvUpStar}", (float)profile.StarCount / profile.LvUpStar);
+        }
 
         ListUnlocks(level);
         ListRoads(level);

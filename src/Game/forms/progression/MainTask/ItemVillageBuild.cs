@@ -78,7 +78,8 @@ public sealed class ItemVillageBuild : Component
         m_ImgProgress.FillAmount = CalculateProgress();
     }
 
-    public float CalculateProgress() => Data == null ? 0f : Maths.Fraction(Data.Start, Data.End, RoleInfo.Instance.Task.MainTaskCompleteCount);
+    public float CalculateProgress() =>
+        Data == null ? 0f : Maths.Fraction(Data.Start, Data.End, RoleInfo.Instance.Task.MainTaskCompleteCount);
 
     public void SetBillBoardEnlargeAnimStatus(bool play)
     {
@@ -96,7 +97,10 @@ public sealed class ItemVillageBuild : Component
         data.Status = RoleTaskInfo.Claimed;
         RoleInfo.Instance.Task.SetMainTaskCompleteRewardStatus(data.End, data.Status);
         Refresh();
-        m_OnScrollToIndex?.Invoke(data.Index, GameController.GetHomeMode()?.GetBuilding<BuildingBase>(data.DRLandmark?.BuildingId ?? 0), data.DRLandmark);
+        m_OnScrollToIndex?.Invoke(
+            data.Index,
+            GameController.GetHomeMode()?.GetBuilding<BuildingBase>(data.DRLandmark?.BuildingId ?? 0),
+            data.DRLandmark);
     }
 
     public sealed class ItemVillageBuildData : IReference

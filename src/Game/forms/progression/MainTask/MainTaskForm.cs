@@ -47,7 +47,9 @@ public sealed class MainTaskForm : UIFormBase
         m_BtnForward.OnTap(GoToTask);
         m_BtnClaim.SetListener(Claim);
         MainTaskFinihedCountPoints = ParamUtil.GetIntArray(Constant.Param.Task_UnlockBuildingNum);
-        m_ItemVillageBuilds = Array.ConvertAll(MainTaskFinihedCountPoints, _ => m_ItemVillageBuildTemplate.Owner.Clone(m_MainTaskFinishedCountSR.Content).Require<ItemVillageBuild>());
+        m_ItemVillageBuilds = Array.ConvertAll(
+            MainTaskFinihedCountPoints,
+            _ => m_ItemVillageBuildTemplate.Owner.Clone(m_MainTaskFinishedCountSR.Content).Require<ItemVillageBuild>());
         foreach (ItemVillageBuild milestone in m_ItemVillageBuilds)
             milestone.OnInit(OnMilestoneClaimed);
     }
@@ -143,7 +145,10 @@ public sealed class MainTaskForm : UIFormBase
         else
             RoleInfo.Instance.AddCoin(task.Reward);
 
-        Home?.ShowAddResEffect(paysDiamonds ? GameUtils.EGameResType.Diamond : GameUtils.EGameResType.Coin, task.Reward, m_ImgReward.Owner.Position);
+        Home?.ShowAddResEffect(
+            paysDiamonds ? GameUtils.EGameResType.Diamond : GameUtils.EGameResType.Coin,
+            task.Reward,
+            m_ImgReward.Owner.Position);
         GameController.Instance.TryChangeMainTaskStatus(task, RoleTaskInfo.Claimed);
         Refresh();
     }
@@ -157,7 +162,8 @@ public sealed class MainTaskForm : UIFormBase
                 record.SetMainTaskCompleteRewardStatus(end, RoleTaskInfo.Reached);
 
             int start = index == 0 ? 0 : MainTaskFinihedCountPoints[index - 1];
-            m_ItemVillageBuilds[index].SetData(ItemVillageBuild.ItemVillageBuildData.Create(index, start, end, record.GetMainTaskCompleteRewardStatus(end)));
+            m_ItemVillageBuilds[index].SetData(
+                ItemVillageBuild.ItemVillageBuildData.Create(index, start, end, record.GetMainTaskCompleteRewardStatus(end)));
             m_ItemVillageBuilds[index].OnShow();
         }
 

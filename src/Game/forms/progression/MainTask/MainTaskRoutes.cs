@@ -23,7 +23,8 @@ internal static class MainTaskRoutes
                 GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
                 break;
             case TaskType.Role when Table<DRRoleUpgrade>.Row(task.RelatedID) is { } level:
-                GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(level.RoleID, shouldShowTaskGuide: true));
+                GameInstance.UI.OpenForm(
+                    Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(level.RoleID, shouldShowTaskGuide: true));
                 break;
             case TaskType.UnlockRoadBlock or TaskType.PlayerLevel:
                 home.GameForm?.BtnStarFill.OnClick();
@@ -83,7 +84,8 @@ internal static class MainTaskRoutes
     private static void ToOrder(HomeMode home, DRMainTask task)
     {
         City? city = home.GetBuildings<City>().Find(city => city.CityInfo.DemandInfoArr.Any(demand =>
-            demand.IsValid() && !demand.Finished() && !demand.IsTransporting() && demand.IsPeople() == (task.Type == TaskType.TravelOrder)));
+            demand.IsValid() && !demand.Finished() && !demand.IsTransporting()
+            && demand.IsPeople() == (task.Type == TaskType.TravelOrder)));
         if (city != null)
             ForwardBuilding(home, city, city.GetTabOrderIndex(), task);
         else

@@ -4,7 +4,13 @@ namespace Velmor.Brennick;
 
 /// <summary>What the offer form says for a placement.</summary>
 /// <param name="Param">The parameter behind the offer's amount, or behind the number in its description.</param>
-internal sealed record AdOffer(string Title = "", string Description = "", string Claim = "", string Picture = "", string? Param = null, EGameResType? Currency = null)
+internal sealed record AdOffer(
+    string Title = "",
+    string Description = "",
+    string Claim = "",
+    string Picture = "",
+    string? Param = null,
+    EGameResType? Currency = null)
 {
     private const string ResourceClaim = "String_AD_Resource_Claim";
     private const string RecoverClaim = "String_AD_Recover_Claim";
@@ -12,20 +18,32 @@ internal sealed record AdOffer(string Title = "", string Description = "", strin
     private static readonly AdOffer s_Gift = new("String_AD_Reward_Title", "String_AD_Reward_Des", ResourceClaim, "U_Image_ADReward");
 
     /// <summary>Coins and resource grow with the player's level.</summary>
-    public int Amount => Param == null ? 0 : ParamUtil.GetInt(Param) * (Currency is EGameResType.Coin or EGameResType.Resource ? RoleInfo.Instance.Level : 1);
+    public int Amount => Param == null
+        ? 0
+        : ParamUtil.GetInt(Param) * (Currency is EGameResType.Coin or EGameResType.Resource ? RoleInfo.Instance.Level : 1);
 
     public static AdOffer For(EAdType placement) => placement switch
     {
-        EAdType.AddCoin => new("String_AD_Coin_Title", "String_AD_Coin_Des", "String_AD_Coin_Claim", "U_AD_Money", Constant.Param.AD_Coin_Index, EGameResType.Coin),
-        EAdType.AddResource => new("String_AD_Resource_Title", "String_AD_Resource_Des", ResourceClaim, "U_AD_Resource", Constant.Param.AD_Resource_Index, EGameResType.Resource),
+        EAdType.AddCoin => new(
+            "String_AD_Coin_Title", "String_AD_Coin_Des", "String_AD_Coin_Claim", "U_AD_Money",
+            Constant.Param.AD_Coin_Index, EGameResType.Coin),
+        EAdType.AddResource => new(
+            "String_AD_Resource_Title", "String_AD_Resource_Des", ResourceClaim, "U_AD_Resource",
+            Constant.Param.AD_Resource_Index, EGameResType.Resource),
         EAdType.AddEnergy => new("String_AD_Power_Title", "String_AD_Power_Des", RecoverClaim, "U_AD_Energy"),
         EAdType.AddSpeedupTime => new("String_AD_Speed_Title", "String_AD_Speed_Des", RecoverClaim, "U_AD_Speed"),
-        EAdType.DoubleIncome => new("String_AD_Income_Title", "String_AD_Income_Des", "String_AD_Income_Claim", "U_AD_Double", Constant.Param.AD_Income_Time),
+        EAdType.DoubleIncome => new(
+            "String_AD_Income_Title", "String_AD_Income_Des", "String_AD_Income_Claim", "U_AD_Double",
+            Constant.Param.AD_Income_Time),
         EAdType.ADCoin => s_Gift with { Param = Constant.Param.AD_Reward_Coin, Currency = EGameResType.Coin },
         EAdType.ADResource => s_Gift with { Param = Constant.Param.AD_Reward_Resource, Currency = EGameResType.Resource },
         EAdType.ADDiamond => s_Gift with { Param = Constant.Param.AD_Reward_Diamond, Currency = EGameResType.Diamond },
-        EAdType.ADSpeedUpEvent => new("String_AD_Speedup_Title", "String_AD_Speedup_Des", "String_AD_Speedup_Button", "U_AD_SpeedUp_Continue", Constant.Param.AD_SpeedUp_ContinueTime),
-        EAdType.ADDirectRepairEvent => new("String_AD_Repair_Title", "String_AD_Repair_Des", "String_AD_Repair_Button", "U_AD_Repair", Constant.Param.AD_Repair_Num),
+        EAdType.ADSpeedUpEvent => new(
+            "String_AD_Speedup_Title", "String_AD_Speedup_Des", "String_AD_Speedup_Button", "U_AD_SpeedUp_Continue",
+            Constant.Param.AD_SpeedUp_ContinueTime),
+        EAdType.ADDirectRepairEvent => new(
+            "String_AD_Repair_Title", "String_AD_Repair_Des", "String_AD_Repair_Button", "U_AD_Repair",
+            Constant.Param.AD_Repair_Num),
         _ => new(),
     };
 }

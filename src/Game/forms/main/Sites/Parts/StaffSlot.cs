@@ -37,11 +37,18 @@ public sealed class StaffSlot : Component
     private void Choose()
     {
         if (RoleInfo.Instance.Level < StaffUnlockLevel)
+        {
             GameInstance.Tips.ShowTips("Player_Unlock", StaffUnlockLevel);
+        }
         else if (m_Form.Building.IsEmployedStaff)
-            GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(m_Form.Building.BuildingBaseInfo.StaffId, false));
+        {
+            int staffId = m_Form.Building.BuildingBaseInfo.StaffId;
+            GameInstance.UI.OpenForm(Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(staffId, false));
+        }
         else
+        {
             GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, m_Form.Building);
+        }
     }
 
     private void OnStaffInfoChanged(StaffInfoChangedEventArgs change)
