@@ -8,6 +8,7 @@ internal sealed class Roads : ITemplateSet
     private const float Top = 0.04f;
     private const float Paint = 0.048f;
     private const float HalfWidth = 0.82f;
+    private const int BendSteps = 6;
 
     // Quarter turns from forward, in the order of the shapes' names.
     private static readonly int[][] s_OpenSides = [[0, 2], [0, 1], [0, 1, 3], [0, 1, 2, 3], [2]];
@@ -39,13 +40,32 @@ internal sealed class Roads : ITemplateSet
         Ruts(open).Up(Paint),
         OnSides(open, Disc(0.05f, Palette.Stone, 5).At(0.08f, Paint, 0.62f) + Disc(0.035f, Palette.Soil, 5).At(-0.7f, Paint, 0.85f)));
 
+    /// <summary>One for each lane. They curve round a bend, and meet in a trodden patch at a junction.</summary>
     private static Shape Ruts(int[] open)
     {
+        const float Lane = 0.47f;
+        const float Width = 0.3f;
         Color worn = Palette.Dirt.Lighter(0.2f);
-        return OnSides(open, Flat(0.3f, 0.38f, worn).At(0.47f, 0.81f).MirroredX())
-            + OnSides(
-                [.. Enumerable.Range(0, 4).Where(side => open is not [0, 2] || side % 2 == 1)],
-                Flat(1.24f, 0.3f, worn).At(0f, 0.47f));
+        Shape arms = OnSides(open, Flat(Width, 0.6f, worn).At(Lane, 0.7f).MirroredX());
+        return open switch
+        {
+            [0, 2] => Flat(Width, 2f, worn).At(Lane, 0f).MirroredX(),
+            [0, 1] => Bend(1f - Lane, Width, worn) + Bend(1f + Lane, Width, worn),
+            _ => arms + Flat(2f * Lane + Width, 2f * Lane + Width, worn),
+        };
+    }
+
+    /// <summary>A strip from the forward side to the right one, round the corner between them.</summary>
+    private static Shape Bend(float radius, float width, Color color, int from = 0, int steps = BendSteps)
+    {
+        return Many(steps, i => Patch(color, [Point(i, -1f), Point(i + 1, -1f), Point(i + 1, 1f), Point(i, 1f)]));
+
+        (float, float) Point(int step, float side)
+        {
+            (float sin, float cos) = MathF.SinCos((from + step) * MathF.PI / 2f / BendSteps);
+            float reach = radius + side * width / 2f;
+            return (1f - reach * cos, 1f - reach * sin);
+        }
     }
 
     private static Shape Paved(int[] open) => Group(
@@ -59,9 +79,14 @@ internal sealed class Roads : ITemplateSet
     private static Shape Asphalt(int[] open) => Group(
         Surface(open, 0.95f, Palette.Concrete).Up(Top - 0.012f),
         Surface(open, HalfWidth, Palette.Asphalt).Up(Top),
-        OnSides(open, open.Length > 2
-            ? Flat(0.13f, 0.2f, Palette.White).Repeated(6, 0.25f).At(0f, Paint, 0.86f)
-            : Flat(0.08f, 0.5f, Palette.Yellow).At(0f, Paint, 0.5f)));
+        Markings(open).Up(Paint));
+
+    private static Shape Markings(int[] open) => open switch
+    {
+        [0, 1] => Bend(1f, 0.08f, Palette.Yellow, from: 1, steps: 4),
+        { Length: > 2 } => OnSides(open, Flat(0.13f, 0.2f, Palette.White).Repeated(6, 0.25f).At(0f, 0.86f)),
+        _ => OnSides(open, Flat(0.08f, 0.5f, Palette.Yellow).At(0f, 0.5f)),
+    };
 
     private static Shape Bridge(int[] open)
     {
@@ -79,10 +104,10 @@ internal sealed class Roads : ITemplateSet
     /// <summary>The middle, rounded on the outside of a bend, and an arm to each open side.</summary>
     private static Shape Surface(int[] open, float half, Color color)
     {
-        float radius = half - 0.2f;
+        float radius = half + 0.55f;
         IEnumerable<(float, float)> corner = open is not [0, 1] ? [(-half, -half)] : Enumerable.Range(0, 6)
             .Select(step => MathF.SinCos(step * MathF.PI / 10f))
-            .Select(turn => (-0.2f - radius * turn.Sin, -0.2f - radius * turn.Cos));
+            .Select(turn => (0.55f - radius * turn.Sin, 0.55f - radius * turn.Cos));
         return Patch(color, [(-half, half), (half, half), (half, -half), .. corner])
             + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f));
     }
