@@ -42,6 +42,20 @@ internal sealed partial class GameDriver
         WaitUntilMapSettles();
     }
 
+    /// <summary>Buys pieces of road straight from the map, without the form.</summary>
+    public void LayRoad(int kind, params IEnumerable<Int2> cells)
+    {
+        BuildSystem map = Home.BuildSystem;
+        map.PreviewBuild(kind, 0);
+        foreach (Int2 cell in cells)
+            map.AddPreviewBuilding(map.GridMap.GetGridItem(cell));
+
+        if (!map.ConfirmBuild())
+            throw new ScenarioException("The road was refused.");
+
+        WaitUntilMapSettles();
+    }
+
     /// <summary>Taps a road or a piece of scenery.</summary>
     public DestroyForm SelectOnMap(Vector3 point)
     {

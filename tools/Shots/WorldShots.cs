@@ -22,13 +22,24 @@ internal sealed class WorldShots : IShotSet
             LookAt(game, new(86f, 0f, 128f), distance: 110f);
             snap("mountains");
         }, AtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("world-roads", (game, snap) =>
+        {
+            // Each kind with a bend, a junction and a dead end, and a bridge over the river beyond them.
+            game.Grant(coins: 1e6);
+            Int2[] pattern = [new(0, 0), new(1, 0), new(2, 0), new(3, 0), new(1, 1), new(1, 2), new(2, 2)];
+            foreach (int kind in (int[])[1, 2, 3])
+                game.LayRoad(kind, pattern.Select(cell => cell + new Int2(25 + 4 * kind, 39)));
+
+            Int2[] onwards = [.. Enumerable.Range(41, 9).Select(x => new Int2(x, 39))];
+            game.LayRoad(3, onwards);
+            game.LayRoad(5, onwards);
+            game.Wait(3f);
+            LookAt(game, new(76f, 0f, 80f), distance: 56f);
+            snap();
+        }, AtLevel(Curves.TopPlayerLevel)),
     ];
 
-    private static Action<Scenario> AtLevel(int level) => scenario =>
-    {
-        scenario.Preset["GuideStepId"] = 21;
-        scenario.Preset["RoleLevel"] = level;
-    };
+    private static Action<Scenario> AtLevel(int level) => scenario => scenario.StartAtLevel(level);
 
     // Past the zoom limits, and without the forms.
     internal static void LookAt(GameDriver game, Vector3 point, float distance)

@@ -39,7 +39,9 @@ internal static class Markers
         const float Arm = 0.7f;
         const float Width = 0.2f;
         Shape side = Block(Arm, 0.14f, Width, Palette.Orange, top: Palette.White).At((Width - Arm) / 2f, 0f);
-        SceneObject bracket = (side + side.Turned(-90f)).Scaled(x, 1f, z).Up(0.05f)
+
+        // Just outside the corner, where no house stands on it.
+        SceneObject bracket = (side + side.Turned(-90f)).At(Width / 2f, Width / 2f).Scaled(x, 1f, z).Up(0.05f)
             .ToObject("Bracket", material: Bits.Glow, standsOnGround: false)
             .With(Sway(TweenProperty.Offset, Vector3.Zero, new Vector3(x, 0f, z) * 0.12f));
         return new SceneObject("Corner") { LocalPosition = new Vector3(x, 0f, z) * HalfCell }

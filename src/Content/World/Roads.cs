@@ -71,10 +71,19 @@ internal sealed class Roads : ITemplateSet
     private static Shape Paved(int[] open) => Group(
         Surface(open, 0.93f, Palette.Stone.Darker(0.12f)).Up(Top - 0.012f),
         Surface(open, HalfWidth, Palette.Stone).Up(Top),
-        Many(16, i => Flag(i).At((i % 4 - 1.5f) * 0.4f, Paint, (i / 4 - 1.5f) * 0.4f).When(open is not [0, 1] || i != 0)),
-        OnSides(open, Many(4, i => Flat(0.35f, 0.175f, Palette.Paving.Darker(i % 2 * 0.05f)).At((i - 1.5f) * 0.4f, Paint, 0.9125f))));
+        Flagstones(open).Up(Paint));
 
-    private static Shape Flag(int index) => Flat(0.35f, 0.35f, Palette.Paving.Darker(Noise.Hash(index, 0, 91) * 0.09f));
+    private static Shape Flagstones(int[] open)
+    {
+        if (open is [0, 1])
+            return Many(4 * BendSteps, i => Bend(1f + Across(i), 0.35f, Shade(i), from: i / 4, steps: 1));
+
+        return Many(16, i => Flat(0.35f, 0.35f, Shade(i)).At(Across(i), Across(i / 4)))
+            + OnSides(open, Many(4, i => Flat(0.35f, 0.175f, Shade(i)).At(Across(i), 0.9125f)));
+
+        static float Across(int index) => (index % 4 - 1.5f) * 0.4f;
+        static Color Shade(int index) => Palette.Paving.Darker(Noise.Hash(index, 0, 91) * 0.09f);
+    }
 
     private static Shape Asphalt(int[] open) => Group(
         Surface(open, 0.95f, Palette.Concrete).Up(Top - 0.012f),

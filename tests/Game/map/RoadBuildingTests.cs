@@ -18,7 +18,7 @@ public class RoadBuildingTests : ScenarioTest
         {
             Paint(game, Dirt, new(29, 39), new(33, 39));
             Paint(game, Dirt, new(33, 38), new(33, 36));
-            Lay(game, Dirt, new Int2(31, 40));
+            game.LayRoad(Dirt, new Int2(31, 40));
             AssertTutorialRoad(game);
         });
         Play(AssertTutorialRoad);
@@ -102,7 +102,7 @@ public class RoadBuildingTests : ScenarioTest
         {
             game.Grant(coins: 10000);
             game.Home.BuildSystem.AddBuildingByData(MapRoad);
-            Lay(game, Dirt, new(30, 39), new(31, 39));
+            game.LayRoad(Dirt, new(30, 39), new(31, 39));
             int dirt = game.Profile.RoadInfo(Dirt)!.Count;
 
             Assert.True(Pick(game, forUpgrade: true, 31, 32).UpgradeRoad());
@@ -126,7 +126,7 @@ public class RoadBuildingTests : ScenarioTest
             game.Grant(coins: 10000);
             TrackInfo dirt = game.Profile.RoadInfo(Dirt)!;
             dirt.AddTrackCount(-dirt.Count);
-            Lay(game, Dirt, new Int2(30, 39));
+            game.LayRoad(Dirt, new Int2(30, 39));
             dirt.AddTrackCount(-1);
 
             Assert.False(Pick(game, forUpgrade: true, 30).UpgradeRoad());
@@ -140,7 +140,7 @@ public class RoadBuildingTests : ScenarioTest
         // Past the first area, so that no free entrance road is laid at a start.
         Scenario.StartAtLevel(2);
         Play(game => game.Home.BuildSystem.DeleteObjById(game.Home.BuildSystem.BuildingMap.Keys.Max()));
-        Play(game => Lay(game, Dirt, new Int2(30, 39)));
+        Play(game => game.LayRoad(Dirt, new Int2(30, 39)));
         Play(game => Assert.NotNull(RoadAt(game, 30, 39)));
     }
 
@@ -182,17 +182,6 @@ public class RoadBuildingTests : ScenarioTest
         Vector2 end = game.ScreenPointOf(map.GridMap.GetGridItem(to)!.WorldPos());
         game.MovePointer(end);
         game.Release(end);
-        Assert.True(map.ConfirmBuild());
-        game.WaitUntilMapSettles();
-    }
-
-    private static void Lay(GameDriver game, int kind, params Int2[] cells)
-    {
-        BuildSystem map = game.Home.BuildSystem;
-        map.PreviewBuild(kind, 0);
-        foreach (Int2 cell in cells)
-            map.AddPreviewBuilding(map.GridMap.GetGridItem(cell));
-
         Assert.True(map.ConfirmBuild());
         game.WaitUntilMapSettles();
     }
