@@ -84,12 +84,11 @@ internal sealed class FrameBench : IDisposable
 
     private void LayRoads()
     {
-        const int DirtRoadId = 1;
         BuildSystem map = m_Game.Home.BuildSystem;
         Vector3 middle = m_Game.Home.GetCameraController()!.CurrLootAt;
         GridItem[] cells = [.. map.GridMap.Cells.Where(cell => cell.CanBuild(null) && !cell.IsRiver())
             .OrderBy(cell => Vector2.Distance((Vector2)cell.VectorIndex * map.GridMap.ItemSize, middle.XZ)).Take(RoadPieces)];
-        map.PreviewBuild(DirtRoadId, 1);
+        map.PreviewBuild(GameDriver.DirtRoadId, 1);
         m_Game.Step(5);
         foreach (GridItem cell in cells)
         {

@@ -40,7 +40,7 @@ internal sealed partial class Hands
         {
             CloseForms();
             BringIntoView(next.WorldPos());
-            Tap(Hud.BtnBuild);
+            Tap(game.Hud.BtnBuild);
             var form = game.Form<BuildForm>();
             int place = Table<DRBuilding>.Where(row => row.Kind == BuildObject.EBuildingType.Road).FindIndex(row => row.Id == kind);
             Tap(form.m_BuildingItemArr[place].OperationBtn);
@@ -55,8 +55,7 @@ internal sealed partial class Hands
     }
 
     private bool CanTapMap(Vector3 point) =>
-        game.ScreenPointOf(point) is var pixel && new Rect(Vector2.Zero, game.World.ScreenSize).Contains(pixel)
-            && game.World.Ui.HitAt(pixel) == null;
+        game.ScreenPointOf(point) is var pixel && game.IsOnScreen(pixel) && game.World.Ui.HitAt(pixel) == null;
 
     /// <summary>Taps the first of some points that nothing covers.</summary>
     private void TapMap(params Vector3[] points)

@@ -10,12 +10,10 @@ internal sealed partial class Hands(GameDriver game)
 
     private static RoleInfo Profile => RoleInfo.Instance;
 
-    private GameForm Hud => game.Form<GameForm>();
-
     public void LevelUp()
     {
         CloseForms();
-        Tap(Hud.BtnLevelUp);
+        Tap(game.Hud.BtnLevelUp);
         game.Form<LevelUpForm>();
         CloseForms();
     }
@@ -40,7 +38,7 @@ internal sealed partial class Hands(GameDriver game)
     public void UpgradeVehicle(RoleCarInfo car)
     {
         CloseForms();
-        Tap(Hud.BtnVehicle);
+        Tap(game.Hud.BtnVehicle);
         var form = game.Form<VehicleForm>();
         Turn(form.PageToggles[(int)car.VehicleType - 1]);
         Tap(form.Items.First(item => item.IsRunning && item.GetVehicleType() == car.CarType).MainButton);
@@ -62,7 +60,7 @@ internal sealed partial class Hands(GameDriver game)
         if (!game.IsOpen<MainTaskForm>())
         {
             CloseForms();
-            Tap(Hud.BtnMainTask);
+            Tap(game.Hud.BtnMainTask);
         }
 
         var form = game.Form<MainTaskForm>();

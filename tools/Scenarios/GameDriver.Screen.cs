@@ -37,6 +37,8 @@ internal sealed partial class GameDriver
         return texts;
     }
 
+    public bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, World.ScreenSize).Contains(point);
+
     public bool CanTap(Component control) => CanTap(control.Owner);
 
     public bool CanTap(SceneObject control) => WhyUnreachable(control) == null;
@@ -60,6 +62,4 @@ internal sealed partial class GameDriver
         bool isTaken = hit.GetInParents<IPointerListener>() != control.GetInParents<IPointerListener>() && control.Get<Control>() != null;
         return hit.IsWithin(control) && !isTaken ? null : $"the pointer lands on {hit.Path}";
     }
-
-    private bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, World.ScreenSize).Contains(point);
 }

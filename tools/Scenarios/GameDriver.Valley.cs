@@ -5,10 +5,9 @@ namespace Velmor.Brennick.Tools;
 // Short cuts to the states that a player would take minutes to reach.
 internal sealed partial class GameDriver
 {
-    private const int DirtRoadId = 1;
-    private const int BridgeId = 5;
+    public const int DirtRoadId = 1;
 
-    private static readonly Int2[] s_Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+    private const int BridgeId = 5;
 
     public HomeMode Home => GameController.GetHomeMode() ?? throw new ScenarioException("The map has not been entered.");
 
@@ -106,7 +105,7 @@ internal sealed partial class GameDriver
             if (city.IsRoadConnectAble(cell))
                 return Trace(cell);
 
-            foreach (GridItem next in s_Neighbours.Select(step => grid.GetGridItem(cell.VectorIndex + step)).OfType<GridItem>())
+            foreach (GridItem next in GridSearch.Steps.Select(step => grid.GetGridItem(cell.VectorIndex + step)).OfType<GridItem>())
             {
                 if (CostOf(next) is { } cost && cameFrom.TryAdd(next, cell))
                     frontier.Enqueue(next, (reached.Cost + cost, cameFrom.Count));

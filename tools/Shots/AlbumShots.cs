@@ -15,7 +15,7 @@ internal sealed class AlbumShots : IShotSet
 
     private static void Album(GameDriver game, Shot.Snap snap)
     {
-        game.RaiseStars(game.Site<City>(6), 3);
+        game.RaiseStars(game.Site<City>(SiteId.Brennick), 3);
         GameInstance.UI.OpenForm(UIFormId.CollectionForm);
         var form = game.Form<CollectionForm>();
         game.Tap(form.GetStarItem(3)!.m_ClickBtn);

@@ -7,14 +7,14 @@ internal sealed class BubbleShots : IShotSet
 
     private static void Show(GameDriver game, Shot.Snap snap)
     {
-        var city = game.Site<City>(6);
+        var city = game.Site<City>(SiteId.Brennick);
         game.RaiseStars(city, 4);
-        game.SetDemand(city, 7, 1, 12);
-        game.SetDemand(city, 8, 4, 24, slot: 1);
-        game.SetDemand(city, 9, 7, 8, slot: 2);
+        game.SetDemand(city, SiteId.Oatenby, 1, 12);
+        game.SetDemand(city, SiteId.Pippinford, 4, 24, slot: 1);
+        game.SetDemand(city, SiteId.Cloverlea, 7, 8, slot: 2);
         city.AddProduct(4, 15, Vector3.Zero);
         city.AddProduct(7, 8, Vector3.Zero);
-        game.Site<CountrySide>(7).ShowBubble(1);
+        game.Site<CountrySide>(SiteId.Oatenby).ShowBubble(1);
         game.Wait(3f);
 
         game.LookAt(city.GetCenterPos(), zoom: 0f);

@@ -17,7 +17,7 @@ internal sealed class DailyShots : IShotSet
         foreach (DailyTaskType type in (DailyTaskType[])[DailyTaskType.CutdownTree, DailyTaskType.RoadBuild, DailyTaskType.WatichAd])
             GameInstance.Setting.AddDailyTaskCount(type, 7);
 
-        game.Tap(game.Form<GameForm>().DailyTaskButton);
+        game.Tap(game.Hud.DailyTaskButton);
         DailyTaskForm form = game.Form<DailyTaskForm>();
         game.Tap(form.Items[0].ClaimButton);
         game.Tap(form.Items[1].ClaimButton);

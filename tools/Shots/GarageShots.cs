@@ -28,8 +28,8 @@ internal sealed class GarageShots : IShotSet
 
     private static void OrderDetail(GameDriver game, Shot.Snap snap)
     {
-        var city = game.Site<City>(6);
-        game.SetDemand(city, 7, 1, 9);
+        var city = game.Site<City>(SiteId.Brennick);
+        game.SetDemand(city, SiteId.Oatenby, 1, 9);
         game.Home.CityOrderClick(city.UId, 1);
         game.Wait(3f);
         GameInstance.UI.OpenUIForm(AssetUtility.GetUIFormAsset(nameof(OrderForm)), "Default", false, null);

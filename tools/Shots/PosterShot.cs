@@ -3,9 +3,6 @@ namespace Velmor.Brennick.Tools;
 /// <summary>The picture at the top of the README, <c>docs/screenshot.png</c>.</summary>
 internal sealed class PosterShot : IShotSet
 {
-    private const int BrennickId = 6;
-    private const int OatenbyId = 7;
-
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("poster", (game, snap) =>
@@ -19,7 +16,8 @@ internal sealed class PosterShot : IShotSet
             }
 
             Vector3 Place(int site) => game.Site<BuildingBase>(site).GetCenterPos();
-            game.LookAt(Vector3.Lerp(Place(BrennickId), Place(OatenbyId), 0.45f) + new Vector3(-1f, 0f, 2f), zoom: 0.24f);
+            Vector3 between = Vector3.Lerp(Place(SiteId.Brennick), Place(SiteId.Oatenby), 0.45f);
+            game.LookAt(between + new Vector3(-1f, 0f, 2f), zoom: 0.24f);
             snap();
         }, scenario => scenario.StartGrown(level: 12, star: 4)),
     ];

@@ -17,7 +17,7 @@ internal sealed class RewardShots : IShotSet
             GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
             game.Wait(1f);
             snap();
-            game.Site<City>(6).UpgradeLevel();
+            game.Site<City>(SiteId.Brennick).UpgradeLevel();
             game.Form<MainTaskForm>().Close();
             GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
             game.Wait(1f);

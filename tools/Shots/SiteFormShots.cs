@@ -3,13 +3,6 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Every tab of every site's form.</summary>
 internal sealed class SiteFormShots : IShotSet
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Larkmere = 37;
-    private const int Railway = 40;
-    private const int Harbour = 41;
-    private const int Airport = 42;
-
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("sheet-new", NewCity, scenario => scenario.StartAtLevel(1)),
@@ -23,44 +16,45 @@ internal sealed class SiteFormShots : IShotSet
         }),
     ];
 
-    private static void NewCity(GameDriver game, Shot.Snap snap) => Tour(game, game.OpenSite<CityUpgradeForm>(Brennick), snap, "");
+    private static void NewCity(GameDriver game, Shot.Snap snap) =>
+        Tour(game, game.OpenSite<CityUpgradeForm>(SiteId.Brennick), snap, "");
 
     private static void City(GameDriver game, Shot.Snap snap)
     {
         const int Mayor = 3;
-        var city = game.Site<City>(Brennick);
+        var city = game.Site<City>(SiteId.Brennick);
         game.RaiseStars(city, 3);
         game.Step();
         game.RaiseStars(city, 4);
         city.AddExp(120);
         game.Profile.GiftStaff(Mayor);
         game.Profile.AppointStaff(city, Mayor);
-        game.JoinByRoad(city, game.Site<CountrySide>(Oatenby));
-        game.StartOrder(city, game.SetDemand(city, Oatenby, 1, 40));
+        game.JoinByRoad(city, game.Site<CountrySide>(SiteId.Oatenby));
+        game.StartOrder(city, game.SetDemand(city, SiteId.Oatenby, 1, 40));
         city.AddProduct(1, 14, default);
-        game.SetDemand(city, Larkmere, Velmor.Brennick.City.PeopleProductId, 20, slot: 1).Current = 20;
-        city.CancelDemand(game.SetDemand(city, Oatenby, 2, 8, slot: 2));
+        game.SetDemand(city, SiteId.Larkmere, Velmor.Brennick.City.PeopleProductId, 20, slot: 1).Current = 20;
+        city.CancelDemand(game.SetDemand(city, SiteId.Oatenby, 2, 8, slot: 2));
         game.Wait(3f);
-        Tour(game, game.OpenSite<CityUpgradeForm>(Brennick), snap, "");
+        Tour(game, game.OpenSite<CityUpgradeForm>(SiteId.Brennick), snap, "");
     }
 
     private static void Villages(GameDriver game, Shot.Snap snap)
     {
         const int Head = 8;
-        var village = game.Site<CountrySide>(Oatenby);
+        var village = game.Site<CountrySide>(SiteId.Oatenby);
         game.RaiseStars(village, 2);
         game.Profile.GiftStaff(Head);
         game.Profile.AppointStaff(village, Head);
         game.Wait(3f);
-        Tour(game, game.OpenSite<VillageUpgradeForm>(Oatenby), snap, "farm");
-        Tour(game, game.OpenSite<SightUpgradeForm>(Larkmere), snap, "resort");
+        Tour(game, game.OpenSite<VillageUpgradeForm>(SiteId.Oatenby), snap, "farm");
+        Tour(game, game.OpenSite<SightUpgradeForm>(SiteId.Larkmere), snap, "resort");
     }
 
     private static void Stations(GameDriver game, Shot.Snap snap)
     {
         game.Grant(coins: 1e7);
-        game.RaiseStars(game.Site<TradeStation>(Railway), 3);
-        var form = game.OpenSite<StationUpgradeForm>(Railway);
+        game.RaiseStars(game.Site<TradeStation>(SiteId.TrainStation), 3);
+        var form = game.OpenSite<StationUpgradeForm>(SiteId.TrainStation);
         game.Tap(form.TTrainHead);
         game.Tap(form.ItemTrainHeads[0].BtnPurchase);
         game.Tap(form.ItemTrainHeads[1].BtnPurchase);
@@ -77,8 +71,10 @@ internal sealed class SiteFormShots : IShotSet
         game.Wait(0.5f);
         snap("away");
 
-        Tour(game, game.OpenSite<HarbourUpgradeForm>(Harbour), snap, "harbour", firstTab: HarbourUpgradeForm.PageIndex_Ship);
-        Tour(game, game.OpenSite<AirportUpgradeForm>(Airport), snap, "airport", firstTab: AirportUpgradeForm.PageIndex_Plane);
+        Tour(game, game.OpenSite<HarbourUpgradeForm>(SiteId.Harbour), snap, "harbour",
+            firstTab: HarbourUpgradeForm.PageIndex_Ship);
+        Tour(game, game.OpenSite<AirportUpgradeForm>(SiteId.Airport), snap, "airport",
+            firstTab: AirportUpgradeForm.PageIndex_Plane);
     }
 
     private static void Tour(GameDriver game, BaseUpgradeForm form, Shot.Snap snap, string name, int firstTab = 0)

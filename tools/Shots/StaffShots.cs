@@ -13,7 +13,7 @@ internal sealed class StaffShots : IShotSet
     private static void Roster(GameDriver game, Shot.Snap snap)
     {
         game.Grant(diamonds: 400);
-        game.Tap(game.Form<GameForm>().BtnRole);
+        game.Tap(game.Hud.BtnRole);
         RoleForm form = game.Form<RoleForm>();
         game.Wait(0.5f);
         snap("locked");
@@ -35,8 +35,8 @@ internal sealed class StaffShots : IShotSet
         foreach (int id in (int[])[1, 4, 5, 6, 8])
             game.Profile.GiftStaff(id);
 
-        game.Profile.AppointStaff(game.Site<CountrySide>(8), 5);
-        GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, game.Site<CountrySide>(7));
+        game.Profile.AppointStaff(game.Site<CountrySide>(SiteId.Pippinford), 5);
+        GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, game.Site<CountrySide>(SiteId.Oatenby));
         RoleSelectForm form = game.Form<RoleSelectForm>();
         game.Tap(form.FindRoleItem(5)!);
         snap("working");
@@ -47,7 +47,7 @@ internal sealed class StaffShots : IShotSet
         snap("resting");
 
         form.Close();
-        GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, game.Site<City>(6));
+        GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, game.Site<City>(SiteId.Brennick));
         game.Tap(game.Form<RoleSelectForm>().FindRoleItem(1)!);
         snap("city");
     }

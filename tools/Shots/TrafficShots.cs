@@ -3,7 +3,6 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Vehicles at work in a grown valley.</summary>
 internal sealed class TrafficShots : IShotSet
 {
-    private const int Brennick = 6;
     private const float PatienceSeconds = 900f;
 
     public IEnumerable<Shot> Shots() => [Shot.OfGame("traffic", Traffic, scenario => scenario.StartAtLevel(20))];
@@ -15,8 +14,8 @@ internal sealed class TrafficShots : IShotSet
         foreach (TradeStation station in game.Home.GetBuildings<TradeStation>())
             Show(station, $"station-{station.BuildingId}");
 
-        Await<Car>(car => car.IsUnload() && car.CarData!.CityId == Brennick);
-        Show(game.Site<City>(Brennick), "city");
+        Await<Car>(car => car.IsUnload() && car.CarData!.CityId == SiteId.Brennick);
+        Show(game.Site<City>(SiteId.Brennick), "city");
         Show(Await<Car>(car => car.IsUpload() && car.PreloadProduct > 4), "loading");
         Show(Await<Bus>(bus => bus.IsUpload()), "holiday", seconds: 6f);
 

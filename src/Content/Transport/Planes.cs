@@ -14,7 +14,7 @@ internal static class Planes
         Shape blades = ClosedBlock(0.09f, 0.84f, 0.02f, Ink).Up(-0.42f) + Lengthwise(Cone(0.09f, 0.16f, White));
         SceneObject propeller = blades.ToObject("Propeller", standsOnGround: false).With(Motion.Spin(Vector3.Forward, 0.35f));
         propeller.LocalPosition = new(0f, Axis, 1.02f);
-        return Model(
+        return Assembled(
             Lengthwise(Lathe(Yellow, 8, (0f, -1.2f), (0.09f, -1.18f), (0.3f, -0.1f), (0.3f, 0.7f))).Up(Axis),
             Lengthwise(Lathe(Red, 8, (0.3f, 0.7f), (0.29f, 0.9f), (0.18f, 1f))).Up(Axis),
             Cabin(0.4f, 0.2f, 0.7f, 0.2f, Yellow, Yellow).At(0f, Axis + 0.18f, 0.32f),
@@ -25,7 +25,7 @@ internal static class Planes
             Gear(-0.9f).Scaled(0.15f, 1f, 1f)).With(propeller);
     }
 
-    public static SceneObject CargoJet() => Model(
+    public static SceneObject CargoJet() => Assembled(
         Lengthwise(Lathe(White, 10, (0f, -1.4f), (0.1f, -1.38f), (0.32f, -0.6f), (0.32f, 0.9f), (0.24f, 1.2f))).Up(Axis),
         Lengthwise(Lathe(Blue, 10, (0.24f, 1.2f), (0.13f, 1.35f), (0f, 1.4f))).Up(Axis),
         Lengthwise(Cylinder(0.328f, 0.14f, Orange, sides: 10)).At(0f, Axis, -0.56f),
@@ -55,6 +55,4 @@ internal static class Planes
         + Extrusion(0.06f, paint, (-0.3f, 0f), (-0.36f, height), (-0.14f, height), (0.3f, 0f)).Turned(-90f).At(0f, Axis, z);
 
     private static Shape Gear(float z) => Axle(z, 0.6f, 0.1f) + Beam(new(0.3f, 0.1f, z), new(0.1f, Axis, z), 0.05f, Steel).MirroredX();
-
-    private static SceneObject Model(params Shape[] parts) => new SceneObject().With(Group(parts).ToObject("Body", standsOnGround: false));
 }

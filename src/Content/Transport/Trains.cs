@@ -11,7 +11,7 @@ internal static class Trains
     private const float Width = 0.9f;
     private const float Floor = 0.38f;
 
-    public static SceneObject SteamEngine() => Model(
+    public static SceneObject SteamEngine() => Assembled(
         Frame(Red),
         Roller(0.32f, 1.25f, Fir, sides: 10, ends: Ink).Turned(90f).At(0f, Floor + 0.33f, 0.33f),
         Roller(0.335f, 0.06f, Gold, sides: 10).Turned(90f).Repeated(3, 0f, 0.42f).At(0f, Floor + 0.33f, 0.4f),
@@ -22,7 +22,7 @@ internal static class Trains
         Cabin(Width - 0.06f, 0.32f, 0.66f, 0f, Fir, Red).At(0f, Floor + 0.5f, -0.64f),
         Frustum(Width, 0.26f, 0.36f, Width * 0.7f, 0.1f, Red).At(0f, 0.1f, 1f)).With(Smoke(new(0f, Floor + 1.1f, 0.7f)));
 
-    public static SceneObject DieselEngine() => Model(
+    public static SceneObject DieselEngine() => Assembled(
         Frame(Steel),
         BevelBlock(Width, 0.42f, Length, 0.08f, Orange).Up(Floor),
         Block(Width + 0.02f, 0.1f, Length - 0.16f, White).Up(Floor + 0.14f),
@@ -32,7 +32,7 @@ internal static class Trains
         Cylinder(0.17f, 0.05f, Steel, top: Iron).Repeated(2, 0f, 0.46f).At(0f, Floor + 0.72f, -0.42f),
         Block(0.14f, 0.1f, 0.04f, Butter).At(0.24f, Floor + 0.16f, Length / 2f).MirroredX());
 
-    public static SceneObject OpenWagon() => Model(
+    public static SceneObject OpenWagon() => Assembled(
         Frame(Steel),
         Tray(Width, 0.38f, Length, Terracotta).Up(Floor),
         Block(Width + 0.04f, 0.37f, 0.06f, DarkTimber).Repeated(4, 0f, 0.62f).Up(Floor),
@@ -40,7 +40,7 @@ internal static class Trains
         Crate(0.46f, Straw).Turned(-10f).At(0.04f, Floor + 0.1f, 0f),
         Cylinder(0.16f, 0.48f, Timber, top: Plank).At(0.18f, Floor + 0.1f, -0.62f).MirroredX());
 
-    public static SceneObject BoxWagon() => Model(
+    public static SceneObject BoxWagon() => Assembled(
         Frame(Steel),
         Block(Width, 0.66f, Length, Blue).Up(Floor),
         Block(Width + 0.03f, 0.66f, 0.05f, Navy).Repeated(6, 0f, 0.4f).Up(Floor),
@@ -51,6 +51,4 @@ internal static class Trains
         Block(Width - 0.04f, 0.14f, Length, Iron).Up(Floor - 0.14f),
         Block(0.16f, 0.08f, Length + 0.2f, Ink).Up(Floor - 0.12f),
         Axle(0f, Width - 0.12f, 0.17f, hubs).Repeated(2, 0f, 0.4f).At(0f, 0.56f).MirroredZ());
-
-    private static SceneObject Model(params Shape[] parts) => new SceneObject().With(Group(parts).ToObject("Body", standsOnGround: false));
 }

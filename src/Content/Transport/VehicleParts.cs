@@ -59,4 +59,8 @@ internal static class VehicleParts
             },
         })
         .With(Bits.Puffs());
+
+    /// <summary>A vehicle whose body is one piece, and neither sways nor turns by itself.</summary>
+    public static SceneObject Assembled(params Shape[] parts) =>
+        new SceneObject().With(Group(parts).ToObject("Body", standsOnGround: false));
 }

@@ -44,7 +44,7 @@ public class LoginRewardTests : ScenarioTest
         game.Tap(form.m_BtnClose);
         game.WaitUntilClosed<DailyRewardForm>();
 
-        game.Tap(game.Form<GameForm>().m_BtnDailyReward);
+        game.Tap(game.Hud.m_BtnDailyReward);
         game.Tap(game.Form<DailyRewardForm>().m_Items[1]);
         game.Wait(0.5f);
         Assert.False(game.CanTap(form.m_BtnClaim));

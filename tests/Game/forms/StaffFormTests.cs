@@ -12,7 +12,7 @@ public class StaffFormTests : ScenarioTest
     [Fact]
     public void The_roster_hires_and_trains_for_diamonds_as_far_as_the_players_level_allows() => Play(game =>
     {
-        game.Tap(game.Form<GameForm>().BtnRole);
+        game.Tap(game.Hud.BtnRole);
         RoleForm form = game.Form<RoleForm>();
         RoleStaffInfo mayor = game.Profile.StaffList[0];
         game.Profile.AddDiamond(-(int)game.Profile.GetDiamondCount());
