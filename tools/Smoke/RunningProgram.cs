@@ -15,7 +15,9 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="prepare">Changes the arguments or the environment.</param>
     public RunningProgram(string program, string dataFolder, Action<ProcessStartInfo>? prepare = null)
     {
-        var start = new ProcessStartInfo(program, ["--data-dir", dataFolder, "--size", "1280x720"]) { RedirectStandardError = true };
+        // A shell's background jobs ignore SIGINT, and hand that on to whatever they start.
+        string[] command = ["--default-signal=INT", program, "--data-dir", dataFolder, "--size", "1280x720"];
+        var start = new ProcessStartInfo("env", command) { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.TryAdd("DOTNET_ROOT", Path.GetDirectoryName(Environment.ProcessPath));
         prepare?.Invoke(start);
