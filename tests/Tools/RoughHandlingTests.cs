@@ -24,6 +24,9 @@ public class RoughHandlingTests
     }
 
     [Fact]
+    public void The_tutorial_goes_on_after_a_kill() => TutorialTrial.Run(screen: new(720, 1280), stepsOn: 1, every: 11);
+
+    [Fact]
     public void Nothing_piles_up_while_the_traffic_runs()
     {
         using Scenario scenario = Trials.Begin("middle");

@@ -30,6 +30,22 @@ public sealed class VehicleFormTests : ScenarioTest
         Assert.Equal(DateTime.MinValue, GameInstance.Setting.GetCarUpgradeTime(Van));
     });
 
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndCutsTheWaitShort() => Play(game =>
+    {
+        VehicleForm form = Open(game);
+        game.Tap(form.UpgradeButton);
+        game.Tap(form.AdButton);
+        game.CloseVideo();
+        game.Step(3);
+        Assert.Equal(1, form.CurInfo!.Level);
+
+        game.Tap(form.AdButton);
+        game.WatchVideo();
+        game.Step(3);
+        Assert.Equal((2, true), (form.CurInfo.Level, game.CanTap(form.UpgradeButton)));
+    });
+
     [Theory]
     [InlineData(0f)]
     [InlineData(25f)]
