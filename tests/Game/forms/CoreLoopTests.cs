@@ -53,14 +53,21 @@ public sealed class CoreLoopTests : ScenarioTest
         };
 
         hands.Send(site, demand, vehicle);
-        game.WaitUntil(() => site.CanClaim(demand), 280f);
+        game.WaitUntil(demand.Finished, 280f);
+
+        // A station pays when its train, ship or plane is back.
+        (float usual, game.FrameSeconds) = (game.FrameSeconds, 0.25f);
+        game.WaitUntil(() => site.CanClaim(demand), 1000f);
+        game.FrameSeconds = usual;
         hands.Claim(site, demand);
 
         Assert.Equal((coins, exp, diamonds), ((int)Math.Round(earned), site.CurrentExp, (int)game.Profile.GetDiamondCount()));
     });
 
-    [Fact]
-    public void A_trip_without_a_destination_lets_the_player_pick_one_on_the_map() => Play(game =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trip_without_a_destination_lets_the_player_pick_one_on_the_map(bool fromBubble) => Play(game =>
     {
         (var city, var resort) = (game.Site<City>(Brennick), game.Site<HolidayVillage>(Larkmere));
         game.JoinByRoad(city, resort);
@@ -68,11 +75,16 @@ public sealed class CoreLoopTests : ScenarioTest
         game.SetDemand(city, villageId: -1, Tourists, 4);
         game.LookAt(city.GetCenterPos());
 
-        game.Tap(city.Bubble!.GetBubbleByProduct(Tourists)!.m_NormalBtn);
+        game.Tap(fromBubble
+            ? city.Bubble!.GetBubbleByProduct(Tourists)!.m_NormalBtn
+            : game.OpenSite<CityUpgradeForm>(Brennick).GetFirstOrder()!.m_BtnAccept);
         Assert.True(game.Form<OrderSelectForm>().m_HolidayVillageSelTips.Active);
         game.Wait(1f);
-        game.TapWorld(resort.GetCenterPos());
-        game.Tap(game.Form<CarChooseForm>().BtnTransport);
+        game.Tap(resort.Bubble!.GetBubbleByProduct(Tourists)!.m_ClaimBtn);
+        CarChooseForm choice = game.Form<CarChooseForm>();
+        game.Wait(1f);
+        Assert.Same(resort, game.Home.SelectVillage);
+        game.Tap(choice.BtnTransport);
         game.Wait(1f);
 
         Assert.Equal(Minibus, game.Home.GetOrder(Brennick, Larkmere, Tourists)?.CarTypeId);

@@ -3,9 +3,17 @@ namespace Velmor.Brennick.Tests;
 /// <summary>The main screen's ways into the other forms, and the dots that invite the player there.</summary>
 public sealed class HudEntranceTests : ScenarioTest
 {
+    [Fact]
+    public void A_new_game_hides_the_buttons_that_the_tutorial_has_yet_to_bring() => Play(game =>
+    {
+        GameForm hud = game.Hud;
+        game.Wait(1f);
+        Button[] later = [hud.BtnMainTask, hud.SettingButton, hud.m_BtnDailyReward, hud.DailyTaskButton];
+        Assert.DoesNotContain(later, button => button.Owner.IsActiveInWorld);
+    });
+
     [Theory]
-    [InlineData(1, "roads")]
-    [InlineData(2, "roads tasks settings")]
+    [InlineData(2, "roads tasks settings gifts daily")]
     [InlineData(3, "roads tasks settings garage gifts daily")]
     [InlineData(4, "roads tasks settings garage gifts daily staff album")]
     public void Each_form_opens_from_its_level_on_and_closes_by_its_own_button(int level, string expected)
@@ -13,7 +21,6 @@ public sealed class HudEntranceTests : ScenarioTest
         Scenario.StartAtLevel(level);
         Play(game =>
         {
-            // The tutorial brings the daily buttons forward, and is over in this save.
             List<string> opened = [];
             GameForm hud = game.Hud;
             game.Wait(1f);

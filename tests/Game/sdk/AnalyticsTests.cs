@@ -25,7 +25,7 @@ public sealed class AnalyticsTests : ScenarioTest
     [Fact]
     public void Sites_report_their_purchases_and_their_claims()
     {
-        Scenario.StartAtLevel(5);
+        Scenario.StartAtLevel(12);
         Play(game =>
         {
             (var city, var village, var resort) = (game.Site<City>(6), game.Site<CountrySide>(7), game.Site<HolidayVillage>(37));
@@ -102,7 +102,7 @@ public sealed class AnalyticsTests : ScenarioTest
             var city = game.Site<City>(6);
             game.JoinByRoad(city, game.Site<CountrySide>(7));
             TransportOrder order = game.StartOrder(city, game.SetDemand(city, 7, 1, 20));
-            game.WaitUntil(() => order.Cars.Count > 0);
+            game.WaitUntil(() => order.Cars.Values.Any(car => car != null));
             CarBase car = order.Cars.Values.First()!;
             car.ForcePlayEvent(CarBase.EEventType.Broken);
             game.Step(2);

@@ -29,7 +29,7 @@ public sealed partial class HomeMode
         if (form is not UIFormBase { CloseOtherUI: true, IsOpen: true })
             return;
 
-        if (form is not OrderForm && !Forms.IsForm(form, UIFormId.OrderForm))
+        if (form is not (OrderForm or OrderSelectForm or CarChooseForm))
             CancelOrderSelect(false);
 
         CloseOtherUI(form);
@@ -68,13 +68,14 @@ public sealed partial class HomeMode
         {
             ClearClickBuilding(EClearSelectType.Remove);
         }
-        else if (Forms.IsForm(closed, UIFormId.OrderSelect) || Forms.IsForm(closed, UIFormId.OrderForm))
+        else if (Forms.IsForm(closed, UIFormId.OrderForm)
+            || (Forms.IsForm(closed, UIFormId.OrderSelect) && !Forms.HasForm(UIFormId.OrderForm)))
         {
             CancelOrderSelect(true);
         }
         else if (s_SiteForms.Any(id => Forms.IsForm(closed, id)) && !s_SiteForms.Any(id => Forms.HasForm(id) || Forms.IsLoadingForm(id)))
         {
-            if (!Forms.HasForm(UIFormId.OrderForm))
+            if (!Forms.HasForm(UIFormId.OrderForm) && !Forms.HasForm(UIFormId.OrderSelect))
                 CancelOrderSelect(true);
 
             ClearClickBuilding(EClearSelectType.Building);
