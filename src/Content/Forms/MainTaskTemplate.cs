@@ -47,7 +47,8 @@ internal sealed class MainTaskTemplate : ITemplateSet
             Icon(null, 184f).At(Anchor.Center, 0f, 32f).As(out item.m_ImgBuildIcon),
             Label(null, TextSize.Small).Tinted(UiColors.White).Size(200f, 64f).At(Anchor.Bottom, 0f, 4f).As(out item.m_TxtBuildName),
             Tick(56f).At(Anchor.TopRight, 8f, 8f).As(out item.m_ImgReceived),
-            RedDot(44f).At(Anchor.TopRight, 8f, 8f).As(out item.m_ImgTip)).Size(216f, 272f).As(out item.m_ImgBG);
+            RedDot(44f).At(Anchor.TopRight, 8f, 8f).Set<TweenPlayer>(pulse => pulse.Id = "Scale")
+                .As(out item.m_ImgTip)).Size(216f, 272f).As(out item.m_ImgBG);
         Node("Milestone",
             Plate(UiColors.Biscuit, 0f, Plate(UiColors.Amber, 0f).Fill().As(out item.m_ImgProgress))
                 .Size(MilestoneWidth - 72f, 16f).At(Anchor.Bottom, -MilestoneWidth / 2f, 40f),

@@ -9,8 +9,8 @@ internal sealed class VehicleTemplate : ITemplateSet
     private const float ItemWidth = 216f;
     private const float ItemHeight = 248f;
 
-    private static readonly Color s_SelPageColor = Color.Hex(0x741C00);
-    private static readonly Color s_UnSelPageColor = Color.Hex(0xA04100);
+    private static readonly Color SelPageColor = Color.Hex(0x741C00);
+    private static readonly Color UnSelPageColor = Color.Hex(0xA04100);
 
     public void Register(Catalog catalog) => catalog.Form(nameof(VehicleForm), Build);
 
@@ -30,8 +30,8 @@ internal sealed class VehicleTemplate : ITemplateSet
         SceneObject tab = Tab($"String_Vehicle_{category}", out toggle);
         Color amber = UiColors.Amber;
         toggle.OnLook!.Set<Panel>(panel => (panel.Color, panel.LipColor, panel.RimColor) = (amber, amber.Deep(0.38f), amber.Deep(0.6f)))
-            .Set<Text>(text => (text.Color, text.Outline, text.Size) = (s_SelPageColor, null, 28f));
-        toggle.OffLook!.Set<Text>(text => (text.Color, text.Size) = (s_UnSelPageColor, 28f));
+            .Set<Text>(text => (text.Color, text.Outline, text.Size) = (SelPageColor, null, 28f));
+        toggle.OffLook!.Set<Text>(text => (text.Color, text.Size) = (UnSelPageColor, 28f));
         return tab;
     }
 
@@ -69,7 +69,7 @@ internal sealed class VehicleTemplate : ITemplateSet
             Icon(null, 52f).As(out form.CostImg), Amount().Hug(most: 160f).As(out form.CostText))).As(out form.UpgradeButton),
         Action(ActionButton(ButtonKind.Video, Icon(Icons.Video, 56f), Label("String_Vehicle_Finish").Hug(most: 220f),
             Amount().Width(120f).As(out form.CdText))).Hidden().As(out form.AdButton),
-        Action(Plate(UiColors.Amber.Lighter(0.6f), 28f, Heading("String_Vehicle_Top").Tinted(s_SelPageColor).Fill(12f)))
+        Action(Plate(UiColors.Amber.Lighter(0.6f), 28f, Heading("String_Vehicle_Top").Tinted(SelPageColor).Fill(12f)))
             .Hidden().As(out form.MaxPanel))
         .Size(492f, StageSize + 40f);
 
@@ -92,7 +92,7 @@ internal sealed class VehicleTemplate : ITemplateSet
             Icon(null, 128f).As(out item.Icon),
             Label(null, TextSize.Small).As(out item.NameText),
             Caption("String_Vehicle_ItemLevel").As(out item.LevelText),
-            Caption("String_Vehicle_Top").Tinted(s_UnSelPageColor).Hidden().As(out item.MaxPanel)).Spaced(4f);
+            Caption("String_Vehicle_Top").Tinted(UnSelPageColor).Hidden().As(out item.MaxPanel)).Spaced(4f);
         return Node("Vehicle",
             Plate(UiColors.Amber, 30f).Fill(-7f).Hidden().As(out item.ChooseMark),
             Pressable(card).Fill().As(out item.UnlockedPanel).As(out item.MainButton),

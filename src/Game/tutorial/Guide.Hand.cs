@@ -70,7 +70,7 @@ public sealed partial class Guide
     }
 
     /// <summary>Points at the overlay's hole until a condition holds. It is tested from the start, for those who tap at once.</summary>
-    private IEnumerator<Wait> ShowGuideHand(SceneObject target, Func<bool> isDone, Func<bool> isInReach)
+    private IEnumerator<Wait> PointUntilCor(SceneObject target, Func<bool> isDone, Func<bool> isInReach)
     {
         const float CheckSeconds = 0.5f;
         SceneObject hand = m_Hand = PopGuideHand(Overlay.Pointer);

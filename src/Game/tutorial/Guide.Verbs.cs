@@ -52,22 +52,22 @@ public sealed partial class Guide
     }
 
     /// <summary>Lets taps through to one piece of the interface, and points at it until a condition holds.</summary>
-    private Wait HandOn(SceneObject element, Func<bool> until)
+    private Wait ShowGuideHand(SceneObject element, Func<bool> until)
     {
         Overlay.ChangeMaskAlpha(HandShade);
         Overlay.HitRect(element, passEvent: true);
-        return Wait.For(ShowGuideHand(element, until, () => IsInReach(element)));
+        return Wait.For(PointUntilCor(element, until, () => IsInReach(element)));
     }
 
-    private Wait HandOn(Component control, Func<bool> until) => HandOn(control.Owner, until);
+    private Wait ShowGuideHand(Component control, Func<bool> until) => ShowGuideHand(control.Owner, until);
 
-    private Wait HandOn(Toggle tab) => HandOn(tab, () => tab.IsOn);
+    private Wait ShowGuideHand(Toggle tab) => ShowGuideHand(tab, () => tab.IsOn);
 
-    private Wait HandUntilClicked(Button button)
+    private Wait ShowGuideHand(Button button)
     {
         bool isClicked = false;
         button.Clicked += OnClicked;
-        return HandOn(button, () => isClicked);
+        return ShowGuideHand(button, () => isClicked);
 
         void OnClicked()
         {
@@ -76,12 +76,12 @@ public sealed partial class Guide
         }
     }
 
-    private Wait HandUntilOpen(Component control, int formId) => HandOn(control, () => IsOpen(formId));
+    private Wait HandUntilOpen(Component control, int formId) => ShowGuideHand(control, () => IsOpen(formId));
 
-    private Wait HandUntilClosed(Component control, CanvasForm form) => HandOn(control, () => !form.IsOpen);
+    private Wait HandUntilClosed(Component control, CanvasForm form) => ShowGuideHand(control, () => !form.IsOpen);
 
     /// <summary>Points at an object on the map until its form is open. Any tap in the hole counts as one on the object.</summary>
-    private Wait HandOnMap(BuildObject target, Vector2 holeSize, int formId)
+    private Wait ShowGuideHand(BuildObject target, Vector2 holeSize, int formId)
     {
         Overlay.ChangeMaskAlpha(HandShade);
         Overlay.HitRect(target.GetCenterPos(), holeSize, MapCamera.CachedCamera, passEvent: false);
@@ -92,7 +92,7 @@ public sealed partial class Guide
             if (Overlay.WasTappedInHole)
                 Home.TapGrid(target.OriginalGrid as GridItem);
         });
-        return Wait.For(ShowGuideHand(
+        return Wait.For(PointUntilCor(
             target.Owner,
             () => IsOpen(formId),
             () => target.IsReady() && Home.Touchable && Overlay.IsHoleOnScreen));
@@ -106,8 +106,9 @@ public sealed partial class Guide
         IEnumerator<Wait> Steps()
         {
             int formId = site.GetUIFormId();
+            Vector2 hole = new Vector2(site.ShowWidth, site.ShowHeight) * HoleUnitsPerCell * Overlay.ScaleFactor;
             if (!IsOpen(formId))
-                yield return HandOnMap(site, new Vector2(site.ShowWidth, site.ShowHeight) * HoleUnitsPerCell * Overlay.ScaleFactor, formId);
+                yield return ShowGuideHand(site, hole, formId);
 
             HidePanels();
             yield return SiteFormSettled(formId);

@@ -34,14 +34,14 @@ public class SiteFormTests : ScenarioTest
             foreach ((int index, BaseItem row) in game.Rows<BaseItem>(form).Index())
             {
                 form.ScrollToIndex(index);
-                if (row.Owner.GetInChildren<PurchaseArea>() is not { } foot || !game.CanTap(foot.m_Button))
+                if (row.Owner.GetInChildren<PurchaseArea>() is not { } foot || !game.CanTap(foot.m_BtnPurchase))
                     continue;
 
                 discounts += game.VisibleTexts(foot.Owner).Count(text => text.StartsWith('-'));
                 (string fee, double coins) = (foot.m_TxtFee.Shown, game.Profile.GetCoinCount());
 
                 // Without a frame between, in which idle income could arrive.
-                foot.m_Button.OnClick();
+                foot.m_BtnPurchase.OnClick();
                 Assert.Equal(fee, FormatFloatValue(coins - game.Profile.GetCoinCount()));
                 bought++;
             }
@@ -90,7 +90,7 @@ public class SiteFormTests : ScenarioTest
         game.Step();
         Assert.NotEqual(plain, income.Shown);
 
-        game.Tap(form.m_StaffSlot!.m_BtnRemove);
+        game.Tap(form.m_StaffSlot!.m_BtnStaffRemove);
         game.Step();
         Assert.Equal((plain, EStaffState.Resting), (income.Shown, game.Profile.GetStaffInfo(Mayor)!.State));
     });

@@ -27,7 +27,7 @@ public class StaffFormTests : ScenarioTest
         Assert.False(game.CanTap(form.BtnUpgrade));
         Assert.Contains($"Reach level {mayor.NextUpgradeData!.Require} to train further", game.VisibleTexts(form.Owner));
 
-        game.Tap(form.Cards[2]);
+        game.Tap(form.itemRoleShowArray[2]);
         Assert.False(game.CanTap(form.BtnUpgrade));
         Assert.Equal((true, "Day 7 gift"), (form.txtUnlockInfo2.Owner.Active, form.txtUnlockInfo2.Shown));
     });
@@ -42,7 +42,7 @@ public class StaffFormTests : ScenarioTest
             RoleForm form = game.Form<RoleForm>();
             game.Wait(1f);
             Assert.True(form.TVillageHead.IsOn);
-            Assert.True(game.CanTap(Assert.Single(form.Cards, card => card.State)));
+            Assert.True(game.CanTap(Assert.Single(form.itemRoleShowArray, card => card.State)));
             Assert.Equal(("Greta Flint", "-18%"), (form.txtRoleName.Shown, form.txtEffectValue.Shown));
             game.Tap(form.BtnClose);
         }

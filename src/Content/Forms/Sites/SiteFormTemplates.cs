@@ -116,8 +116,8 @@ internal sealed class SiteFormTemplates : ITemplateSet
                 Icon(null, 0f).With(new LoadedPicture()).Fill(4f).As(out slot.m_ImgStaff))
             .Set<Panel>(panel => (panel.Rim, panel.RimColor, panel.Sheen) = (4f, UiColors.White, 0.4f)).Size(Size, Size);
         return Node("Staff",
-                Pressable(face).At(Anchor.Center).As(out slot.m_BtnAdd),
-                RoundButton(ButtonKind.Remove, Icons.Close, 44f).At(Anchor.TopLeft, -16f, 12f).As(out slot.m_BtnRemove))
+                Pressable(face).At(Anchor.Center).As(out slot.m_BtnStaffAdd),
+                RoundButton(ButtonKind.Remove, Icons.Close, 44f).At(Anchor.TopLeft, -16f, 12f).As(out slot.m_BtnStaffRemove))
             .Size(Size, Size).With(slot);
     }
 

@@ -160,14 +160,14 @@ internal static partial class SiteRows
         return Foot(
             Plate(UiColors.Sand).Fill(2f),
             Notice("String_Site_NextAtStars", out area.m_TxtUnlockInfo),
-            Notice(Constant.Language.String_Level_Max, out _).As(out area.m_Max),
-            PriceButton(ButtonKind.Confirm, Coin, out area.m_TxtFee).Fill().As(out area.m_Button)).With(area);
+            Notice(Constant.Language.String_Level_Max, out _).As(out area.m_TxtLevelMax),
+            PriceButton(ButtonKind.Confirm, Coin, out area.m_TxtFee).Fill().As(out area.m_BtnPurchase)).With(area);
     }
 
     private static SceneObject Purchase(out PurchaseArea area, out StaffMark discount)
     {
         SceneObject foot = Purchase(out area);
-        area.m_Button.Owner.With(Mark(out discount).At(Anchor.TopRight, 14f, 6f));
+        area.m_BtnPurchase.Owner.With(Mark(out discount).At(Anchor.TopRight, 14f, 6f));
         return foot;
     }
 }

@@ -14,7 +14,7 @@ public abstract partial class BuildingBase
     private readonly List<People> m_PeopleList = [];
 
     // The crews at work, by the index of the path they walk.
-    private readonly Dictionary<int, List<Worker>> m_StevedoreLists = [];
+    private readonly Dictionary<int, List<Worker>> m_stevedoreLists = [];
     private Routine? m_Townspeople;
 
     protected int MaxPeopleShowCount { get; set; }
@@ -43,10 +43,10 @@ public abstract partial class BuildingBase
 
         int path = StevedorePathOf(carId);
         List<Worker> crew = [];
-        if (path < 0 || !m_StevedoreLists.TryAdd(path, crew))
+        if (path < 0 || !m_stevedoreLists.TryAdd(path, crew))
             yield break;
 
-        while (m_StevedoreLists.GetValueOrDefault(path) == crew)
+        while (m_stevedoreLists.GetValueOrDefault(path) == crew)
         {
             bool hasRoom = crew.Count < DRLoadEfficiency.Worker;
             if (hasRoom)
@@ -58,7 +58,7 @@ public abstract partial class BuildingBase
 
     public void ClearStevedoreEntities(int carId)
     {
-        if (m_StevedoreLists.Remove(StevedorePathOf(carId), out List<Worker>? crew))
+        if (m_stevedoreLists.Remove(StevedorePathOf(carId), out List<Worker>? crew))
             crew.ForEach(SendAway);
     }
 
@@ -70,7 +70,7 @@ public abstract partial class BuildingBase
 
     public void HideWorker(Worker worker)
     {
-        m_StevedoreLists.GetValueOrDefault(worker.ParkIndex)?.Remove(worker);
+        m_stevedoreLists.GetValueOrDefault(worker.ParkIndex)?.Remove(worker);
         SendAway(worker);
     }
 
@@ -110,7 +110,7 @@ public abstract partial class BuildingBase
     private void StartWork(Worker worker, List<Worker> crew)
     {
         // The loading may have ended while the figure was on its way.
-        if (m_StevedoreLists.GetValueOrDefault(worker.ParkIndex) != crew || worker.ParkIndex >= StevedorePaths.Length)
+        if (m_stevedoreLists.GetValueOrDefault(worker.ParkIndex) != crew || worker.ParkIndex >= StevedorePaths.Length)
         {
             SendAway(worker);
             return;

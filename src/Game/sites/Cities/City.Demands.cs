@@ -9,6 +9,16 @@ public sealed partial class City
     // The goods demands still to come before tourists are tried.
     private int m_ProductDemandTimes;
 
+    /// <summary>The least and the greatest size of a trip, in percent of the star's usual one.</summary>
+    private static Int2 TravelOrderMultiple
+    {
+        get
+        {
+            Vector2 percents = ParamUtil.GetVec2(Param.Order_Travel_Star) * 100f;
+            return new((int)percents.X, (int)percents.Y);
+        }
+    }
+
     public override void UpdateAllDemand()
     {
         if (!Generable || BuildingEntity == null)
@@ -57,8 +67,8 @@ public sealed partial class City
         (demand.DemandType, demand.ProductTypeId, demand.Current) = (EDemandType.People, PeopleProductId, 0);
         demand.VillageId = Chance.Pick(free).BuildingId;
 
-        Vector2 percents = ParamUtil.GetVec2(Param.Order_Travel_Star) * 100f;
-        int percent = Chance.Range((int)percents.X, (int)percents.Y + 1);
+        (int least, int most) = TravelOrderMultiple;
+        int percent = Chance.Range(least, most + 1);
         demand.Max = Maths.Ceiling(percent * 0.01f * ParamUtil.TravelOrderBaseArr()[Star - 1]);
         return true;
     }

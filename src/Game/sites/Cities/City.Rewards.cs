@@ -7,6 +7,10 @@ namespace Velmor.Brennick;
 // Deliveries, claims, and what they pay.
 public sealed partial class City
 {
+    private static float TravelDiamondRatio => ParamUtil.GetFloat(Param.Order_Travel_DiamondRatio);
+
+    private static int TravelDiamondMin => ParamUtil.GetInt(Param.Order_Travel_DiamondMin);
+
     public override bool CanClaim(DemandInfo demand) => demand.Finished();
 
     public override bool CanTranport(DemandInfo demand) => !CanClaim(demand);
@@ -64,7 +68,5 @@ public sealed partial class City
         EmptySlot(demand, CreateDemandCD);
     }
 
-    private static int TripDiamonds(DemandInfo demand) => Math.Max(
-        Maths.Ceiling(ParamUtil.GetFloat(Param.Order_Travel_DiamondRatio) * demand.Max),
-        ParamUtil.GetInt(Param.Order_Travel_DiamondMin));
+    private static int TripDiamonds(DemandInfo demand) => Math.Max(Maths.Ceiling(TravelDiamondRatio * demand.Max), TravelDiamondMin);
 }

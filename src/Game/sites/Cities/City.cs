@@ -12,6 +12,12 @@ public sealed partial class City() : CityBase(EBuildingType.City)
 
     public RoleCityInfo CityInfo => (RoleCityInfo)CityBaseInfo;
 
+    /// <summary>The satisfaction factors of the parameter table, by their keys.</summary>
+    public IReadOnlyDictionary<int, float> SatisfactionFactors { get; } = ParamUtil.GetString(Constant.Param.Order_SatisfactionMax)
+        .Split(';')
+        .Select(DataTableExtension.ParseVector2)
+        .ToDictionary(entry => (int)entry.Y, entry => entry.X);
+
     public override void InitFinish()
     {
         base.InitFinish();

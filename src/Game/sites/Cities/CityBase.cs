@@ -20,7 +20,10 @@ public abstract partial class CityBase(BuildObject.EBuildingType type) : Buildin
 
     /// <summary>The coins of one idle payment. The table's income is by the minute.</summary>
     public double IdleIncomeValue =>
-        GainIncomeCD / SecondsPerMinute * (DRUpgrade?.Income ?? 0) * BuildingBuff.IdleIncomeRatio * IncomeMultiple;
+        GaimIncomRatio * (DRUpgrade?.Income ?? 0) * BuildingBuff.IdleIncomeRatio * IncomeMultiple;
+
+    /// <summary>The tables give income by the minute; this is the part of one that a payment covers.</summary>
+    private float GaimIncomRatio => GainIncomeCD / SecondsPerMinute;
 
     protected static int IncomeMultiple => RoleInfo.Instance.DoubleIncomeEvent.IncomeMultiple;
 

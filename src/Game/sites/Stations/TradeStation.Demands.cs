@@ -11,6 +11,8 @@ public sealed partial class TradeStation
     /// <summary>The units that have been delivered during this stay.</summary>
     public int VehicleLoadedCount { get; private set; }
 
+    private float RewardMultiply => ParamUtil.GetFloat(m_Kind.RewardMultiplyKey);
+
     public override void UpdateAllDemand()
     {
         if (!Generable)
@@ -76,7 +78,7 @@ public sealed partial class TradeStation
 
     public override bool CanTranport(DemandInfo demand) => VehicleInStation() && !CanClaim(demand);
 
-    public override int ProductPrice(DemandInfo demand) => GoodsPrice(demand, ParamUtil.GetFloat(m_Kind.RewardMultiplyKey));
+    public override int ProductPrice(DemandInfo demand) => GoodsPrice(demand, RewardMultiply);
 
     public override int RewardRes(DemandInfo demand) => ProductPrice(demand) * (demand.IsTransporting() ? demand.Current : demand.Max);
 

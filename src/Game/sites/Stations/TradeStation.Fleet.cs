@@ -25,6 +25,9 @@ public sealed partial class TradeStation
 
     private int TrackCount => Math.Max(1, Tracks.Length / 2);
 
+    /// <summary>The way that the vehicles travel out of sight.</summary>
+    private float VehicleDelayLen => ParamUtil.GetFloat(m_Kind.DelayKey);
+
     public override bool VehicleValid() =>
         TradeStationInfo.VehicleId != NoType && (!IsTrainStation() || TradeStationInfo.VehiclePartId != NoType);
 
@@ -62,7 +65,7 @@ public sealed partial class TradeStation
         {
             VehicleSpeed = head.Speed * ParamUtil.GetFloat(Constant.Param.Speed_Transfer);
             VehicleCapacity = GetVehicleCapacity(TradeStationInfo.VehicleId);
-            m_OutDelayTime = ParamUtil.GetFloat(m_Kind.DelayKey) / VehicleSpeed;
+            m_OutDelayTime = VehicleDelayLen / VehicleSpeed;
             if (Tracks is [var entering, var leaving, ..])
                 (m_EnterNeedTime, m_LeaveNeedTime) = (entering.Length / VehicleSpeed, leaving.Length / VehicleSpeed);
         }
@@ -139,10 +142,16 @@ public sealed partial class TradeStation
             holder.KillTweens();
             Tween move = Tracks[2 * pair + (isEntering ? 0 : 1)].Carry(holder, seconds).WithEase(Ease.InOutSine);
             if (isEntering)
-                move.OnComplete(() => SetVehiclePos(index));
+                move.OnComplete(() => VehicleArrived(index));
             if (pair == TrackCount - 1)
                 yield return Wait.Seconds(VehicleMoveDelay);
         }
+    }
+
+    private void VehicleArrived(int index)
+    {
+        if (State is EVehicleState.Stay or EVehicleState.Enter)
+            SetVehiclePos(index);
     }
 
     /// <summary>Puts a vehicle on its stand, or at the far end of its track while the fleet is out.</summary>

@@ -15,17 +15,17 @@ public sealed partial class HolidayVillage
     private readonly List<Bus> m_QueueBusList = [];
 
     // How many tourists one figure stands for.
-    private int m_PassengerModelRatio;
+    private int PassengerModelRatio;
     private float m_TicketCheckTimer;
     private int m_CountDownId;
 
     /// <summary>How many figures one check lets in. Never none, or they would wait for ever.</summary>
-    public int PassengerModelCapacity => Math.Max(1, DrCapacity.Capacity / Math.Max(1, m_PassengerModelRatio));
+    public int PassengerModelCapacity => Math.Max(1, DrCapacity.Capacity / Math.Max(1, PassengerModelRatio));
 
     /// <summary>The path past the sights, which starts at the ticket check.</summary>
     private Spline? Tour => InnerData?.TrackArr is [var tour, ..] ? tour : null;
 
-    private int TouristsAtCheck => m_CustomerCheckList.Count * m_PassengerModelRatio;
+    private int TouristsAtCheck => m_CustomerCheckList.Count * PassengerModelRatio;
 
     /// <summary>Takes over a bus's riders, who get off at a point one after another.</summary>
     public void AddCustomer(List<Passenger> passengerList, Vector3 beginPos)

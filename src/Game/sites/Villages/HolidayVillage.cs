@@ -28,7 +28,7 @@ public sealed partial class HolidayVillage() : VillageBase(EBuildingType.Holiday
         base.InitFinish();
         m_Levels = ChainOf<DRSightUpgrade>();
         m_CapacityLevels = ChainOf<DRSightCapacity>();
-        m_PassengerModelRatio = ParamUtil.GetInt(Constant.Param.Population_Model_Ratio);
+        PassengerModelRatio = ParamUtil.GetInt(Constant.Param.Population_Model_Ratio);
         OpenPlaces();
         HolidayVillageInfo.Save();
     }

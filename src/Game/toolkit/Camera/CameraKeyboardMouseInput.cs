@@ -29,7 +29,28 @@ public sealed class CameraKeyboardMouseInput : CameraInputBase
         input.pressed -= OnPress;
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => DoKeyboardPan();
+
+    private void OnDrag(PointerActionInfo pointer)
+    {
+        if (pointer is MouseButtonInfo { mouseButtonId: MouseButtonInfo.Left, startedOverUI: false })
+            DoLeftMouseDragPan(pointer);
+    }
+
+    // Over a form the wheel belongs to its lists. A bubble drifting under the cursor is part of the map.
+    private void OnWheel(WheelInfo wheel)
+    {
+        if (World.Current.Ui.HitAt(Input.MousePosition) is not { Space: CanvasSpace.Screen })
+            DoWheelZoom(wheel);
+    }
+
+    private void OnPress(PointerActionInfo pointer)
+    {
+        if (pointer is MouseButtonInfo { mouseButtonId: MouseButtonInfo.Middle, startedOverUI: false })
+            DoMiddleMousePan(pointer);
+    }
+
+    private void DoKeyboardPan()
     {
         var way = new Vector3(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), 0f, Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
         if (way == Vector3.Zero)
@@ -41,29 +62,18 @@ public sealed class CameraKeyboardMouseInput : CameraInputBase
         static float Held(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1f : 0f;
     }
 
-    private void OnDrag(PointerActionInfo pointer)
+    private void DoLeftMouseDragPan(PointerActionInfo pointer)
     {
-        if (pointer is not MouseButtonInfo { mouseButtonId: MouseButtonInfo.Left, startedOverUI: false })
-            return;
-
         Vector3 pan = PanBetween(pointer.previousPosition, pointer.currentPosition);
         if (pan.LengthSquared() > LeastDragSquared)
             m_CameraController?.PanWithDelta(pan);
     }
 
-    // Over a form the wheel belongs to its lists. A bubble drifting under the cursor is part of the map.
-    private void OnWheel(WheelInfo wheel)
-    {
-        if (World.Current.Ui.HitAt(Input.MousePosition) is not { Space: CanvasSpace.Screen })
-            m_CameraController?.ZoomWithDelta(-wheel.zoomAmount * m_ZoomSpeed);
-    }
+    private void DoWheelZoom(WheelInfo wheel) => m_CameraController?.ZoomWithDelta(-wheel.zoomAmount * m_ZoomSpeed);
 
-    private void OnPress(PointerActionInfo pointer)
+    private void DoMiddleMousePan(PointerActionInfo pointer)
     {
-        if (pointer is MouseButtonInfo { mouseButtonId: MouseButtonInfo.Middle, startedOverUI: false }
-            && m_CameraController?.FloorPointAt(pointer.currentPosition) is { } point)
-        {
+        if (m_CameraController?.FloorPointAt(pointer.currentPosition) is { } point)
             m_CameraController.PanTo(point);
-        }
     }
 }

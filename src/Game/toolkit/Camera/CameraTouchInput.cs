@@ -31,47 +31,60 @@ public sealed class CameraTouchInput : CameraInputBase
         input.pinched -= OnPinch;
     }
 
-    protected override void OnFrame()
-    {
-        if (m_FlickDirection.LengthSquared() <= float.Epsilon)
-            return;
-
-        m_CameraController?.PanWithDelta(m_FlickDirection * Clock.Delta);
-        m_FlickDirection *= flickDecayFactor;
-    }
+    protected override void OnFrame() => UpdateFlick();
 
     private static bool IsFingerOnMap(PointerInfo pointer) => pointer is TouchInfo { startedOverUI: false };
 
     private void OnPress(PointerActionInfo pointer)
     {
         if (IsFingerOnMap(pointer))
-            m_FlickDirection = Vector3.Zero;
+            DoFlickCatch();
     }
 
     private void OnRelease(PointerActionInfo pointer)
     {
-        if (IsFingerOnMap(pointer) && pointer.flickVelocity != Vector2.Zero && Clock.Delta > 0f)
-            m_FlickDirection = PanBetween(pointer.currentPosition - pointer.flickVelocity, pointer.currentPosition) / Clock.Delta;
+        if (IsFingerOnMap(pointer))
+            DoReleaseFlick(pointer);
     }
 
-    // Each finger does its share, so that the map follows their mean movement.
     private void OnDrag(PointerActionInfo pointer)
     {
         if (IsFingerOnMap(pointer))
-        {
-            m_CameraController?.PanWithDelta(
-                PanBetween(pointer.previousPosition, pointer.currentPosition) / Math.Max(1, Input.Touches.Count));
-        }
+            DoDragPan(pointer);
     }
 
     private void OnPinch(PinchInfo pinch)
     {
         (TouchInfo first, TouchInfo second) = pinch;
-        if (first.startedOverUI || second.startedOverUI)
-            return;
+        if (IsFingerOnMap(first) && IsFingerOnMap(second))
+            DoPinchZoom(first, second);
+    }
 
+    private void DoFlickCatch() => m_FlickDirection = Vector3.Zero;
+
+    private void DoReleaseFlick(PointerActionInfo finger)
+    {
+        if (finger.flickVelocity != Vector2.Zero && Clock.Delta > 0f)
+            m_FlickDirection = PanBetween(finger.currentPosition - finger.flickVelocity, finger.currentPosition) / Clock.Delta;
+    }
+
+    // Each finger does its share, so that the map follows their mean movement.
+    private void DoDragPan(PointerActionInfo finger) => m_CameraController?.PanWithDelta(
+        PanBetween(finger.previousPosition, finger.currentPosition) / Math.Max(1, Input.Touches.Count));
+
+    private void DoPinchZoom(TouchInfo first, TouchInfo second)
+    {
         float spread = Vector2.Distance(first.currentPosition, second.currentPosition)
             - Vector2.Distance(first.previousPosition, second.previousPosition);
         m_CameraController?.ZoomWithDelta(-spread * m_ZoomSpeed);
+    }
+
+    private void UpdateFlick()
+    {
+        if (m_FlickDirection.LengthSquared() <= float.Epsilon)
+            return;
+
+        m_CameraController?.PanWithDelta(m_FlickDirection * Clock.Delta);
+        m_FlickDirection *= flickDecayFactor;
     }
 }

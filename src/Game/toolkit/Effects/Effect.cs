@@ -4,7 +4,7 @@ namespace Velmor.Brennick;
 public sealed class Effect : EntityBase
 {
     private EffectData m_Data = null!;
-    private ParticleEmitter? m_Particles;
+    private ParticleEmitter? m_ParticleSystem;
     private float m_RemainTime;
     private bool m_Deleted;
 
@@ -24,7 +24,7 @@ public sealed class Effect : EntityBase
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Particles = Owner.GetInChildren<ParticleEmitter>();
+        m_ParticleSystem = Owner.GetInChildren<ParticleEmitter>();
     }
 
     public override void OnShow(object? userData)
@@ -32,7 +32,7 @@ public sealed class Effect : EntityBase
         base.OnShow(userData);
         m_Data = (EffectData)userData!;
         (m_Deleted, m_RemainTime) = (false, m_Data.Duration);
-        m_Particles?.Play();
+        m_ParticleSystem?.Play();
     }
 
     public override void OnHide(bool isShutdown, object? userData)
@@ -44,7 +44,7 @@ public sealed class Effect : EntityBase
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         m_RemainTime -= elapseSeconds;
-        if ((m_Data.Duration > 0f && m_RemainTime < 0f) || m_Particles is { IsPlaying: false })
+        if ((m_Data.Duration > 0f && m_RemainTime < 0f) || m_ParticleSystem is { IsPlaying: false })
             HideEntity();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Bus : CarBase
     private readonly List<int> m_RiderIds = [];
     private SceneObject m_GetOnPos = null!;
     private SceneObject m_GetOffPos = null!;
-    private int m_PassengerModelRatio;
+    private int PassengerModelRatio;
 
     /// <summary>How many figures make this trip.</summary>
     private int m_PreloadModelCount;
@@ -60,7 +60,7 @@ public sealed class Bus : CarBase
         base.SetUnload(callback, preload);
         m_LeavePassengerList.AddRange(m_PassengerList);
         m_PassengerList.Clear();
-        m_PreloadModelCount = preload > 0 && m_PassengerModelRatio > 0 ? preload / m_PassengerModelRatio : 0;
+        m_PreloadModelCount = preload > 0 && PassengerModelRatio > 0 ? preload / PassengerModelRatio : 0;
 
         Vector3 pavement = m_GetOnPos.Position - m_GetOnPos.Forward * WalkDistance;
         bool isExchange = preload > 0 && m_LeavePassengerList.Count > 0;
@@ -77,7 +77,7 @@ public sealed class Bus : CarBase
         base.OnInit(userData);
         m_GetOnPos = Owner.FindChildRecursively("GetOn") ?? Owner;
         m_GetOffPos = Owner.FindChildRecursively("GetOff") ?? Owner;
-        m_PassengerModelRatio = ParamUtil.GetInt(Param.Population_Model_Ratio);
+        PassengerModelRatio = ParamUtil.GetInt(Param.Population_Model_Ratio);
     }
 
     public override void OnHide(bool isShutdown, object? userData)

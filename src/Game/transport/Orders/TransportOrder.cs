@@ -8,7 +8,7 @@ public sealed partial class TransportOrder
 {
     private const int NoCarType = -1;
 
-    private static int s_IdCounter = 1;
+    private static int IdCounter = 1;
 
     // A vehicle whose show is still on its way has an entry without a vehicle.
     private readonly Dictionary<int, CarBase?> m_CarEntityDic = [];
@@ -37,7 +37,7 @@ public sealed partial class TransportOrder
         Deleted,
     }
 
-    public int UId { get; } = s_IdCounter++;
+    public int UId { get; } = IdCounter++;
 
     public EOrderState CurrState { get; private set; }
 

@@ -9,10 +9,10 @@ public class People : EntityBase
     /// <summary>How far off the screen a figure's feet can be while its head still shows, in pixels.</summary>
     private const float ViewMargin = 64f;
 
-    private List<MeshView> m_Views = [];
+    private List<MeshView> renderers = [];
     private Spline? m_Path;
     private PathEnd m_EndRule = PathEnd.Stop;
-    private float m_DistanceTraveled;
+    private float distanceTraveled;
     private bool m_IsOpposite;
 
     public float moveSpeed { get; set; } = 0.5f;
@@ -28,15 +28,15 @@ public class People : EntityBase
             return;
 
         (m_Path, m_IsOpposite, m_EndRule, moving) = (creator, opposite, endOfPathInstruction, true);
-        Owner.Position = PointAfter(creator, m_DistanceTraveled);
-        Owner.Rotation = HeadingTo(PointAfter(creator, m_DistanceTraveled + ArrivedDistance));
+        Owner.Position = PointAfter(creator, distanceTraveled);
+        Owner.Rotation = HeadingTo(PointAfter(creator, distanceTraveled + ArrivedDistance));
     }
 
     public void StopMove() => moving = false;
 
     public void EnableRenderers(bool enable)
     {
-        foreach (MeshView view in m_Views)
+        foreach (MeshView view in renderers)
         {
             if (view.Enabled != enable)
                 view.Enabled = enable;
@@ -46,13 +46,13 @@ public class People : EntityBase
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Views = Owner.GetAllInChildren<MeshView>();
+        renderers = Owner.GetAllInChildren<MeshView>();
     }
 
     public override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        (m_DistanceTraveled, moving) = (0f, false);
+        (distanceTraveled, moving) = (0f, false);
         EnableRenderers(true);
     }
 
@@ -68,15 +68,15 @@ public class People : EntityBase
             return;
 
         // Measured along the path, since one that comes back to its start is near its end from the first step.
-        if (path.Length - m_DistanceTraveled < ArrivedDistance)
+        if (path.Length - distanceTraveled < ArrivedDistance)
         {
             moving = false;
             HideSelf();
             return;
         }
 
-        m_DistanceTraveled += moveSpeed * elapseSeconds;
-        Vector3 next = PointAfter(path, m_DistanceTraveled);
+        distanceTraveled += moveSpeed * elapseSeconds;
+        Vector3 next = PointAfter(path, distanceTraveled);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, HeadingTo(next), Maths.Clamp01(TurnRate * elapseSeconds));
         Owner.Position = next;
         EnableRenderers(Camera.Main is { } camera

@@ -64,7 +64,7 @@ public sealed partial class Guide
     {
         MapCamera.ForceLock = true;
         yield return MoveAndSettle(FirstCity.GetCenterPos(), Nearest);
-        yield return HandOn(FirstBubble, () => Home.SelectCity != null);
+        yield return ShowGuideHand(FirstBubble, () => Home.SelectCity != null);
         yield return ExpectForm(UIFormId.OrderForm);
 
         var form = FormOf<CarChooseForm>(UIFormId.OrderForm);
@@ -79,7 +79,7 @@ public sealed partial class Guide
     private IEnumerator<Wait> HoldSpeedUp(DemandInfo slot)
     {
         GameForm.ActivePanelSpeedTips(true);
-        yield return HandOn(GameForm.BtnSpeedUp, () => !slot.IsTransporting());
+        yield return ShowGuideHand(GameForm.BtnSpeedUp, () => !slot.IsTransporting());
         GameForm.ActivePanelSpeedTips(false);
     }
 
@@ -90,6 +90,6 @@ public sealed partial class Guide
         HidePanels();
         Home.Touchable = true;
         yield return SiteFormSettled(UIFormId.UpgradeForm);
-        yield return HandUntilClicked(CityForm.GetFirstOrder()!.BtnClaim);
+        yield return ShowGuideHand(CityForm.GetFirstOrder()!.BtnClaim);
     }
 }

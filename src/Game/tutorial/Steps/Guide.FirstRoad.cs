@@ -84,7 +84,7 @@ public sealed partial class Guide
         var form = FormOf<BuildForm>(UIFormId.RoadBuild);
         form.BtnCancel.Owner.Active = form.BtnConfirm.Owner.Active = false;
         yield return form.AnimationOpen.Completion;
-        yield return HandOn(form.GetFirstBuildItem()!.OperationBtn, () => map.IsMultipleBuildMode);
+        yield return ShowGuideHand(form.GetFirstBuildItem()!.OperationBtn, () => map.IsMultipleBuildMode);
         form.BtnCancel.Owner.Active = form.BtnConfirm.Owner.Active = false;
         yield return Say("3_1");
 
@@ -103,7 +103,7 @@ public sealed partial class Guide
 
         HideArrows();
         form.BtnConfirm.Owner.Active = true;
-        yield return HandOn(form.BtnConfirm, () => !map.IsMultipleBuildMode);
+        yield return ShowGuideHand(form.BtnConfirm, () => !map.IsMultipleBuildMode);
         UnbarCells();
         yield return Expect(isLaid);
     }

@@ -18,7 +18,7 @@ public sealed partial class Guide
         yield return Wait.For(VisitCity());
         yield return Say("7_1");
         HidePanels();
-        yield return HandUntilClicked(CityForm.BtnUpgrade);
+        yield return ShowGuideHand(CityForm.BtnUpgrade);
         yield return Say("7_2", "7_3");
         GoToNextStep();
         yield return HandUntilClosed(CityForm.BtnClose, CityForm);
@@ -35,7 +35,7 @@ public sealed partial class Guide
             BarCells([Cell(24, 42), Cell(24, 44), Cell(26, 42), Cell(26, 44)]);
             yield return Say("8_1");
             yield return MoveAndSettle(treeCell.WorldPos(), Overview, QuickMoveSeconds);
-            yield return HandOnMap(tree, s_TreeHole, UIFormId.RemoveForm);
+            yield return ShowGuideHand(tree, s_TreeHole, UIFormId.RemoveForm);
             yield return CameraSettled();
 
             var form = FormOf<DestroyForm>(UIFormId.RemoveForm);
@@ -57,7 +57,7 @@ public sealed partial class Guide
         {
             yield return Say("9_1");
             yield return Wait.For(VisitCity());
-            yield return HandOn(CityForm.BtnUpgrade, () => FirstCity.CurrentStar >= SecondLevel);
+            yield return ShowGuideHand(CityForm.BtnUpgrade, () => FirstCity.CurrentStar >= SecondLevel);
         }
 
         GoToNextStep();
@@ -70,7 +70,7 @@ public sealed partial class Guide
         yield return Ready();
         yield return TakeStage();
         yield return Wait.For(VisitCity());
-        yield return HandOn(CityForm.TLandmark);
+        yield return ShowGuideHand(CityForm.TLandmark);
         yield return Say("10_1");
         HidePanels();
         GoToNextStep();
@@ -89,7 +89,7 @@ public sealed partial class Guide
         yield return TakeStage();
         yield return Say("11_1");
         m_ExpectsLevelUp = true;
-        yield return HandOn(GameForm.BtnLevelUp, () => RoleInfo.Instance.Level >= SecondLevel);
+        yield return ShowGuideHand(GameForm.BtnLevelUp, () => RoleInfo.Instance.Level >= SecondLevel);
         HidePanels();
         yield return ExpectForm(UIFormId.LevelUp);
         GoToNextStep();

@@ -26,7 +26,7 @@ public sealed partial class Guide
             yield return Say("12_2");
             HidePanels();
             yield return SiteFormSettled(UIFormId.UpgradeForm);
-            yield return HandOn(CityForm.GetItemAttribute(0)!.BtnPurchase, () => FirstCity.CurrentLevel >= SecondLevel);
+            yield return ShowGuideHand(CityForm.GetItemAttribute(0)!.BtnPurchase, () => FirstCity.CurrentLevel >= SecondLevel);
         }
 
         GoToNextStep();
@@ -51,7 +51,7 @@ public sealed partial class Guide
         HidePanels();
         if (GameInstance.Setting.GetCurrentTaskId() == FirstTaskId)
         {
-            yield return HandOn(form.BtnClaim, () => GameInstance.Setting.GetTaskStatus(FirstTaskId) == RoleTaskInfo.Claimed);
+            yield return ShowGuideHand(form.BtnClaim, () => GameInstance.Setting.GetTaskStatus(FirstTaskId) == RoleTaskInfo.Claimed);
             yield return Expect(() => form.ItemReady);
         }
 
@@ -72,7 +72,7 @@ public sealed partial class Guide
             MapCamera.AutoMoveTo(FirstVillage.GetCenterPos(), MoveSeconds, Overview);
             yield return Say("14_2");
             yield return OpenSite(FirstVillage);
-            yield return HandOn(VillageForm.GetFirstProduct()!.btnBuild, IsUpgraded);
+            yield return ShowGuideHand(VillageForm.GetFirstProduct()!.btnBuild, IsUpgraded);
             yield return Say("14_3");
             yield return HandUntilClosed(VillageForm.BtnClose, VillageForm);
             HidePanels();

@@ -16,7 +16,7 @@ public sealed partial class Guide
         yield return OpenSite(FirstVillage);
         yield return Say("7_2");
         HidePanels();
-        yield return HandUntilClicked(VillageForm.GetFirstProduct()!.btnBuild);
+        yield return ShowGuideHand(VillageForm.GetFirstProduct()!.btnBuild);
         GoToNextStep();
         yield return Say("7_3");
         HidePanels();
@@ -61,7 +61,7 @@ public sealed partial class Guide
         // It mends itself if the player reads slowly enough.
         yield return Expect(() => car.StatusEntity != null || !car.IsInEvent());
         if (car.StatusEntity is { } status)
-            yield return HandOn(status.Bubble.BrokenBtn, () => !car.IsInEvent());
+            yield return ShowGuideHand(status.Bubble.BrokenBtn, () => !car.IsInEvent());
 
         yield return Say("8_3");
         HidePanels();

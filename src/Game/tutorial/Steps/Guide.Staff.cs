@@ -16,10 +16,10 @@ public sealed partial class Guide
 
         var form = FormOf<RoleForm>(UIFormId.RoleForm);
         yield return Wait.Frame;
-        yield return HandOn(form.TVillageHead);
+        yield return ShowGuideHand(form.TVillageHead);
         yield return Say("17_2");
         HidePanels();
-        yield return HandOn(form.BtnUpgrade, () => RoleInfo.Instance.IsStaffUnlocked(GuideVillageHeadId));
+        yield return ShowGuideHand(form.BtnUpgrade, () => RoleInfo.Instance.IsStaffUnlocked(GuideVillageHeadId));
         GoToNextStep();
         yield return HandUntilClosed(form.BtnClose, form);
     }
@@ -50,7 +50,7 @@ public sealed partial class Guide
         var form = FormOf<RoleSelectForm>(UIFormId.RoleSelectForm);
         yield return form.WaitForAnimationOpenCompleted();
         ItemRoleSelect row = form.FindRoleItem(GuideVillageHeadId)!;
-        yield return HandOn(row, () => row.State);
+        yield return ShowGuideHand(row, () => row.State);
         yield return HandUntilClosed(form.BtnAdd, form);
     }
 }

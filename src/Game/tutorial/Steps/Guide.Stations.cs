@@ -48,16 +48,16 @@ public sealed partial class Guide
             form.ChangePage(StationUpgradeForm.PageIndex_TrainHead);
             yield return Expect(() => form.ItemTrainHeads.Count > 0);
             HidePanels();
-            yield return HandUntilClicked(form.ItemTrainHeads[0].BtnPurchase);
+            yield return ShowGuideHand(form.ItemTrainHeads[0].BtnPurchase);
         }
 
         if (station.VehiclePartId == NoVehicle)
         {
-            yield return HandOn(form.TTrainBody);
+            yield return ShowGuideHand(form.TTrainBody);
             yield return Expect(() => form.RefreshCompleted && form.ItemTrainBodies.Count > 0);
             yield return Say("19_3");
             HidePanels();
-            yield return HandUntilClicked(form.ItemTrainBodies[0].BtnPurchase);
+            yield return ShowGuideHand(form.ItemTrainBodies[0].BtnPurchase);
         }
     }
 

@@ -40,11 +40,11 @@ public sealed partial class Guide
         MapCamera.ForceLock = false;
         yield return Say("16_4");
         HidePanels();
-        yield return HandOn(CityForm.TCar);
+        yield return ShowGuideHand(CityForm.TCar);
         yield return SiteFormSettled(UIFormId.UpgradeForm);
 
         var bus = CityForm.GetFirstItemVehicle(StructDefine.ECarCategory.Bus)!;
         CityForm.ScrollToItemVehicle(bus);
-        yield return HandUntilClicked(bus.BtnPurchase);
+        yield return ShowGuideHand(bus.BtnPurchase);
     }
 }

@@ -62,7 +62,10 @@ public class RewardFormTests : ScenarioTest
             Assert.Equal((Table<DRMainTask>.Row(1)!.Reward, 2), ((int)paid, GameInstance.Setting.GetCurrentTaskId()));
 
             game.Wait(1f);
+            TweenPlayer dot = form.GetItemVillageBuild(0).m_ImgTip.FindTween("Scale")!;
+            Assert.True(dot.IsPlaying);
             game.Tap(form.GetItemVillageBuild(0).m_BtnItem);
+            Assert.False(dot.IsPlaying);
             game.WaitUntil(() => game.Site<CountrySide>(7).CountrySideInfo.LandmarkId != 0);
         });
     }

@@ -5,8 +5,8 @@ namespace Velmor.Brennick;
 /// <summary>What the main screen and the forms over the map do again and again.</summary>
 internal static class MapFormExtensions
 {
-    private static readonly Color s_CostNormalColor = Color.Hex(0x323232);
-    private static readonly Color s_CostOverColor = Color.Hex(0xFF1900);
+    private static readonly Color CostNormalColor = Color.Hex(0x323232);
+    private static readonly Color CostOverColor = Color.Hex(0xFF1900);
 
     /// <summary>The tweens "In" and "Out" of a panel that must have both.</summary>
     public static (TweenPlayer In, TweenPlayer Out) InAndOut(this SceneObject panel) =>
@@ -22,7 +22,7 @@ internal static class MapFormExtensions
     public static void ShowCoinCost(this Text text, int cost)
     {
         text.ShowNumber(cost);
-        text.Color = RoleInfo.Instance.GetCoinCount() < cost ? s_CostOverColor : s_CostNormalColor;
+        text.Color = RoleInfo.Instance.GetCoinCount() < cost ? CostOverColor : CostNormalColor;
     }
 
     /// <summary>Shows a sprite when it has loaded.</summary>

@@ -8,21 +8,32 @@ namespace Velmor.Brennick;
 /// </summary>
 public sealed class OrderForm : UIFormBase
 {
+    public const int CLICK_ID_BTN_CLOSE = 1;
+    public const int CLICK_ID_BTN_VEHICLE_CHOICE_1 = 2;
+    public const int CLICK_ID_BTN_VEHICLE_CHOICE_2 = 3;
+    public const int CLICK_ID_BTN_VEHICLE_CHOICE_3 = 4;
+    public const int CLICK_ID_BTN_CLOSE_IN_PANEL_VEHICLE_CHOICE = 5;
+    public const int CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_1 = 6;
+    public const int CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_2 = 7;
+    public const int CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_3 = 8;
+    public const int CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_4 = 9;
+    public const int CLICK_ID_BTN_START = 10;
+
     private const int SlotCount = 3;
 
     private readonly RoleCarInfo?[] m_Chosen = new RoleCarInfo?[SlotCount];
-    private TransportOrder? m_CurrentOrder;
-    private bool m_Existed;
-    private int m_SlotBeingFilled;
+    private TransportOrder? currentOrder;
+    private bool Existed;
+    private int vehicleChoicePanelId;
 
     private static HomeMode Home => GameController.GetHomeMode()!;
 
     private static List<RoleCarInfo> Trucks =>
         [.. RoleInfo.Instance.CarList.Where(car => car.VehicleType == StructDefine.ECarCategory.Car)];
 
-    private SceneObject VehicleList => Part("Panel_VehicleChoice");
+    private SceneObject panelVehicleChoice => Part("Panel_VehicleChoice");
 
-    private IReadOnlyList<SceneObject> ListRows => Part("Scroll View", VehicleList).Require<ScrollView>().Content.Children;
+    private IReadOnlyList<SceneObject> ListRows => Part("Scroll View", panelVehicleChoice).Require<ScrollView>().Content.Children;
 
     /// <summary>How many trips vehicles that carry a load between them need for a demand.</summary>
     public static int EstimateTrips(int wanted, int load) => load == 0 ? 0 : Math.Max(1, (wanted + load - 1) / load);
@@ -30,16 +41,16 @@ public sealed class OrderForm : UIFormBase
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Part("Button_Closed").Require<Button>().SetListener(Close);
-        Part("Button_Start").Require<Button>().OnTap(Start);
-        Part("Button_Closed", VehicleList).Require<Button>().OnTap(CloseList);
+        Part("Button_Closed").Require<Button>().SetListener(() => OnClick(CLICK_ID_BTN_CLOSE));
+        Part("Button_Start").Require<Button>().OnTap(() => OnClick(CLICK_ID_BTN_START));
+        Part("Button_Closed", panelVehicleChoice).Require<Button>().OnTap(() => OnClick(CLICK_ID_BTN_CLOSE_IN_PANEL_VEHICLE_CHOICE));
         foreach (int slot in Enumerable.Range(0, SlotCount))
-            Part("Button_Choice", SlotPanel(slot)).Require<Button>().OnTap(() => OpenList(slot));
+            Part("Button_Choice", SlotPanel(slot)).Require<Button>().OnTap(() => OnClick(CLICK_ID_BTN_VEHICLE_CHOICE_1 + slot));
         foreach ((int index, SceneObject row) in ListRows.Index())
-            Part("Button_Select", row).Require<Button>().OnTap(() => Choose(Trucks[index]));
+            Part("Button_Select", row).Require<Button>().OnTap(() => OnClick(CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_1 + index));
 
-        VehicleList.FindTween("In")?.Completed += () => Log.Info("VehicleChoicePanel In");
-        VehicleList.FindTween("Out")!.Completed += OnListClosed;
+        panelVehicleChoice.FindTween("In")?.Completed += () => Log.Info("VehicleChoicePanel In");
+        panelVehicleChoice.FindTween("Out")!.Completed += OnListClosed;
     }
 
     public override void OnOpen(object? userData)
@@ -48,21 +59,21 @@ public sealed class OrderForm : UIFormBase
         if (Home is not { SelectCity: { } city, SelectVillage: { } village })
             throw new InvalidOperationException("The order flow has no city and village selected.");
 
-        m_CurrentOrder = Home.GetOrder(city.BuildingId, village.BuildingId, Home.ClickOrderId);
-        m_Existed = m_CurrentOrder != null;
-        m_CurrentOrder ??= TransportOrder.Create(city, village, Home.ClickOrderId);
+        currentOrder = Home.GetOrder(city.BuildingId, village.BuildingId, Home.ClickOrderId);
+        Existed = currentOrder != null;
+        currentOrder ??= TransportOrder.Create(city, village, Home.ClickOrderId);
         Array.Clear(m_Chosen);
-        m_Chosen[0] = m_Existed ? RoleInfo.Instance.GetCarData(m_CurrentOrder.CarTypeId) : null;
+        m_Chosen[0] = Existed ? RoleInfo.Instance.GetCarData(currentOrder.CarTypeId) : null;
 
-        VehicleList.Active = false;
-        Refresh(m_CurrentOrder);
+        panelVehicleChoice.Active = false;
+        Refresh(currentOrder);
         Owner.FindTween("In")?.Restart();
     }
 
     public override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        m_CurrentOrder = null;
+        currentOrder = null;
         Owner.GetAllInChildren<TweenPlayer>().ForEach(tween => tween.Rewind());
     }
 
@@ -106,38 +117,60 @@ public sealed class OrderForm : UIFormBase
         }
     }
 
+    private void OnClick(int clickId)
+    {
+        switch (clickId)
+        {
+            case CLICK_ID_BTN_CLOSE:
+                Close();
+                break;
+            case >= CLICK_ID_BTN_VEHICLE_CHOICE_1 and <= CLICK_ID_BTN_VEHICLE_CHOICE_3:
+                OpenList(clickId - CLICK_ID_BTN_VEHICLE_CHOICE_1);
+                break;
+            case CLICK_ID_BTN_CLOSE_IN_PANEL_VEHICLE_CHOICE:
+                CloseList();
+                break;
+            case >= CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_1 and <= CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_4:
+                Choose(Trucks[clickId - CLICK_ID_BTN_SELECT_IN_PANEL_VEHICLE_CHOICE_1]);
+                break;
+            case CLICK_ID_BTN_START:
+                Start();
+                break;
+        }
+    }
+
     private void OpenList(int slot)
     {
-        m_SlotBeingFilled = slot;
-        VehicleList.Active = true;
-        VehicleList.FindTween("In")?.Restart();
+        vehicleChoicePanelId = slot;
+        panelVehicleChoice.Active = true;
+        panelVehicleChoice.FindTween("In")?.Restart();
     }
 
     private void Choose(RoleCarInfo truck)
     {
-        m_Chosen[m_SlotBeingFilled] = truck;
+        m_Chosen[vehicleChoicePanelId] = truck;
         CloseList();
     }
 
-    private void CloseList() => VehicleList.FindTween("Out")!.Restart();
+    private void CloseList() => panelVehicleChoice.FindTween("Out")!.Restart();
 
     private void OnListClosed()
     {
         Log.Info("VehicleChoicePanel Out");
-        VehicleList.Active = false;
-        if (m_CurrentOrder != null)
-            Refresh(m_CurrentOrder);
+        panelVehicleChoice.Active = false;
+        if (currentOrder != null)
+            Refresh(currentOrder);
     }
 
     private void Start()
     {
         RoleCarInfo[] trucks = [.. m_Chosen.OfType<RoleCarInfo>()];
         foreach (RoleCarInfo truck in trucks)
-            m_CurrentOrder!.AddCar(truck.CarType);
+            currentOrder!.AddCar(truck.CarType);
 
         // An order without a vehicle would never move.
-        if (!m_Existed && trucks.Length > 0)
-            Home.AddOrder(m_CurrentOrder!);
+        if (!Existed && trucks.Length > 0)
+            Home.AddOrder(currentOrder!);
 
         Close();
     }

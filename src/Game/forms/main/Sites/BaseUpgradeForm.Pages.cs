@@ -48,7 +48,7 @@ public abstract partial class BaseUpgradeForm
             return;
 
         page.Tab.SetSilently(true);
-        CurrentPage?.Hide(isShutDown: false);
+        CurrentPage?.HideItems(isShutDown: false);
         CurrentPageIndex = index;
         GameInstance.Sound.PlaySound(Constant.Sound.ButtonTap);
         page.Show();
@@ -56,7 +56,7 @@ public abstract partial class BaseUpgradeForm
         RefreshCompleted = true;
     }
 
-    public void RefreshPanelBottom() => CurrentPage?.Refresh();
+    public void RefreshPanelBottom() => CurrentPage?.RefreshItems();
 
     /// <summary>Brings a row that lies beyond the right edge just into view.</summary>
     public void ScrollToIndex(int index)
@@ -102,7 +102,7 @@ public abstract partial class BaseUpgradeForm
 
     private void ClosePages(bool isShutdown)
     {
-        CurrentPage?.Hide(isShutdown);
+        CurrentPage?.HideItems(isShutdown);
         (CurrentPageIndex, RefreshCompleted) = (NoPage, false);
         foreach (IRowPage page in m_Pages.Values)
             page.Release();

@@ -20,5 +20,5 @@ public sealed class CityUpgradeForm : HasCarUpgradeForm
 
     private IEnumerable<SiteRowData> Landmarks() => Table<DRLandmark>.Where(row => row.BuildingId == Building.BuildingId)
         .OrderBy(row => row.Star)
-        .Select(row => ItemLandmark.ItemLandmarkData.Create(row, this));
+        .Select((row, index) => ItemLandmark.ItemLandmarkData.Create(index, row, this));
 }

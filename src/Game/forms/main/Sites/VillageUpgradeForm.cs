@@ -12,7 +12,7 @@ public sealed class VillageUpgradeForm : BaseUpgradeForm
 
     public Toggle TProduction => m_TProduction;
 
-    public Button BtnAddStaff => m_StaffSlot!.m_BtnAdd;
+    public Button BtnAddStaff => m_StaffSlot!.m_BtnStaffAdd;
 
     public override void OnInit(object? userData)
     {

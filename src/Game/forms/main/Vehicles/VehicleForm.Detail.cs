@@ -65,7 +65,7 @@ public sealed partial class VehicleForm : IAdSource
     private void SelectType(RoleCarInfo? info)
     {
         CurInfo = info;
-        if (info?.DRVehicleTypeData is { } type && Table<DREntity>.Row(type.EntityId) is { } model)
+        if (CurType is { } type && Table<DREntity>.Row(type.EntityId) is { } model)
         {
             ModelIcon.Texture = GameInstance.ModelShow.ShowWithTexture(
                 model.FullName, Vector3.Zero, type.Size, Quaternion.Identity, ModelShowComponent.ClearType.model);

@@ -28,6 +28,8 @@ public sealed partial class VehicleForm : DialogBaseForm
 
     public RoleCarInfo? CurInfo { get; private set; }
 
+    public DRVehicleType? CurType => CurInfo?.DRVehicleTypeData;
+
     private static RoleInfo Profile => RoleInfo.Instance;
 
     private List<RoleCarInfo> PageTypes => [.. Profile.CarList.Where(car => (int)car.VehicleType == CurTypeIndex + 1)];

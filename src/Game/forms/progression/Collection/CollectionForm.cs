@@ -23,7 +23,7 @@ public sealed class CollectionForm : UIFormBase
     internal ItemCollectionIcon m_IconTemplete = null!;
     internal ItemCollectionBuilding m_BuildingTemplete = null!;
 
-    private readonly List<ItemCollectionIcon> m_IconItems = [];
+    private readonly List<ItemCollectionIcon> m_IconItemArr = [];
     private readonly List<ItemCollectionBuilding> m_BuildingItemList = [];
     private int m_SelBuildingId;
     private int m_SelStar;
@@ -32,7 +32,7 @@ public sealed class CollectionForm : UIFormBase
 
     private DRBuilding SelectedRow => Table<DRBuilding>.Row(m_SelBuildingId)!;
 
-    public ItemCollectionIcon? GetStarItem(int star) => m_IconItems.ElementAtOrDefault(star - 1);
+    public ItemCollectionIcon? GetStarItem(int star) => m_IconItemArr.ElementAtOrDefault(star - 1);
 
     public ItemCollectionBuilding? GetBuildingItem(int buildingId) => m_BuildingItemList.Find(row => row.BuildingId == buildingId);
 
@@ -42,8 +42,8 @@ public sealed class CollectionForm : UIFormBase
         m_CloseBtn.SetListener(Close);
         for (int star = 1; star <= StarCount; star++)
         {
-            m_IconItems.Add(m_IconTemplete.Owner.Clone(m_IconContentPanel).Require<ItemCollectionIcon>());
-            m_IconItems[^1].Init(star, IconItemClick);
+            m_IconItemArr.Add(m_IconTemplete.Owner.Clone(m_IconContentPanel).Require<ItemCollectionIcon>());
+            m_IconItemArr[^1].Init(star, IconItemClick);
         }
 
         IEnumerable<BuildingBase> sites = GameController.GetHomeMode()!.BuildSystem.Sites;
@@ -113,8 +113,8 @@ public sealed class CollectionForm : UIFormBase
     public void UpdateIconItems()
     {
         List<DRStar> stars = Table<DRStar>.Where(row => row.BuildingId == m_SelBuildingId);
-        for (int i = 0; i < m_IconItems.Count; i++)
-            m_IconItems[i].SetBuildingInfo(stars.ElementAtOrDefault(i));
+        for (int i = 0; i < m_IconItemArr.Count; i++)
+            m_IconItemArr[i].SetBuildingInfo(stars.ElementAtOrDefault(i));
     }
 
     public void UpdateShowModel(int index)

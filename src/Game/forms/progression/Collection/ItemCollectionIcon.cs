@@ -9,7 +9,7 @@ public sealed class ItemCollectionIcon : Component
     public const string NormalStarImg = "U_Icon_Star";
     public const string LockStarImg = "U_Icon_StarBG";
 
-    private static readonly Color s_IconLockColor = Color.Hex(0x505050);
+    private static readonly Color IconLockColor = Color.Hex(0x505050);
 
     internal Image m_IconImg = null!;
     internal SceneObject m_StarPanel = null!;
@@ -49,7 +49,7 @@ public sealed class ItemCollectionIcon : Component
 
         m_LockPanel.Active = m_IsLock =
             GameController.GetHomeMode()?.GetBuilding<BuildingBase>(row.BuildingId) is not { } site || site.CurrentStar < m_StarCount;
-        m_IconImg.Color = m_IsLock ? s_IconLockColor : Color.White;
+        m_IconImg.Color = m_IsLock ? IconLockColor : Color.White;
         m_IconImg.ShowSprite(row.Icon);
         m_StarPanel.GetAllInChildren<Image>().ForEach(star => star.ShowSprite(m_IsLock ? LockStarImg : NormalStarImg));
         SetClaimState(!m_IsLock && !RoleInfo.Instance.IsCollectionClaimed(row.BuildingId, m_StarCount));

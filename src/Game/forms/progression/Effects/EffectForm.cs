@@ -17,7 +17,7 @@ public sealed class EffectForm : CanvasForm
     internal ScatteredParticlesMove m_EffectDiamondAd = null!;
     internal ScatteredParticlesMove m_EffectActivity = null!;
 
-    private EffectFormData m_Data = null!;
+    private EffectFormData m_FormData = null!;
     private ScatteredParticlesMove? m_Effect;
 
     public override int InnerLayer() => Constant.UIFormInnerLayer.EffectForm;
@@ -25,8 +25,8 @@ public sealed class EffectForm : CanvasForm
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        m_Data = (EffectFormData)userData!;
-        if (TemplateFor(m_Data) is { } template)
+        m_FormData = (EffectFormData)userData!;
+        if (TemplateFor(m_FormData) is { } template)
             StartRoutine(Fly(template));
         else
             Close();
@@ -37,7 +37,7 @@ public sealed class EffectForm : CanvasForm
         StopAllRoutines();
         m_Effect?.Owner.DestroyNow();
         m_Effect = null;
-        ReferencePool.Release(m_Data);
+        ReferencePool.Release(m_FormData);
         base.OnClose(isShutdown, userData);
     }
 
@@ -57,8 +57,8 @@ public sealed class EffectForm : CanvasForm
     private IEnumerator<Wait> Fly(ScatteredParticlesMove template)
     {
         m_Effect = template.Owner.Clone(Owner).Require<ScatteredParticlesMove>();
-        m_Effect.Owner.Position = m_Data.Start with { Z = 0f };
-        m_Effect.SetTarget(m_Data.End with { Z = 0f });
+        m_Effect.Owner.Position = m_FormData.Start with { Z = 0f };
+        m_Effect.SetTarget(m_FormData.End with { Z = 0f });
         m_Effect.Play();
         yield return m_Effect.WaitForMoveCompletion();
         Close();

@@ -132,11 +132,17 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
         }
     }
 
-    private static ItemLevelUp AddRow(SceneObject template, SceneObject list, List<ItemLevelUp> rows)
+    private void ItemClick(bool isRoad, int index)
+    {
+        ItemLevelUp row = (isRoad ? itemAddUpgrades : itemUnlockUpgrades)[index];
+        Home?.ShowTopUp(row.Owner.Position, row.Description, true);
+    }
+
+    private ItemLevelUp AddRow(SceneObject template, SceneObject list, List<ItemLevelUp> rows)
     {
         var row = template.Clone(list).Require<ItemLevelUp>();
         row.PanelInAni.Rewind();
-        row.SetClickDelegate((_, index) => Home?.ShowTopUp(rows[index].Owner.Position, rows[index].Description, true), rows.Count);
+        row.SetClickDelegate(ItemClick, rows.Count);
         rows.Add(row);
         return row;
     }

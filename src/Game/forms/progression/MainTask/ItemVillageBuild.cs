@@ -74,7 +74,8 @@ public sealed class ItemVillageBuild : Component
         (m_ImgBG.Color, m_ImgReachedPoint.Color, m_TxtCount.Color) = s_Looks[Math.Clamp(Status, RoleTaskInfo.Open, RoleTaskInfo.Claimed)];
         m_ImgBoard.Alpha = Status == RoleTaskInfo.Open ? 1f : ReachedBoardAlpha;
         m_ImgReceived.Active = Status == RoleTaskInfo.Claimed;
-        m_ImgEffectLight.Active = m_ImgTip.Active = Status == RoleTaskInfo.Reached;
+        Beckon(m_ImgEffectLight, "Rotate");
+        Beckon(m_ImgTip, "Scale");
         m_ImgProgress.FillAmount = CalculateProgress();
     }
 
@@ -101,6 +102,17 @@ public sealed class ItemVillageBuild : Component
             data.Index,
             GameController.GetHomeMode()?.GetBuilding<BuildingBase>(data.DRLandmark?.BuildingId ?? 0),
             data.DRLandmark);
+    }
+
+    /// <summary>Shows and moves a mark for as long as the milestone waits to be claimed.</summary>
+    private void Beckon(SceneObject mark, string tweenId)
+    {
+        TweenPlayer tween = mark.FindTween(tweenId)!;
+        mark.Active = Status == RoleTaskInfo.Reached;
+        if (mark.Active)
+            tween.Restart();
+        else
+            tween.Rewind();
     }
 
     public sealed class ItemVillageBuildData : IReference

@@ -46,12 +46,7 @@ public sealed class MainTaskForm : UIFormBase
         m_BtnClose.OnTap(CloseWithAnimation);
         m_BtnForward.OnTap(GoToTask);
         m_BtnClaim.SetListener(Claim);
-        MainTaskFinihedCountPoints = ParamUtil.GetIntArray(Constant.Param.Task_UnlockBuildingNum);
-        m_ItemVillageBuilds = Array.ConvertAll(
-            MainTaskFinihedCountPoints,
-            _ => m_ItemVillageBuildTemplate.Owner.Clone(m_MainTaskFinishedCountSR.Content).Require<ItemVillageBuild>());
-        foreach (ItemVillageBuild milestone in m_ItemVillageBuilds)
-            milestone.OnInit(OnMilestoneClaimed);
+        SpawnItemVillageBuilds();
     }
 
     public override void OnOpen(object? userData)
@@ -77,6 +72,16 @@ public sealed class MainTaskForm : UIFormBase
     {
         if (!m_AnimationFormOut.IsPlaying)
             m_AnimationFormOut.Restart();
+    }
+
+    private void SpawnItemVillageBuilds()
+    {
+        MainTaskFinihedCountPoints = ParamUtil.GetIntArray(Constant.Param.Task_UnlockBuildingNum);
+        m_ItemVillageBuilds = Array.ConvertAll(
+            MainTaskFinihedCountPoints,
+            _ => m_ItemVillageBuildTemplate.Owner.Clone(m_MainTaskFinishedCountSR.Content).Require<ItemVillageBuild>());
+        foreach (ItemVillageBuild milestone in m_ItemVillageBuilds)
+            milestone.OnInit(OnMilestoneClaimed);
     }
 
     private void OnOpened()

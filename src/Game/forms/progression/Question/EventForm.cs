@@ -5,10 +5,10 @@ namespace Velmor.Brennick;
 /// <summary>Asks the question of the moment, then shows what the answer has won or cost. An answered one must be settled.</summary>
 public sealed class EventForm : DialogBaseForm, IAdSource
 {
-    private static readonly Color s_RightTitle = Color.Hex(0x4ED244);
-    private static readonly Color s_WrongTitle = Color.Hex(0xB12E15);
-    private static readonly Color s_RightAmount = Color.Hex(0x4D2B16);
-    private static readonly Color s_WrongAmount = Color.Hex(0xFA3F21);
+    private static readonly Color eventResultCorrectColor = Color.Hex(0x4ED244);
+    private static readonly Color eventResultErrorColor = Color.Hex(0xB12E15);
+    private static readonly Color rewardResultCorrectColor = Color.Hex(0x4D2B16);
+    private static readonly Color rewardResultErrorColor = Color.Hex(0xFA3F21);
 
     internal Button btnClose = null!;
     internal Text txtEventTitle = null!;
@@ -101,7 +101,9 @@ public sealed class EventForm : DialogBaseForm, IAdSource
             imgRewardIcon.ShowSprite(m_Stake.Icon);
 
         txtRewardNum.Value = IsRight ? $"+{m_Stake?.Reward ?? 0}" : $"-{m_Stake?.Penalty ?? 0}";
-        (txtEventResult.Color, txtRewardNum.Color) = IsRight ? (s_RightTitle, s_RightAmount) : (s_WrongTitle, s_WrongAmount);
+        (txtEventResult.Color, txtRewardNum.Color) = IsRight
+            ? (eventResultCorrectColor, rewardResultCorrectColor)
+            : (eventResultErrorColor, rewardResultErrorColor);
         (txtEventResult.Term, txtButtonResult1.Term, txtButtonResult2.Term) = IsRight
             ? ("String_Event_Correct", "String_Event_ButtonClaim", "String_Event_ButtonDouble")
             : ("String_Event_Error", "String_Event_ButtonConfirm", "String_Event_ButtonPunish");
@@ -131,9 +133,9 @@ public sealed class EventForm : DialogBaseForm, IAdSource
             return;
 
         if (IsRight)
-            m_Stake?.Pay(withVideo ? 2 : 1, imgRewardIcon.Owner.Position);
+            m_Stake?.GainRewards(withVideo ? 2 : 1, imgRewardIcon.Owner.Position);
         else if (!withVideo)
-            m_Stake?.Charge();
+            m_Stake?.PunishRewards();
 
         Question.Reset();
         CloseWithAnimation();

@@ -29,10 +29,10 @@ internal sealed record QuestionStake(EGameResType Currency, string Icon, int Rew
         int CoinPenalty() =>
             Math.Min(
                 ShareOfGDP(question.PunishGoldRatio),
-                ParamUtil.GetInt(Param.Event_PunishGoldLimit) is var limit and > 0 ? limit : int.MaxValue);
+                ParamUtil.GetInt(Param.Event_PunishGoldLimit) is var punishGoldLimit and > 0 ? punishGoldLimit : int.MaxValue);
     }
 
-    public void Pay(int multiple, Vector3 from)
+    public void GainRewards(int multiple, Vector3 from)
     {
         int amount = (int)Math.Min((long)Reward * multiple, int.MaxValue);
         Add(amount);
@@ -40,7 +40,7 @@ internal sealed record QuestionStake(EGameResType Currency, string Icon, int Rew
     }
 
     /// <summary>Takes the penalty, or as much of it as the player has.</summary>
-    public void Charge()
+    public void PunishRewards()
     {
         if ((int)Math.Min(Penalty, Owned()) is var amount and > 0)
             Add(-amount);

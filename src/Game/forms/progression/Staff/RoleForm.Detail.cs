@@ -28,7 +28,7 @@ public sealed partial class RoleForm
     {
         RoleStaffInfo staff = Selected;
         int type = toggleMayor.IsOn ? StaffTexts.Mayor : StaffTexts.VillageHead;
-        foreach (ItemRoleShow card in Cards)
+        foreach (ItemRoleShow card in itemRoleShowArray)
         {
             card.Owner.Active = card.Type == type;
             card.Refresh();

@@ -3,6 +3,11 @@ namespace Velmor.Brennick;
 /// <summary>The staff roster, where mayors and village heads are hired and trained for diamonds.</summary>
 public sealed partial class RoleForm : UIFormBase
 {
+    public const int ID_BUTTON_CLOSE = 1;
+    public const int ID_TOGGLE_MAYOR = 2;
+    public const int ID_TOGGLE_VILLAGE_HEAD = 3;
+    public const int ID_BUTTON_UPGRADE = 4;
+
     private const int Mayors = 3;
     private const uint WholeDigits = 6;
 
@@ -28,7 +33,7 @@ public sealed partial class RoleForm : UIFormBase
     public Button BtnClose => btnClose;
 
     /// <summary>One card for each place of the staff list, while the form is open.</summary>
-    public ItemRoleShow[] Cards { get; private set; } = [];
+    public ItemRoleShow[] itemRoleShowArray { get; private set; } = [];
 
     public int SelectedItemIndex { get; private set; }
 
@@ -39,10 +44,10 @@ public sealed partial class RoleForm : UIFormBase
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        btnClose.SetListener(Close);
-        btnUpgrade.SetListener(UpgradeStaff);
-        toggleMayor.Changed += on => OnTabChanged(on, firstIndex: 0);
-        toggleVillageHead.Changed += on => OnTabChanged(on, firstIndex: Mayors);
+        btnClose.SetListener(() => OnClick(ID_BUTTON_CLOSE));
+        btnUpgrade.SetListener(() => OnClick(ID_BUTTON_UPGRADE));
+        toggleMayor.Changed += on => OnTabChanged(on, ID_TOGGLE_MAYOR);
+        toggleVillageHead.Changed += on => OnTabChanged(on, ID_TOGGLE_VILLAGE_HEAD);
     }
 
     public override void OnOpen(object? userData)
@@ -52,13 +57,7 @@ public sealed partial class RoleForm : UIFormBase
         ShowWallet();
         GameInstance.Event.Subscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
 
-        Cards = StaffCard.MakeAll(itemRoleShowTemplate, scrollRect.Content, OnItemSelect);
-        if (Array.Find(Cards, card => Profile.StaffList[card.Index].Id == m_Data.RoleId) is { } wanted)
-        {
-            SelectedItemIndex = wanted.Index;
-            (wanted.Type == StaffTexts.Mayor ? toggleMayor : toggleVillageHead).SetSilently(true);
-        }
-
+        SetState();
         OnItemSelect(SelectedItemIndex);
         StartRoutine(ScrollSelectedItem());
     }
@@ -67,10 +66,21 @@ public sealed partial class RoleForm : UIFormBase
     {
         base.OnClose(isShutdown, userData);
         m_IsTaskGuideShown = false;
-        StaffCard.DestroyAll(Cards);
-        Cards = [];
+        StaffCard.DestroyAll(itemRoleShowArray);
+        itemRoleShowArray = [];
         GameController.Instance.HideMainTaskGuide();
         GameInstance.Event.Unsubscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
+    }
+
+    /// <summary>Lays out the cards, and turns to the character that the form was opened for.</summary>
+    private void SetState()
+    {
+        itemRoleShowArray = StaffCard.MakeAll(itemRoleShowTemplate, scrollRect.Content, OnItemSelect);
+        if (Array.Find(itemRoleShowArray, card => Profile.StaffList[card.Index].Id == m_Data.RoleId) is { } wanted)
+        {
+            SelectedItemIndex = wanted.Index;
+            (wanted.Type == StaffTexts.Mayor ? toggleMayor : toggleVillageHead).SetSilently(true);
+        }
     }
 
     private void OnCurrencyChanged(CurrencyChangeEventArgs change) => ShowWallet();
@@ -83,11 +93,33 @@ public sealed partial class RoleForm : UIFormBase
         imgPower.FillAmount = (float)Profile.GetEnergy() / Profile.EnergyMax;
     }
 
-    private void OnTabChanged(bool on, int firstIndex)
+    private void OnTabChanged(bool on, int id)
     {
-        if (!on)
-            return;
+        if (on)
+            OnClick(id);
+    }
 
+    private void OnClick(int id)
+    {
+        switch (id)
+        {
+            case ID_BUTTON_CLOSE:
+                Close();
+                break;
+            case ID_TOGGLE_MAYOR:
+                ShowTab(firstIndex: 0);
+                break;
+            case ID_TOGGLE_VILLAGE_HEAD:
+                ShowTab(firstIndex: Mayors);
+                break;
+            case ID_BUTTON_UPGRADE:
+                UpgradeStaff();
+                break;
+        }
+    }
+
+    private void ShowTab(int firstIndex)
+    {
         GameInstance.Sound.PlaySound(Constant.Sound.ButtonTap);
         OnItemSelect(firstIndex);
         scrollRect.StopAllRoutines();
@@ -102,7 +134,7 @@ public sealed partial class RoleForm : UIFormBase
             GameController.Instance.HideMainTaskGuide();
 
         SelectedItemIndex = index;
-        foreach (ItemRoleShow card in Cards)
+        foreach (ItemRoleShow card in itemRoleShowArray)
             card.OnStateChanged(card.Index == index);
 
         RefreshState();
@@ -112,7 +144,7 @@ public sealed partial class RoleForm : UIFormBase
     {
         yield return Wait.EndOfFrame;
         if (toggleVillageHead.IsOn)
-            scrollRect.HorizontalScrollItem(SelectedItemIndex - Mayors, Cards.Length - Mayors);
+            scrollRect.HorizontalScrollItem(SelectedItemIndex - Mayors, itemRoleShowArray.Length - Mayors);
         else
             scrollRect.HorizontalScrollItem(SelectedItemIndex, Mayors);
     }

@@ -21,8 +21,8 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
     internal Button btnAD = null!;
     internal ScrollView m_ScrollView = null!;
 
-    private ItemRoleSelect[] m_Rows = [];
-    private BuildingBase? m_Building;
+    private ItemRoleSelect[] itemRoleSelectArray = [];
+    private BuildingBase? buildingBase;
     private RoleStaffInfo? m_VideoTarget;
     private int m_ShownSeconds;
 
@@ -50,12 +50,12 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        m_Building = (BuildingBase)userData!;
-        txtTitle.Term = m_Building.IsCountrySide ? "Role_Appoint2" : "Role_Appoint1";
-        imgSelectBackground.Size = m_Building.IsCountrySide ? s_VillageListSize : s_CityListSize;
-        m_Rows = StaffCard.MakeAll(itemRoleSelectTemplate, m_ScrollView.Content, OnItemSelect);
-        foreach (ItemRoleSelect row in m_Rows)
-            row.Owner.Active = row.Type == (m_Building.IsCountrySide ? StaffTexts.VillageHead : StaffTexts.Mayor);
+        buildingBase = (BuildingBase)userData!;
+        txtTitle.Term = buildingBase.IsCountrySide ? "Role_Appoint2" : "Role_Appoint1";
+        imgSelectBackground.Size = buildingBase.IsCountrySide ? s_VillageListSize : s_CityListSize;
+        itemRoleSelectArray = StaffCard.MakeAll(itemRoleSelectTemplate, m_ScrollView.Content, OnItemSelect);
+        foreach (ItemRoleSelect row in itemRoleSelectArray)
+            row.Owner.Active = row.Type == (buildingBase.IsCountrySide ? StaffTexts.VillageHead : StaffTexts.Mayor);
 
         OnItemSelect(None);
         RefreshCompleted = true;
@@ -64,14 +64,14 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
     public override void OnClose(bool isShutdown, object? userData)
     {
         base.OnClose(isShutdown, userData);
-        StaffCard.DestroyAll(m_Rows);
-        (m_Rows, m_Building, RefreshCompleted) = ([], null, false);
+        StaffCard.DestroyAll(itemRoleSelectArray);
+        (itemRoleSelectArray, buildingBase, RefreshCompleted) = ([], null, false);
     }
 
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        for (int i = 0; i < m_Rows.Length; i++)
+        for (int i = 0; i < itemRoleSelectArray.Length; i++)
         {
             if (Profile.StaffList[i] is { State: EStaffState.Resting } staff && staff.RemainRestSeconds() < 1d)
             {
@@ -84,7 +84,7 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
             ShowRest(resting);
     }
 
-    public ItemRoleSelect? FindRoleItem(int roleId) => Array.Find(m_Rows, row => Profile.StaffList[row.Index].Id == roleId);
+    public ItemRoleSelect? FindRoleItem(int roleId) => Array.Find(itemRoleSelectArray, row => Profile.StaffList[row.Index].Id == roleId);
 
     public void AdEvent(bool played, EAdType adType)
     {
@@ -112,7 +112,7 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
     private void OnItemSelect(int index)
     {
         SelectedItemIndex = index;
-        foreach (ItemRoleSelect row in m_Rows)
+        foreach (ItemRoleSelect row in itemRoleSelectArray)
             row.OnStateChanged(row.Index == index);
 
         FreshState();
@@ -120,7 +120,7 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
 
     private void FreshState()
     {
-        foreach (ItemRoleSelect row in m_Rows)
+        foreach (ItemRoleSelect row in itemRoleSelectArray)
             row.Refresh();
 
         RoleStaffInfo? staff = Selected;
@@ -144,10 +144,10 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
 
     private void Appoint()
     {
-        if (IsClosing || m_Building == null || Selected is not { State: EStaffState.Idle } staff)
+        if (IsClosing || buildingBase == null || Selected is not { State: EStaffState.Idle } staff)
             return;
 
-        Profile.AppointStaff(m_Building, staff.Id);
+        Profile.AppointStaff(buildingBase, staff.Id);
         FreshState();
         CloseWithAnimation();
     }

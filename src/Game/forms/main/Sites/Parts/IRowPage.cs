@@ -9,9 +9,9 @@ internal interface IRowPage
 
     void Show();
 
-    void Refresh();
+    void RefreshItems();
 
-    void Hide(bool isShutDown);
+    void HideItems(bool isShutDown);
 
     /// <summary>Gives borrowed rows back, when the form closes.</summary>
     void Release();

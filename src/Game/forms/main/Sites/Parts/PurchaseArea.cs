@@ -3,10 +3,10 @@ namespace Velmor.Brennick;
 /// <summary>The foot of a row: a price to pay, the star that is needed first, or word that there is no more to buy.</summary>
 public sealed class PurchaseArea : Component
 {
-    internal Button m_Button = null!;
+    internal Button m_BtnPurchase = null!;
     internal Text m_TxtFee = null!;
     internal Text m_TxtUnlockInfo = null!;
-    internal SceneObject m_Max = null!;
+    internal SceneObject m_TxtLevelMax = null!;
 
     private int m_Price;
 
@@ -17,9 +17,9 @@ public sealed class PurchaseArea : Component
         m_TxtFee.Value = Utilities.Format.FormatFloatValue(price);
         m_TxtUnlockInfo.SetParameterValueInt(starNeeded ?? 0);
         m_TxtUnlockInfo.Owner.Active = starHeld < starNeeded;
-        m_Max.Active = starNeeded == null;
-        return m_Button.Owner.Active = starHeld >= starNeeded;
+        m_TxtLevelMax.Active = starNeeded == null;
+        return m_BtnPurchase.Owner.Active = starHeld >= starNeeded;
     }
 
-    protected override void OnLateFrame() => m_Button.IsDimmed = !RoleInfo.Instance.CanSpendCoin(m_Price);
+    protected override void OnLateFrame() => m_BtnPurchase.IsDimmed = !RoleInfo.Instance.CanSpendCoin(m_Price);
 }

@@ -19,17 +19,15 @@ internal sealed class RowPage<T>(
     {
         foreach ((int index, SiteRowData record) in records().Index())
         {
-            if (index == m_Made.Count)
-                m_Made.Add(Make());
-
-            m_Shown.Add(m_Made[index]);
-            m_Made[index].OnShow(record);
+            T row = GetOrCreateItem(index);
+            m_Shown.Add(row);
+            row.OnShow(record);
         }
     }
 
-    public void Refresh() => m_Shown.ForEach(row => row.Refresh());
+    public void RefreshItems() => m_Shown.ForEach(row => row.Refresh());
 
-    public void Hide(bool isShutDown)
+    public void HideItems(bool isShutDown)
     {
         m_Shown.ForEach(row => row.OnHide(isShutDown));
         m_Shown.Clear();
@@ -42,6 +40,14 @@ internal sealed class RowPage<T>(
 
         m_Made.ForEach(pool.Unspawn);
         m_Made.Clear();
+    }
+
+    private T GetOrCreateItem(int index)
+    {
+        if (index == m_Made.Count)
+            m_Made.Add(Make());
+
+        return m_Made[index];
     }
 
     private T Make()

@@ -7,8 +7,8 @@ public sealed class StaffSlot : Component
 {
     private const int StaffUnlockLevel = 4;
 
-    internal Button m_BtnAdd = null!;
-    internal Button m_BtnRemove = null!;
+    internal Button m_BtnStaffAdd = null!;
+    internal Button m_BtnStaffRemove = null!;
     internal LoadedPicture m_ImgStaff = null!;
     internal SceneObject m_Vacancy = null!;
 
@@ -17,14 +17,14 @@ public sealed class StaffSlot : Component
     public void OnInit(IBuildingContainer form)
     {
         m_Form = form;
-        m_BtnAdd.OnTap(Choose);
-        m_BtnRemove.OnTap(() => RoleInfo.Instance.DismissStaff(form.Building, form.Building.BuildingBaseInfo.StaffId));
+        m_BtnStaffAdd.OnTap(OnBtnStaffAddClicked);
+        m_BtnStaffRemove.OnTap(OnBtnStaffRemoveClicked);
     }
 
     public void Refresh()
     {
         RoleStaffInfo? staff = m_Form.Building.EmployedStaffInfo;
-        m_ImgStaff.Owner.Active = m_BtnRemove.Owner.Active = staff != null;
+        m_ImgStaff.Owner.Active = m_BtnStaffRemove.Owner.Active = staff != null;
         m_Vacancy.Active = staff == null;
         if (staff != null)
             m_ImgStaff.Show("Role", staff.RoleData.Icon);
@@ -34,7 +34,7 @@ public sealed class StaffSlot : Component
 
     protected override void OnDisabled() => GameInstance.Event.Unsubscribe<StaffInfoChangedEventArgs>(OnStaffInfoChanged);
 
-    private void Choose()
+    private void OnBtnStaffAddClicked()
     {
         if (RoleInfo.Instance.Level < StaffUnlockLevel)
         {
@@ -50,6 +50,9 @@ public sealed class StaffSlot : Component
             GameInstance.UI.OpenForm(Constant.UIFormId.RoleSelectForm, m_Form.Building);
         }
     }
+
+    private void OnBtnStaffRemoveClicked() =>
+        RoleInfo.Instance.DismissStaff(m_Form.Building, m_Form.Building.BuildingBaseInfo.StaffId);
 
     private void OnStaffInfoChanged(StaffInfoChangedEventArgs change)
     {

@@ -14,7 +14,7 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
     internal StaffMark m_ValueMark = null!;
     internal StaffMark m_FeeMark = null!;
 
-    public Button BtnPurchase => m_Purchase.m_Button;
+    public Button BtnPurchase => m_Purchase.m_BtnPurchase;
 
     private int Attribute => Data.Index.Order;
 
@@ -47,6 +47,11 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
         m_TxtNum.SetParameterValueFloat(ValueOf(current));
         m_Level.Show(level, Site.GetMaxAttributeLevel(Attribute));
         m_Purchase.Show(next?.Star, Site.CurrentStar, FeeOf(next));
+        RefreshBuff();
+    }
+
+    private void RefreshBuff()
+    {
         m_ValueMark.Show(Site, Attribute switch
         {
             Attribute_Level => [EStaffAttribute.IdleIncome, EStaffAttribute.AdditionalValue],

@@ -13,7 +13,7 @@ public sealed class ItemLandmark : SiteRow<ItemLandmark.ItemLandmarkData>
 
     public override void Refresh()
     {
-        LockBelow(Data.DRLandmark.Star);
+        m_PanelLock.Active = !Data.ReachedCurrentBuildingStar;
         OnSwitch(Site.CurrentLandmarkId);
     }
 
@@ -30,6 +30,7 @@ public sealed class ItemLandmark : SiteRow<ItemLandmark.ItemLandmarkData>
     {
         m_TxtName.SetTerm(Data.DRLandmark.Name);
         txtInfo.SetTerm(Data.DRLandmark.Des);
+        m_TxtLockInfo.SetParameterValueInt(Data.DRLandmark.Star);
         m_ImgIcon.Show(UiFolder, Data.DRLandmark.Icon);
     }
 
@@ -37,12 +38,19 @@ public sealed class ItemLandmark : SiteRow<ItemLandmark.ItemLandmarkData>
 
     public sealed class ItemLandmarkData : SiteRowData
     {
+        public int Index { get; private set; }
+
         public DRLandmark DRLandmark { get; private set; } = null!;
 
-        public static ItemLandmarkData Create(DRLandmark drLandmark, IBuildingContainer container)
+        /// <summary>Read afresh, so that a star gained with the page open unlocks its landmark at once.</summary>
+        public int CurrentBuildingStar => Container.Building.CurrentStar;
+
+        public bool ReachedCurrentBuildingStar => CurrentBuildingStar >= DRLandmark.Star;
+
+        public static ItemLandmarkData Create(int index, DRLandmark drLandmark, IBuildingContainer container)
         {
             var data = Acquire<ItemLandmarkData>(container);
-            data.DRLandmark = drLandmark;
+            (data.Index, data.DRLandmark) = (index, drLandmark);
             return data;
         }
     }

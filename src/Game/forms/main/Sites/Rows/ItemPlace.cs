@@ -15,7 +15,7 @@ public sealed class ItemPlace : SiteRow<ItemPlace.ItemPlaceData>
     internal SceneObject imgReward = null!;
     internal Text m_TxtReward = null!;
 
-    public Button btnBuild => m_Purchase.m_Button;
+    public Button btnBuild => m_Purchase.m_BtnPurchase;
 
     private HolidayVillage Village => (HolidayVillage)Site;
 

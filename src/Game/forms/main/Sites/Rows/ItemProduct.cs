@@ -18,7 +18,7 @@ public sealed class ItemProduct : SiteRow<ItemProduct.ItemProductData>
 
     private int m_ShownStorage;
 
-    public Button btnBuild => m_Purchase.m_Button;
+    public Button btnBuild => m_Purchase.m_BtnPurchase;
 
     public CountrySide.ProductInfo ProductInfo => Village.GetProductInfo(ProductId)!;
 

@@ -12,7 +12,7 @@ public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransp
     internal Text m_TxtLoadCapacity = null!;
     internal PurchaseArea m_Purchase = null!;
 
-    public Button BtnPurchase => m_Purchase.m_Button;
+    public Button BtnPurchase => m_Purchase.m_BtnPurchase;
 
     public Text TxtCost => m_Purchase.m_TxtFee;
 
@@ -36,11 +36,10 @@ public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransp
         m_TxtSpeed.Owner.Active = Category != ECarCategory.TrainBody;
         m_TxtLoadCapacity.Owner.Active = Category != ECarCategory.TrainHead;
 
-        bool isLocked = RefreshLock();
+        RefreshLock();
         DRCityVehicle? next = Holder.GetDrCityVehicle(TypeId, Count + 1);
-        bool isOffered = m_Purchase.Show(next?.Star, Site.CurrentStar, next?.Cost ?? 0) && !isLocked;
-        if (isOffered && next == GuidedRow<DRCityVehicle>(TaskType.CityVehicle))
-            PointAt(BtnPurchase);
+        if (m_Purchase.Show(next?.Star, Site.CurrentStar, next?.Cost ?? 0) && !m_PanelLock.Active)
+            TryShowMainTaskGuide(next);
     }
 
     protected override void Describe()
@@ -53,22 +52,31 @@ public abstract class ItemTransportation : SiteRow<ItemTransportation.ItemTransp
     /// <summary>The site has one more of this type.</summary>
     protected virtual void OnBought() => Refresh();
 
-    private bool RefreshLock()
+    private void RefreshLock()
     {
-        if (Table<DR7Days>.First(day => day.MainType == (int)DailyRewardType.Transportation && day.Param == TypeId) is { } gift)
-        {
-            bool isClaimed = GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == gift.Id) == true;
-            return Lock("Login_Reward", gift.Id, !isClaimed);
-        }
+        DR7Days? gift = Table<DR7Days>.First(day => day.MainType == (int)DailyRewardType.Transportation && day.Param == TypeId);
+        bool isEarned = gift == null
+            ? RoleInfo.Instance.Level >= Data.VehicleType.Unlock
+            : GameInstance.Setting.GetDailyRewardData()?.Data.Exists(day => day.Id == gift.Id) == true;
+        if (isEarned)
+            RefreshPanelUnlock();
+        else
+            RefreshPanelLock(sevenDayReward: gift != null, gift?.Id ?? 0);
+    }
 
-        return Lock("String_Remove_NeedLevel", Data.VehicleType.Unlock, RoleInfo.Instance.Level < Data.VehicleType.Unlock);
+    private void RefreshPanelUnlock() => m_PanelLock.Active = false;
 
-        bool Lock(string term, int number, bool isLocked)
-        {
-            m_TxtLockInfo.SetTerm(term);
-            m_TxtLockInfo.SetParameterValueInt(number);
-            return m_PanelLock.Active = isLocked;
-        }
+    private void RefreshPanelLock(bool sevenDayReward, int rewardDay)
+    {
+        m_PanelLock.Active = true;
+        m_TxtLockInfo.SetTerm(sevenDayReward ? "Login_Reward" : "String_Remove_NeedLevel");
+        m_TxtLockInfo.SetParameterValueInt(sevenDayReward ? rewardDay : Data.VehicleType.Unlock);
+    }
+
+    private void TryShowMainTaskGuide(DRCityVehicle? cityVehicle)
+    {
+        if (cityVehicle == GuidedRow<DRCityVehicle>(TaskType.CityVehicle))
+            PointAt(BtnPurchase);
     }
 
     private void OnBtnPurchaseClicked()
