@@ -3,7 +3,7 @@ namespace Velmor.Brennick.Tests;
 public sealed class ColliderTests : WorldTest
 {
     [Fact]
-    public void ARayHitsTheNearestRunningBoxOnItsLayers()
+    public void A_ray_hits_the_nearest_running_box_on_its_layers()
     {
         BoxCollider far = BoxAt(20f);
         BoxCollider near = BoxAt(10f);

@@ -5,7 +5,7 @@ public sealed class ParticleTests : WorldTest
     private static readonly ParticleStyle s_Stream = new() { Rate = 32f, Lifetime = 0.5f, Speed = (1f, 2f) };
 
     [Fact]
-    public void AnEmitterPlaysUntilTheLastParticleUnderItHasGone()
+    public void An_emitter_plays_until_the_last_particle_under_it_has_gone()
     {
         ParticleEmitter parent = Emitter(new() { Burst = 5, Lifetime = 0.25f });
         Emitter(new() { Burst = 3, Delay = 0.5f, Lifetime = 0.25f }, parent.Owner);
@@ -19,7 +19,7 @@ public sealed class ParticleTests : WorldTest
     }
 
     [Fact]
-    public void ParticlesStayBehindInWorldSpaceAndVanishWithTheirObject()
+    public void Particles_stay_behind_in_world_space_and_vanish_with_their_object()
     {
         ParticleEmitter emitter = Emitter(new() { Burst = 1 });
         emitter.Owner.Position = Vector3.Up;
@@ -37,7 +37,7 @@ public sealed class ParticleTests : WorldTest
     }
 
     [Fact]
-    public void AStreamNeitherAllocatesNorDisturbsTheGamesChance()
+    public void A_stream_neither_allocates_nor_disturbs_the_games_chance()
     {
         Chance.Seed(7);
         Emitter(s_Stream).Play();

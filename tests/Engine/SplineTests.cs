@@ -8,7 +8,7 @@ public sealed class SplineTests : WorldTest
     [InlineData(-1f, PathEnd.Stop, 0f)]
     [InlineData(13f, PathEnd.Loop, 3f)]
     [InlineData(13f, PathEnd.Reverse, 7f)]
-    public void DistancesAreMeasuredInTheWorld(float distance, PathEnd end, float expectedX)
+    public void Distances_are_measured_in_the_world(float distance, PathEnd end, float expectedX)
     {
         Spline spline = SceneObject.Create("Path").Add(new Spline { Points = [Vector3.Zero, new(0f, 0f, 1f), new(0f, 0f, 5f)] });
         (spline.Owner.LocalScale, spline.Owner.LocalDegrees) = (new(2f), new(0f, 90f, 0f));
@@ -19,7 +19,7 @@ public sealed class SplineTests : WorldTest
     }
 
     [Fact]
-    public void ATravellerRoundsACornerAtAnEvenPaceWithoutSnapping()
+    public void A_traveller_rounds_a_corner_at_an_even_pace_without_snapping()
     {
         Spline spline = SceneObject.Create("Path")
             .Add(new Spline { Points = [Vector3.Zero, new(0f, 0f, 4f), new(4f, 0f, 4f)], CornerRadius = 2f });

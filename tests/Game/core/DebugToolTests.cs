@@ -36,7 +36,7 @@ public class DebugToolTests : ScenarioTest
     [Fact]
     public void The_test_map_finishes_and_empties_demands() => Play(game =>
     {
-        RoleCityInfoBase.DemandInfo demand = game.SetDemand(game.Site<City>(6), villageId: 7, productId: 1, amount: 9);
+        RoleCityInfoBase.DemandInfo demand = game.SetDemand(game.Site<City>(Brennick), Oatenby, Wheat, amount: 9);
         new TestMap().FinishDemand();
         Assert.True(demand.Finished());
 

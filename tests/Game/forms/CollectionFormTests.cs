@@ -5,12 +5,10 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class CollectionFormTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
     private const int Quillhaven = 16;
 
     [Fact]
-    public void EachStarThatASiteHasReachedGivesItsDiamondsOnce()
+    public void Each_star_that_a_site_has_reached_gives_its_diamonds_once()
     {
         Scenario.StartAtLevel(4);
         double before = 0;

@@ -6,15 +6,7 @@ namespace Velmor.Brennick.Tests;
 /// <summary>What a player does all day, at every kind of site, with the pointer alone from the map onwards.</summary>
 public sealed class CoreLoopTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Larkmere = 37;
-    private const int Railway = 40;
-    private const int Harbour = 41;
-    private const int Airport = 42;
-    private const int Wheat = 1;
     private const int Tourists = City.PeopleProductId;
-    private const int Van = 1;
     private const int Minibus = 5;
 
     public CoreLoopTests() => Scenario.StartAtLevel(12);
@@ -24,7 +16,7 @@ public sealed class CoreLoopTests : ScenarioTest
     [Theory]
     [InlineData(Brennick, Wheat, 1, 2, 2 * 7, 8, 0)]
     [InlineData(Brennick, Tourists, 4, 1, 4 * 8, 0, 2)]
-    [InlineData(Railway, Wheat, 2, 1, 2 * 2 * 8, 10, 1)]
+    [InlineData(TrainStation, Wheat, 2, 1, 2 * 2 * 8, 10, 1)]
     [InlineData(Harbour, Wheat, 2, 2, 2 * 2 * 14, 15, 3)]
     [InlineData(Airport, Wheat, 2, 3, 2 * 2 * 25, 20, 5)]
     public void An_order_runs_from_its_demand_to_its_claim(
@@ -96,7 +88,7 @@ public sealed class CoreLoopTests : ScenarioTest
     [InlineData(Brennick, 4)]
     [InlineData(Oatenby, 3)]
     [InlineData(Larkmere, 4)]
-    [InlineData(Railway, 3)]
+    [InlineData(TrainStation, 3)]
     [InlineData(Harbour, 3)]
     [InlineData(Airport, 3)]
     public void A_site_takes_its_stars_and_sells_each_of_its_upgrades(int siteId, int attributes) => Play(game =>
@@ -125,7 +117,7 @@ public sealed class CoreLoopTests : ScenarioTest
     {
         ECarCategory[] kinds = siteId switch
         {
-            Railway => [ECarCategory.TrainHead, ECarCategory.TrainBody],
+            TrainStation => [ECarCategory.TrainHead, ECarCategory.TrainBody],
             Harbour => [ECarCategory.Ship],
             Airport => [ECarCategory.Plane],
             _ => [],

@@ -11,7 +11,7 @@ public sealed class OfflineFormTests : ScenarioTest
     [InlineData(10.9, false, 10)]
     [InlineData(180, false, 120)]
     [InlineData(180, true, 240)]
-    public void TimeAwayPaysItsWholeMinutesUpToTheCapOnce(double minutesAway, bool watchesVideo, int minutesPaid)
+    public void Time_away_pays_its_whole_minutes_up_to_the_cap_once(double minutesAway, bool watchesVideo, int minutesPaid)
     {
         Play(game => game.Profile.UpdateGDP(30_000_000));
         Scenario.Time.Advance(TimeSpan.FromMinutes(minutesAway));
@@ -35,7 +35,7 @@ public sealed class OfflineFormTests : ScenarioTest
     }
 
     [Fact]
-    public void AClaimOfNothingStillCloses() => Play(game =>
+    public void A_claim_of_nothing_still_closes() => Play(game =>
     {
         GameInstance.UI.OpenForm(UIFormId.OfflineForm, 30.0);
         game.Tap(game.Form<OfflineForm>().m_BtnClaim);

@@ -2,10 +2,6 @@ namespace Velmor.Brennick.Tests;
 
 public class OrderRowTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Wheat = 1;
-
     public OrderRowTests() => Scenario.StartAtLevel(1);
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class QuestionFormTests : ScenarioTest
     [InlineData(false, null, -1)]
     [InlineData(false, true, 0)]
     [InlineData(false, false, 0)]
-    public void AnAnswerIsSettledOnce(bool isRight, bool? watchesVideo, int change) => Play(game =>
+    public void An_answer_is_settled_once(bool isRight, bool? watchesVideo, int change) => Play(game =>
     {
         game.Grant(diamonds: 10);
         double before = game.Profile.GetDiamondCount();
@@ -43,7 +43,7 @@ public sealed class QuestionFormTests : ScenarioTest
     });
 
     [Fact]
-    public void AnAnswerOutlivesARestartAndAVideoClosedEarly()
+    public void An_answer_outlives_a_restart_and_a_video_closed_early()
     {
         Play(game => game.Tap(Open(game).btnOption2));
         Scenario.Time.Advance(TimeSpan.FromMinutes(2));
@@ -61,7 +61,7 @@ public sealed class QuestionFormTests : ScenarioTest
     }
 
     [Fact]
-    public void AnAnswerToAnExpiredQuestionIsIgnored() => Play(game =>
+    public void An_answer_to_an_expired_question_is_ignored() => Play(game =>
     {
         EventForm form = Open(game);
         game.Stepped += game.Profile.RandomQAEvent.Check;

@@ -2,7 +2,6 @@ namespace Velmor.Brennick.Tests;
 
 public class RoadFormTests : ScenarioTest
 {
-    private const int Dirt = 1;
     private const int Paving = 2;
 
     public RoadFormTests() => Scenario.StartAtLevel(5);

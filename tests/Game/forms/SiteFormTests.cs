@@ -4,11 +4,6 @@ namespace Velmor.Brennick.Tests;
 
 public class SiteFormTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Pippinford = 8;
-    private const int Larkmere = 37;
-
     public SiteFormTests() => Scenario.StartAtLevel(5);
 
     [Theory]

@@ -2,8 +2,6 @@ namespace Velmor.Brennick.Tests;
 
 public class StaffFormTests : ScenarioTest
 {
-    private const int Oatenby = 7;
-    private const int Pippinford = 8;
     private const int Hattie = 4;
     private const int Pip = 5;
 

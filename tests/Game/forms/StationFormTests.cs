@@ -2,16 +2,14 @@ namespace Velmor.Brennick.Tests;
 
 public class StationFormTests : ScenarioTest
 {
-    private const int Railway = 40;
-
     public StationFormTests() => Scenario.StartAtLevel(12);
 
     [Fact]
     public void The_first_engine_and_wagon_go_into_service_and_another_engine_waits_for_the_switch() => Play(game =>
     {
         game.Grant(coins: 1e9);
-        game.RaiseStars(game.Site<TradeStation>(Railway), 3);
-        var form = game.OpenSite<StationUpgradeForm>(Railway);
+        game.RaiseStars(game.Site<TradeStation>(TrainStation), 3);
+        var form = game.OpenSite<StationUpgradeForm>(TrainStation);
         Assert.Contains("No train yet", game.VisibleTexts(form.PanelTime));
 
         game.Tap(form.TTrainBody);
@@ -59,7 +57,7 @@ public class StationFormTests : ScenarioTest
     [Fact]
     public void A_row_without_a_slot_is_hidden_until_a_star_adds_one() => Play(game =>
     {
-        var form = game.OpenSite<StationUpgradeForm>(Railway);
+        var form = game.OpenSite<StationUpgradeForm>(TrainStation);
         int before = game.Rows<ItemTrainOrder>(form).Count;
 
         game.RaiseStars(form.Building, form.Building.MaxStar);

@@ -2,13 +2,12 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class VehicleFormTests : ScenarioTest
 {
-    private const int Van = 1;
     private const int Pickup = 2;
 
     public VehicleFormTests() => Scenario.StartAtLevel(4);
 
     [Fact]
-    public void AnUpgradeIsPaidForAtOnceAndTheLevelRisesWhenItsTimeIsUp() => Play(game =>
+    public void An_upgrade_is_paid_for_at_once_and_the_level_rises_when_its_time_is_up() => Play(game =>
     {
         VehicleForm form = Open(game);
         game.Tap(form.UpgradeButton);
@@ -21,7 +20,7 @@ public sealed class VehicleFormTests : ScenarioTest
     });
 
     [Fact]
-    public void AFeeThatCannotBePaidStartsNothing() => Play(game =>
+    public void A_fee_that_cannot_be_paid_starts_nothing() => Play(game =>
     {
         game.Profile.GetCarData(Van)!.Level = 3;
         VehicleForm form = Open(game);
@@ -31,7 +30,7 @@ public sealed class VehicleFormTests : ScenarioTest
     });
 
     [Fact]
-    public void OnlyAVideoWatchedToItsEndCutsTheWaitShort() => Play(game =>
+    public void Only_a_video_watched_to_its_end_cuts_the_wait_short() => Play(game =>
     {
         VehicleForm form = Open(game);
         game.Tap(form.UpgradeButton);
@@ -49,7 +48,7 @@ public sealed class VehicleFormTests : ScenarioTest
     [Theory]
     [InlineData(0f)]
     [InlineData(25f)]
-    public void AVideoFinishesOnlyTheUpgradeItWasAskedForAndNeverStartsAnother(float secondsUntilResult) => Play(game =>
+    public void A_video_finishes_only_the_upgrade_it_was_asked_for_and_never_starts_another(float secondsUntilResult) => Play(game =>
     {
         VehicleForm form = Open(game);
         game.Tap(form.UpgradeButton);
@@ -65,7 +64,7 @@ public sealed class VehicleFormTests : ScenarioTest
     });
 
     [Fact]
-    public void ATaskOpensTheGarageOnItsVehicle() => Play(game =>
+    public void A_task_opens_the_garage_on_its_vehicle() => Play(game =>
     {
         const int Coach = 6;
         var task = new DRMainTask();
@@ -77,13 +76,13 @@ public sealed class VehicleFormTests : ScenarioTest
     });
 
     [Fact]
-    public void TheOrderDetailFormEstimatesTheTripsAndStartsTheOrder() => Play(game =>
+    public void The_order_detail_form_estimates_the_trips_and_starts_the_order() => Play(game =>
     {
-        var city = game.Site<City>(6);
+        var city = game.Site<City>(Brennick);
         game.SetDemand(city, 7, 1, 9);
         game.Home.CityOrderClick(city.UId, 1);
         game.Wait(1f);
-        game.JoinByRoad(city, game.Site<CountrySide>(7));
+        game.JoinByRoad(city, game.Site<CountrySide>(Oatenby));
         GameInstance.UI.OpenUIForm(AssetUtility.GetUIFormAsset(nameof(OrderForm)), "Default", false, null);
         SceneObject form = game.Form<OrderForm>().Owner;
         game.Tap(form.FindChild2("Button_Choice")!);

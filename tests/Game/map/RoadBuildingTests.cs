@@ -6,7 +6,6 @@ namespace Velmor.Brennick.Tests;
 
 public class RoadBuildingTests : ScenarioTest
 {
-    private const int Dirt = 1;
     private const int Paved = 2;
     private const int Bridge = 5;
 
@@ -30,7 +29,7 @@ public class RoadBuildingTests : ScenarioTest
             Assert.Equal((Corner, EDir.Back), ShapeAt(game, 33, 39));
             Assert.Equal((Corner, EDir.Forward), ShapeAt(game, 33, 36));
             bool? isJoined = null;
-            TransportOrder.CalculatePath(game.Site<City>(6), game.Site<CountrySide>(7), found => isJoined = found);
+            TransportOrder.CalculatePath(game.Site<City>(Brennick), game.Site<CountrySide>(Oatenby), found => isJoined = found);
             game.WaitUntil(() => isJoined == true);
         }
     }

@@ -7,7 +7,6 @@ public class SavedRecordTests : ProfileTest
     private const int Highmarrow = 17;
     private const int Orecrag = 15;
     private const int Frostwell = 39;
-    private const int Airport = 42;
 
     [Fact]
     public void Site_records_keep_their_saved_form_and_survive_a_restart()

@@ -37,7 +37,6 @@ public class WalletTests : ProfileTest
     [Fact]
     public void A_level_up_fills_the_energy_and_raises_the_allowances_and_the_top_level_is_the_last() => Play(game =>
     {
-        const int Dirt = 1;
         Profile.AddEnergy(-5);
 
         Profile.LevelUp();

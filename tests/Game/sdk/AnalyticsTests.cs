@@ -28,7 +28,9 @@ public sealed class AnalyticsTests : ScenarioTest
         Scenario.StartAtLevel(12);
         Play(game =>
         {
-            (var city, var village, var resort) = (game.Site<City>(6), game.Site<CountrySide>(7), game.Site<HolidayVillage>(37));
+            var city = game.Site<City>(Brennick);
+            var village = game.Site<CountrySide>(Oatenby);
+            var resort = game.Site<HolidayVillage>(Larkmere);
             game.Grant(coins: 1e9, diamonds: 1000);
             foreach (BuildingBase site in (BuildingBase[])[city, village, resort])
             {
@@ -99,8 +101,8 @@ public sealed class AnalyticsTests : ScenarioTest
             game.Tap(cutting.BtnRemove);
             cutting.Close();
 
-            var city = game.Site<City>(6);
-            game.JoinByRoad(city, game.Site<CountrySide>(7));
+            var city = game.Site<City>(Brennick);
+            game.JoinByRoad(city, game.Site<CountrySide>(Oatenby));
             TransportOrder order = game.StartOrder(city, game.SetDemand(city, 7, 1, 20));
             game.WaitUntil(() => order.Cars.Values.Any(car => car != null));
             CarBase car = order.Cars.Values.First()!;

@@ -4,15 +4,10 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class CityTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Pippinford = 8;
-    private const int Larkmere = 37;
-    private const int Wheat = 1;
     private const int Apples = 4;
 
     [Fact]
-    public void ANewCityAsksItsVillageForGoodsAndEarnsIdleIncome()
+    public void A_new_city_asks_its_village_for_goods_and_earns_idle_income()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -30,7 +25,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void GoodsArePaidForOnDeliveryAndAgainOnTheClaim()
+    public void Goods_are_paid_for_on_delivery_and_again_on_the_claim()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -62,7 +57,7 @@ public sealed class CityTests : ScenarioTest
     [Theory]
     [InlineData(12, 2)]
     [InlineData(31, 4)]
-    public void TouristsPayOnlyOnTheClaimAndBringDiamonds(int tourists, int diamonds)
+    public void Tourists_pay_only_on_the_claim_and_bring_diamonds(int tourists, int diamonds)
     {
         Scenario.StartAtLevel(3);
         Play(game =>
@@ -78,7 +73,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void DemandsKeepTheirLimitsOverManyDraws()
+    public void Demands_keep_their_limits_over_many_draws()
     {
         Scenario.StartAtLevel(20);
         Play(game =>
@@ -110,7 +105,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void AProductThatIsAskedForAlreadyIsNotAskedForAgain()
+    public void A_product_that_is_asked_for_already_is_not_asked_for_again()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -123,7 +118,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void BubblesMakeRoomForNewSlotsAndKeepAnsweringForTheRightOne()
+    public void Bubbles_make_room_for_new_slots_and_keep_answering_for_the_right_one()
     {
         Scenario.StartAtLevel(2);
         Play(game =>
@@ -148,7 +143,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void ARefusedStarKeepsTheChosenLandmarkAndANewStarBringsItsOwn()
+    public void A_refused_star_keeps_the_chosen_landmark_and_a_new_star_brings_its_own()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -167,7 +162,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void LevelsAddHousesThatMoveOnToTheNextLookAndComeBackAfterARestart()
+    public void Levels_add_houses_that_move_on_to_the_next_look_and_come_back_after_a_restart()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -186,7 +181,7 @@ public sealed class CityTests : ScenarioTest
     }
 
     [Fact]
-    public void AnOrderNeedsAFreeVehicleOfItsKind()
+    public void An_order_needs_a_free_vehicle_of_its_kind()
     {
         Scenario.StartAtLevel(3);
         Play(game =>

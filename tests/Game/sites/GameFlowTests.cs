@@ -2,13 +2,8 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class GameFlowTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Wheat = 1;
-    private const int Van = 1;
-
     [Fact]
-    public void OnlyANewGameGetsTheStartingPurse()
+    public void Only_a_new_game_gets_the_starting_purse()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -24,7 +19,7 @@ public sealed class GameFlowTests : ScenarioTest
     [InlineData(25, 2)]
     [InlineData(600, 4)]
     [InlineData(-600, 0)]
-    public void FelledTreesGrowBackWithTheTimeAwayUpToAShare(int minutesAway, int regrown)
+    public void Felled_trees_grow_back_with_the_time_away_up_to_a_share(int minutesAway, int regrown)
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -42,7 +37,7 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
-    public void ATaskIsReachedByDoingItAndClaimingMovesTheChainOnToItsEnd()
+    public void A_task_is_reached_by_doing_it_and_claiming_moves_the_chain_on_to_its_end()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -67,7 +62,7 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
-    public void NoTaskIsDoneInANewGameAndEveryDescriptionIsFilledIn()
+    public void No_task_is_done_in_a_new_game_and_every_description_is_filled_in()
     {
         Scenario.StartAtLevel(1);
         Play(_ => Assert.All(Table<DRMainTask>.All, task =>
@@ -84,7 +79,7 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
-    public void ARoadTaskIsDoneOnceARoadLeadsToItsVillage()
+    public void A_road_task_is_done_once_a_road_leads_to_its_village()
     {
         Scenario.StartAtLevel(6);
         Play(game =>
@@ -105,7 +100,7 @@ public sealed class GameFlowTests : ScenarioTest
     [Theory]
     [InlineData(3, 4)]
     [InlineData(10, 10)]
-    public void ATimedVehicleUpgradeEndsOnTimeAndNeverPassesTheTopLevel(int level, int levelAfter)
+    public void A_timed_vehicle_upgrade_ends_on_time_and_never_passes_the_top_level(int level, int levelAfter)
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -122,7 +117,7 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
-    public void VideosAreOfferedFromLevelTwoEachWithItsOwnCoolDown()
+    public void Videos_are_offered_from_level_two_each_with_its_own_cool_down()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -138,7 +133,7 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
-    public void ALevelReachedWhileALookIsLoadingStillOpensItsArea()
+    public void A_level_reached_while_a_look_is_loading_still_opens_its_area()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -147,12 +142,12 @@ public sealed class GameFlowTests : ScenarioTest
             game.Home.BuildSystem.SetNeedLoading();
             game.Profile.LevelUp();
 
-            game.WaitUntil(game.Site<CountrySide>(8).IsReady);
+            game.WaitUntil(game.Site<CountrySide>(Pippinford).IsReady);
         });
     }
 
     [Fact]
-    public void ATapOnADemandLooksForARoadAndATapOnTheGroundEndsTheFlow()
+    public void A_tap_on_a_demand_looks_for_a_road_and_a_tap_on_the_ground_ends_the_flow()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -172,7 +167,7 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
-    public void AnEmptySlotStartsNoFlowAndALatePathAnswerOpensNothing()
+    public void An_empty_slot_starts_no_flow_and_a_late_path_answer_opens_nothing()
     {
         Scenario.StartAtLevel(1);
         Play(game =>

@@ -2,13 +2,11 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class HolidayVillageTests : ScenarioTest
 {
-    private const int Larkmere = 37;
-
     // Three figures of five tourists each.
     [Theory]
     [InlineData(10, "10,5")]
     [InlineData(3, "5,5,5")]
-    public void TouristsPassTheGateInGroupsHoweverSmallItsCapacity(int capacity, string ticketsSold)
+    public void Tourists_pass_the_gate_in_groups_however_small_its_capacity(int capacity, string ticketsSold)
     {
         Scenario.StartAtLevel(3);
         Play(game =>

@@ -2,11 +2,6 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class SiteTests : ScenarioTest
 {
-    private const int Brennick = 6;
-    private const int Oatenby = 7;
-    private const int Pippinford = 8;
-    private const int Larkmere = 37;
-    private const int Wheat = 1;
     private const int Flour = 2;
 
     [Theory]
@@ -14,7 +9,7 @@ public sealed class SiteTests : ScenarioTest
     [InlineData(Oatenby, 3)]
     [InlineData(Larkmere, 4)]
     [InlineData(40, 3)]
-    public void EveryAttributeCostsItsFeeRunsToItsTopAndIsSaved(int siteId, int attributes)
+    public void Every_attribute_costs_its_fee_runs_to_its_top_and_is_saved(int siteId, int attributes)
     {
         Scenario.StartAtLevel(5);
         Play(game =>
@@ -44,7 +39,7 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
-    public void OnlyTheCarParksOfTheParkingLevelAreOffered()
+    public void Only_the_car_parks_of_the_parking_level_are_offered()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -61,7 +56,7 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
-    public void AStoreFillsToItsLimitWhilePlayingAndWhileAway()
+    public void A_store_fills_to_its_limit_while_playing_and_while_away()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -86,7 +81,7 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
-    public void UpgradesAndStaffChangeTheRunningRateAtOnce()
+    public void Upgrades_and_staff_change_the_running_rate_at_once()
     {
         Scenario.StartAtLevel(20);
         Play(game =>
@@ -110,7 +105,7 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
-    public void ASavedLineThatTheTablesNoLongerHaveIsLeftAlone()
+    public void A_saved_line_that_the_tables_no_longer_have_is_left_alone()
     {
         Scenario.StartAtLevel(1);
         Scenario.Preset["kRoleBuildingInfo_7"] = """{"BuildingId":7,"ProductInfoArr":[{"ProductId":99},{"ProductId":1}]}""";
@@ -124,7 +119,7 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
-    public void ALandmarkChosenForALockedSiteIsSavedAndShownWhenItOpens()
+    public void A_landmark_chosen_for_a_locked_site_is_saved_and_shown_when_it_opens()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -139,7 +134,7 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
-    public void StevedoresOfACarParkBeyondTheLastPathAreCleared()
+    public void Stevedores_of_a_car_park_beyond_the_last_path_are_cleared()
     {
         Scenario.StartAtLevel(1);
         Play(game =>
@@ -164,7 +159,7 @@ public sealed class SiteTests : ScenarioTest
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(30)]
-    public void ASiteThatIsDestroyedLeavesNothingBehindHoweverMuchOfItHadLoaded(int frames)
+    public void A_site_that_is_destroyed_leaves_nothing_behind_however_much_of_it_had_loaded(int frames)
     {
         Scenario.StartAtLevel(1);
         Play(game =>

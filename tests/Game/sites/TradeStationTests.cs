@@ -6,16 +6,13 @@ namespace Velmor.Brennick.Tests;
 
 public sealed class TradeStationTests : ScenarioTest
 {
-    private const int TrainStation = 40;
-    private const int Oatenby = 7;
-    private const int Wheat = 1;
     private const int Engine = 7;
     private const int Wagon = 8;
 
     public TradeStationTests() => Scenario.StartAtLevel(5);
 
     [Fact]
-    public void AStationWaitsForItsVehiclesAndThenKeepsItsTimetableAcrossARestart()
+    public void A_station_waits_for_its_vehicles_and_then_keeps_its_timetable_across_a_restart()
     {
         Play(game =>
         {
@@ -54,7 +51,8 @@ public sealed class TradeStationTests : ScenarioTest
     [Theory]
     [InlineData(2, 0, 0)]
     [InlineData(4, 1, 20)]
-    public void CargoIsClaimedWhenTheTrainIsBackAndOnlyAFullLoadBringsDiamonds(int delivered, int diamonds, int exp) => Play(game =>
+    public void Cargo_is_claimed_when_the_train_is_back_and_only_a_full_load_brings_diamonds(
+        int delivered, int diamonds, int exp) => Play(game =>
     {
         TradeStation station = BuyTrain(game);
         DemandInfo demand = game.SetDemand(station, Oatenby, Wheat, 4);
@@ -74,7 +72,7 @@ public sealed class TradeStationTests : ScenarioTest
     });
 
     [Fact]
-    public void TheWagonsLimitWhatIsAcceptedAndLoadedUntilMoreAreBought() => Play(game =>
+    public void The_wagons_limit_what_is_accepted_and_loaded_until_more_are_bought() => Play(game =>
     {
         TradeStation station = BuyTrain(game);
         int room = station.VehicleCapacity;

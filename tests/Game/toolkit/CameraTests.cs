@@ -10,7 +10,7 @@ public sealed class CameraTests : CameraRigTest
     [Theory]
     [InlineData(0f)]
     [InlineData(1000f)]
-    public void ADragKeepsTheGroundUnderTheCursor(float zoom)
+    public void A_drag_keeps_the_ground_under_the_cursor(float zoom)
     {
         Controller.SetZoom(zoom);
         Vector3 grabbed = Controller.FloorPointAt(Middle)!.Value;
@@ -29,7 +29,7 @@ public sealed class CameraTests : CameraRigTest
     [InlineData(Key.Down, 0f, 1f)]
     [InlineData(Key.A, 1f, 0f)]
     [InlineData(Key.Right, -1f, 0f)]
-    public void AKeySlidesTheMapAlongTheScreensAxes(Key key, float x, float y)
+    public void A_key_slides_the_map_along_the_screens_axes(Key key, float x, float y)
     {
         Vector3 start = Controller.CurrLootAt;
 
@@ -40,7 +40,7 @@ public sealed class CameraTests : CameraRigTest
     }
 
     [Fact]
-    public void TheMiddleButtonCentresTheMapAndTheRightOneDoesNothing()
+    public void The_middle_button_centres_the_map_and_the_right_one_does_nothing()
     {
         Vector3 target = Controller.FloorPointAt(s_Aside)!.Value;
 
@@ -54,7 +54,7 @@ public sealed class CameraTests : CameraRigTest
     }
 
     [Fact]
-    public void AFormShieldsTheMapFromTheWheelAndFromDrags()
+    public void A_form_shields_the_map_from_the_wheel_and_from_drags()
     {
         SceneObject form = SceneObject.Create("Form", SceneObject.Create("Canvas").With(new Canvas { Space = CanvasSpace.Screen }));
         form.With(new Panel { BlocksPointer = true }).Rect.Size = new(200f);
@@ -72,7 +72,7 @@ public sealed class CameraTests : CameraRigTest
     }
 
     [Fact]
-    public void AFlickCoastsUntilAFingerCatchesItAndAPinchZooms()
+    public void A_flick_coasts_until_a_finger_catches_it_and_a_pinch_zooms()
     {
         MoveMouse(Middle);
         Finger(TouchPhase.Began, Middle);
@@ -98,7 +98,7 @@ public sealed class CameraTests : CameraRigTest
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
     [InlineData(3440, 1440)]
-    public void ThePlayerReachesEveryCornerOfTheMapButNeverSeesPastTheWorld(int width, int height)
+    public void The_player_reaches_every_corner_of_the_map_but_never_sees_past_the_world(int width, int height)
     {
         World.ScreenSize = new(width, height);
         Vector2[] corners = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
@@ -128,7 +128,7 @@ public sealed class CameraTests : CameraRigTest
     [InlineData(2f, 42f)]
     [InlineData(60f, 60f)]
     [InlineData(-1f, 72f)]
-    public void ATimedMoveIgnoresThePlayerAndReportsOnceAfterUnlocking(float zoom, float expectedZoom)
+    public void A_timed_move_ignores_the_player_and_reports_once_after_unlocking(float zoom, float expectedZoom)
     {
         var target = new Vector3(70f, 0f, 100f);
         List<bool> lockedAtEnd = [];

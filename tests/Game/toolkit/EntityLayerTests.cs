@@ -5,7 +5,7 @@ namespace Velmor.Brennick.Tests;
 public sealed class EntityLayerTests : ScenarioTest
 {
     [Fact]
-    public void EachLoaderHearsOfAndHidesOnlyItsOwnEntities() => Play(game =>
+    public void Each_loader_hears_of_and_hides_only_its_own_entities() => Play(game =>
     {
         (EntityLoader mine, EntityLoader theirs) = (EntityLoader.Create("mine"), EntityLoader.Create("theirs"));
         List<int> heard = [];
@@ -27,7 +27,7 @@ public sealed class EntityLayerTests : ScenarioTest
     });
 
     [Fact]
-    public void ReleasingALoaderCallsOffItsShowsAndLeavesNoListener() => Play(game =>
+    public void Releasing_a_loader_calls_off_its_shows_and_leaves_no_listener() => Play(game =>
     {
         int listeners = GameInstance.Event.ListenerCount;
         var loader = EntityLoader.Create("mode");
@@ -43,7 +43,7 @@ public sealed class EntityLayerTests : ScenarioTest
     });
 
     [Fact]
-    public void AShowThatCannotBeMadeNeverCallsBack() => Play(game =>
+    public void A_show_that_cannot_be_made_never_calls_back() => Play(game =>
     {
         var loader = EntityLoader.Create("mode");
         Action<EntityBase> never = _ => Assert.Fail("Nothing was shown.");
@@ -63,7 +63,8 @@ public sealed class EntityLayerTests : ScenarioTest
     [InlineData(EntityDataId.EffectSelected, 2f, 1.9f, 2.1f)]
     [InlineData(EntityDataId.EffectBuild, -1f, 0.4f, 1f)]
     [InlineData(EntityDataId.EffectFirework, -1f, 1.5f, 2.1f)]
-    public void AnEffectHidesItselfAndPlaysInFullWhenReused(int dataId, float duration, float stillThere, float gone) => Play(game =>
+    public void An_effect_hides_itself_and_plays_in_full_when_reused(
+        int dataId, float duration, float stillThere, float gone) => Play(game =>
     {
         var loader = EntityLoader.Create("mode");
         for (int show = 0; show < 2; show++)
@@ -78,7 +79,7 @@ public sealed class EntityLayerTests : ScenarioTest
     });
 
     [Fact]
-    public void ARewardTextShowsItsShortAmountRisesAndGoes() => Play(game =>
+    public void A_reward_text_shows_its_short_amount_rises_and_goes() => Play(game =>
     {
         int id = GameInstance.Entity.GenerateSerialId();
         var data = EffectRewardData.Create(EntityDataId.EffectRewardCoin, Vector3.Up, Quaternion.Identity, 1234);
@@ -95,7 +96,7 @@ public sealed class EntityLayerTests : ScenarioTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACountdownKeepsOverItsEntityAndHidesItselfAtZero(bool attach) => Play(game =>
+    public void A_countdown_keeps_over_its_entity_and_hides_itself_at_zero(bool attach) => Play(game =>
     {
         var loader = EntityLoader.Create("mode");
         EntityBase target = ShownMarker(game, loader);
@@ -112,7 +113,7 @@ public sealed class EntityLayerTests : ScenarioTest
     });
 
     [Fact]
-    public void EntityWidgetsStayOverTheirEntityThenGoBackToThePool() => Play(game =>
+    public void Entity_widgets_stay_over_their_entity_then_go_back_to_the_pool() => Play(game =>
     {
         EntityBase target = ShownMarker(game, EntityLoader.Create("mode"));
         if (Camera.Main == null)
@@ -135,7 +136,7 @@ public sealed class EntityLayerTests : ScenarioTest
     });
 
     [Fact]
-    public void TheModelStageShowsOnlyTheLatestModelAndLetsGoOfItsTexture() => Play(game =>
+    public void The_model_stage_shows_only_the_latest_model_and_lets_go_of_its_texture() => Play(game =>
     {
         ModelShowComponent stage = GameInstance.ModelShow;
         Camera? mapCamera = Camera.Main;

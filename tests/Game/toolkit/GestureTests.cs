@@ -24,7 +24,7 @@ public sealed class GestureTests : CameraRigTest
     [InlineData(true, 0.1f, 9f, "press tap release")]
     [InlineData(true, 0.1f, 10f, "press drag release")]
     [InlineData(true, 1f, 20f, "press hold drag-after-hold release")]
-    public void APressBecomesOneGestureInRealTime(bool byFinger, float seconds, float pixels, string expected)
+    public void A_press_becomes_one_gesture_in_real_time(bool byFinger, float seconds, float pixels, string expected)
     {
         Clock.Speed = 4f;
         Vector2 end = Middle + new Vector2(pixels, 0f);
@@ -39,7 +39,7 @@ public sealed class GestureTests : CameraRigTest
     }
 
     [Fact]
-    public void LosingTheWindowEndsAPressWithoutATap()
+    public void Losing_the_window_ends_a_press_without_a_tap()
     {
         Button(true, Middle);
         Send(new InputEvent.FocusLost());

@@ -6,7 +6,7 @@ public sealed class ParticleMoverTests : WorldTest
     [InlineData(400f)]
     [InlineData(0f)]
     [InlineData(-400f)]
-    public void ScatteredParticlesLeaveInTurnAndFlyAllTheWay(float targetHeight)
+    public void Scattered_particles_leave_in_turn_and_fly_all_the_way(float targetHeight)
     {
         var mover = WithParticles<ScatteredParticlesMove>(out ParticleEmitter emitter);
         mover.SetTarget(new(300f, targetHeight, 0f));
@@ -23,7 +23,7 @@ public sealed class ParticleMoverTests : WorldTest
     }
 
     [Fact]
-    public void ParticlesWaitOutTheDelayAndThenArriveTogether()
+    public void Particles_wait_out_the_delay_and_then_arrive_together()
     {
         var mover = WithParticles<ParticlesMove>(out ParticleEmitter emitter);
         mover.Play(0.5f, new Vector3(0f, -50f, 0f), inScene: false);

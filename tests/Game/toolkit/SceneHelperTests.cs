@@ -6,7 +6,7 @@ public sealed class SceneHelperTests : CameraRigTest
     [InlineData(null, 1)]
     [InlineData("", 0)]
     [InlineData("Ground Water Ground", 2)]
-    public void AClickOnAColliderIsReportedOnceForEachListedTag(string? tags, int expected)
+    public void A_click_on_a_collider_is_reported_once_for_each_listed_tag(string? tags, int expected)
     {
         var ground = new SceneObject { Tag = "Ground", LocalPosition = Map.Center.OnGround() };
         World.Add(ground.With(new BoxCollider { Size = new(10f, 0f, 10f) }));
@@ -23,7 +23,7 @@ public sealed class SceneHelperTests : CameraRigTest
     }
 
     [Fact]
-    public void ALightningLineShowsForItsTimeOnEachActivation()
+    public void A_lightning_line_shows_for_its_time_on_each_activation()
     {
         SceneObject bolt = World.Add(new SceneObject().With(new LineView()).With(
             new SampleLightingLine { StartTrans = new(), EndTrans = Controller.Owner, vertexCount = 5, duration = 0.5f }));

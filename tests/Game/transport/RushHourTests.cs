@@ -13,7 +13,7 @@ public sealed class RushHourTests : TransportTest
     [Theory]
     [InlineData(2, 1f)]
     [InlineData(5, 3f)]
-    public void EveryOrderKeepsDeliveringThroughAnHourOfTheHeaviestTraffic(int star, float speed)
+    public void Every_order_keeps_delivering_through_an_hour_of_the_heaviest_traffic(int star, float speed)
     {
         Scenario.StartAtLevel(20);
         Play(game =>

@@ -6,7 +6,7 @@ namespace Velmor.Brennick.Tests;
 public sealed class TrafficTests : TransportTest
 {
     [Fact]
-    public void FourCarsThatBlockEachOtherRoundAJunctionAllGetThrough() => Play(game =>
+    public void Four_cars_that_block_each_other_round_a_junction_all_get_through() => Play(game =>
     {
         RoadPathNode[] ring = [Node(0f, 0f), Node(1f, 0f), Node(1f, 1f), Node(0f, 1f)];
         int arrived = 0;
@@ -25,7 +25,7 @@ public sealed class TrafficTests : TransportTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ACarWaitingForACarParkStepsAsideOnlyWhenItBlocksTheWayOut(bool blocksWayOut) => Play(game =>
+    public void A_car_waiting_for_a_car_park_steps_aside_only_when_it_blocks_the_way_out(bool blocksWayOut) => Play(game =>
     {
         var city = game.Site<City>(Brennick);
         (RoadPathNode laneEnd, RoadPathNode elsewhere) = (Node(0f, 0f), Node(5f, 0f));
@@ -42,7 +42,7 @@ public sealed class TrafficTests : TransportTest
     });
 
     [Fact]
-    public void ACarQueuesBehindAnotherUntilThatBreaksDownAndThenPassesIt() => Play(game =>
+    public void A_car_queues_behind_another_until_that_breaks_down_and_then_passes_it() => Play(game =>
     {
         List<RoadPathNode> lane = [.. Enumerable.Range(0, 9).Select(x => Node(x, 0f))];
         Car ahead = CarOn(game, [lane[4]], null);
@@ -62,7 +62,7 @@ public sealed class TrafficTests : TransportTest
     [InlineData(EEventType.Broken, 0, 10.2f)]
     [InlineData(EEventType.Broken, 4, 0.1f)]
     [InlineData(EEventType.NoGas, 3, 0.1f)]
-    public void TroubleEndsByTimeOrByTapsAndOnlyTapsPay(EEventType trouble, int taps, float seconds) => Play(game =>
+    public void Trouble_ends_by_time_or_by_taps_and_only_taps_pay(EEventType trouble, int taps, float seconds) => Play(game =>
     {
         Vector3 place = game.Site<City>(Brennick).Owner.Position + new Vector3(10f, 0f, -6f);
         Car car = CarOn(game, [new(place)], null);
@@ -84,7 +84,7 @@ public sealed class TrafficTests : TransportTest
     });
 
     [Fact]
-    public void AFreeRepairIsSpentOnlyOnTroubleThatBegan() => Play(game =>
+    public void A_free_repair_is_spent_only_on_trouble_that_began() => Play(game =>
     {
         TimingEventInfo repair = game.Profile.DirectRepairEvent;
         repair.Start();
@@ -106,7 +106,7 @@ public sealed class TrafficTests : TransportTest
     });
 
     [Fact]
-    public void ATrainRebuiltTwiceInOneFrameHasItsCarriagesOnce() => Play(game =>
+    public void A_train_rebuilt_twice_in_one_frame_has_its_carriages_once() => Play(game =>
     {
         const int Engine = 7;
         const int Wagon = 8;
@@ -124,7 +124,7 @@ public sealed class TrafficTests : TransportTest
     });
 
     [Fact]
-    public void AWalkerOnRaisedGroundStaysUprightAndGoesAtThePathsFarEnd() => Play(game =>
+    public void A_walker_on_raised_ground_stays_upright_and_goes_at_the_paths_far_end() => Play(game =>
     {
         Spline path = SceneObject.Create("Path").Add(new Spline { Points = [new(0f, 3f, 0f), new(2f, 3f, 0f)] });
         People? walker = null;

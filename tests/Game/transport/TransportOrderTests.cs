@@ -5,7 +5,7 @@ namespace Velmor.Brennick.Tests;
 public sealed class TransportOrderTests : TransportTest
 {
     [Fact]
-    public void AFleetSharesADemandKeepsRightAndGoesWhenItIsFull() => Play(game =>
+    public void A_fleet_shares_a_demand_keeps_right_and_goes_when_it_is_full() => Play(game =>
     {
         TransportOrder order = Send(game, amount: 7, vehicles: 2);
         RoleCityInfoBase.DemandInfo demand = order.City.GetDemandInfo(Wheat)!;
@@ -33,7 +33,7 @@ public sealed class TransportOrderTests : TransportTest
     });
 
     [Fact]
-    public void TouristsCountOnlyOnceTheyHaveSeenTheSightsAndAreHomeAgain() => Play(game =>
+    public void Tourists_count_only_once_they_have_seen_the_sights_and_are_home_again() => Play(game =>
     {
         TransportOrder order = Send(game, amount: 13, type: Minibus, village: Larkmere, product: City.PeopleProductId);
         RoleCityInfoBase.DemandInfo demand = order.City.GetDemandInfo(City.PeopleProductId)!;
@@ -57,7 +57,7 @@ public sealed class TransportOrderTests : TransportTest
     [InlineData(ECarState.Send, true)]
     [InlineData(ECarState.Upload, true)]
     [InlineData(ECarState.Unload, true)]
-    public void AnOrderEndedAtAnyStageBooksNothingMoreAndLeavesNothingHeld(ECarState? stage, bool atOnce) => Play(game =>
+    public void An_order_ended_at_any_stage_books_nothing_more_and_leaves_nothing_held(ECarState? stage, bool atOnce) => Play(game =>
     {
         TransportOrder order = Send(game, amount: 50, vehicles: 3);
         RoleCityInfoBase.DemandInfo demand = order.City.GetDemandInfo(Wheat)!;
@@ -75,7 +75,7 @@ public sealed class TransportOrderTests : TransportTest
     });
 
     [Fact]
-    public void ARunningOrderGoesOnAfterARestart()
+    public void A_running_order_goes_on_after_a_restart()
     {
         Play(game =>
         {
@@ -92,7 +92,7 @@ public sealed class TransportOrderTests : TransportTest
     }
 
     [Fact]
-    public void WithoutARoadTheTransportIsCalledOff() => Play(game =>
+    public void Without_a_road_the_transport_is_called_off() => Play(game =>
     {
         var city = game.Site<City>(Brennick);
         RoleCityInfoBase.DemandInfo demand = game.SetDemand(city, Oatenby, Wheat, 4);
@@ -104,7 +104,7 @@ public sealed class TransportOrderTests : TransportTest
     });
 
     [Fact]
-    public void ALoadLargerThanTheStoreIsGatheredAsItIsMade() => Play(game =>
+    public void A_load_larger_than_the_store_is_gathered_as_it_is_made() => Play(game =>
     {
         // No shipped store is that small, but one edit of a table would make it so.
         CountrySide.ProductInfo line = game.Site<CountrySide>(Oatenby).GetProductInfo(Wheat)!;

@@ -5,11 +5,6 @@ namespace Velmor.Brennick.Tests;
 /// <summary>The base of tests that put vehicles on the real map.</summary>
 public abstract class TransportTest : ScenarioTest
 {
-    protected const int Brennick = 6;
-    protected const int Oatenby = 7;
-    protected const int Larkmere = 37;
-    protected const int Wheat = 1;
-    protected const int Van = 1;
     protected const int Lorry = 3;
     protected const int Minibus = 5;
 

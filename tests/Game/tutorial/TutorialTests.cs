@@ -8,7 +8,7 @@ public sealed class TutorialTests : ScenarioTest
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
-    public void ANewcomerWhoDoesAsTheyAreToldPassesAllTwentySteps(int width, int height)
+    public void A_newcomer_who_does_as_they_are_told_passes_all_twenty_steps(int width, int height)
     {
         Scenario.ScreenSize = new(width, height);
         Play(game =>
@@ -25,7 +25,7 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
-    public void ItCanBeFinishedThoughTheGameIsQuitOnTheVeryFrameOfEveryAchievement()
+    public void It_can_be_finished_though_the_game_is_quit_on_the_very_frame_of_every_achievement()
     {
         int step = GuideStep.GameStart;
         for (int runs = 0; step < GuideStep.End; runs++)
@@ -42,7 +42,7 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
-    public void AFormThatOpensUnaskedCanBeClosedAndTheStepThenGoesOn()
+    public void A_form_that_opens_unasked_can_be_closed_and_the_step_then_goes_on()
     {
         Scenario.StartAtLevel(3);
         Scenario.Preset["GuideStepId"] = GuideStep.TouristVillage;
@@ -59,7 +59,7 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
-    public void TheRailwayLessonBeginsAgainWhenItsFormIsClosedUnderIt()
+    public void The_railway_lesson_begins_again_when_its_form_is_closed_under_it()
     {
         Scenario.StartAtLevel(5);
         Scenario.Preset["GuideStepId"] = GuideStep.RailwayStation;
@@ -75,7 +75,7 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
-    public void AReturningPlayerGetsTheOfflineIncomeThenTheDailyGiftAndOnlyThenTheStep()
+    public void A_returning_player_gets_the_offline_income_then_the_daily_gift_and_only_then_the_step()
     {
         Scenario.Preset["RoleLevel"] = 5;
         Scenario.Preset["GuideStepId"] = GuideStep.RailwayStation;
@@ -94,7 +94,7 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
-    public void AStepWhoseFormIsClosedUnderItBeginsAgain()
+    public void A_step_whose_form_is_closed_under_it_begins_again()
     {
         Scenario.Preset["GuideStepId"] = GuideStep.ShowLandmark;
         Play(game =>
@@ -110,7 +110,7 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     [Fact]
-    public void TheOverlayTakesEveryTapBesideTheHoleAndATapWhileTypingOnlyFinishesTheLine() => Play(game =>
+    public void The_overlay_takes_every_tap_beside_the_hole_and_a_tap_while_typing_only_finishes_the_line() => Play(game =>
     {
         GuideForm overlay = game.Form<GuideForm>();
         game.WaitUntil(() => overlay.m_TxtMessage.Term != null);
@@ -122,7 +122,7 @@ public sealed class TutorialTests : ScenarioTest
     });
 
     [Fact]
-    public void TheSpareScriptsCanBePlayedThrough() => Play(game =>
+    public void The_spare_scripts_can_be_played_through() => Play(game =>
     {
         var pupil = new Pupil(game);
         foreach (bool isOrder in new[] { true, false })

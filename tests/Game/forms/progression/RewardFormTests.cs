@@ -50,7 +50,7 @@ public class RewardFormTests : ScenarioTest
         {
             game.Tap(OpenTasks(game).BtnForward);
             game.WaitUntil(() => GameInstance.UI.HasForm(Constant.UIFormId.UpgradeForm));
-            game.Site<City>(6).UpgradeLevel();
+            game.Site<City>(Brennick).UpgradeLevel();
 
             MainTaskForm form = OpenTasks(game);
             double paid = CoinsFrom(game, () =>
@@ -66,7 +66,7 @@ public class RewardFormTests : ScenarioTest
             Assert.True(dot.IsPlaying);
             game.Tap(form.GetItemVillageBuild(0).m_BtnItem);
             Assert.False(dot.IsPlaying);
-            game.WaitUntil(() => game.Site<CountrySide>(7).CountrySideInfo.LandmarkId != 0);
+            game.WaitUntil(() => game.Site<CountrySide>(Oatenby).CountrySideInfo.LandmarkId != 0);
         });
     }
 
