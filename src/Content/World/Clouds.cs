@@ -21,7 +21,11 @@ internal static class Clouds
                 map.AreaAt(cell) == area && map.TerrainAt(cell) is EGridItemType.Ground or EGridItemType.River),
         ];
         Vector2 centre = cells.Aggregate(Vector2.Zero, (sum, cell) => sum + ValleyMap.CentreOf(cell)) / cells.Length;
-        var cover = new CloudCover { m_Sign = Sign(), m_Solid = s_Cloud };
+
+        // The padlock stands towards the ground that opens before this, which is where the player looks from.
+        Vector2 border = cells.Where(cell => IsRim(map, cell)).Select(ValleyMap.CentreOf).DefaultIfEmpty(centre)
+            .MinBy(place => Vector2.Distance(place, centre));
+        var cover = new CloudCover { m_Sign = Sign((border - centre) * 0.7f), m_Solid = s_Cloud };
         var mask = new SceneObject($"Area{area}") { LocalPosition = centre.OnGround() };
         IEnumerable<Int2> staggered = cells.Where(cell => cell.Y % 2 == 0 && (cell.X + cell.Y / 2) % 2 == 0);
         foreach (IGrouping<Int2, Int2> bank in staggered.GroupBy(cell => new Int2(cell.X / BankCells, cell.Y / BankCells)))
@@ -41,7 +45,10 @@ internal static class Clouds
             });
     }
 
-    private static UiGroup Sign()
+    private static bool IsRim(ValleyMap map, Int2 cell) =>
+        ValleyMap.Block(cell - new Int2(1, 1), new(3, 3)).Any(near => map.AreaAt(near) < map.AreaAt(cell));
+
+    private static UiGroup Sign(Vector2 place)
     {
         SceneObject sign = Node(
             "Sign",
@@ -49,7 +56,7 @@ internal static class Clouds
                 Label("String_Area_Level").Named("Text_Lock").Tinted(UiColors.White).Fill(12f, 0f, 12f, 0f))
                 .Size(208f, 64f).At(Anchor.Center, 0f, -64f),
             Icon(Icons.Lock, 104f).At(Anchor.Center, 0f, 16f));
-        sign.LocalPosition = new(0f, 4f, 0f);
+        sign.LocalPosition = place.OnGround(4f);
         return sign.With(new Canvas { Space = CanvasSpace.World, UnitLength = 0.035f, ScaleRange = new(0.8f, 1.2f) }).Add<UiGroup>();
     }
 
@@ -60,8 +67,7 @@ internal static class Clouds
         foreach (Int2 cell in cells)
         {
             // Puffs are small beside an earlier area, so that they do not hide ground that is open.
-            int area = map.AreaAt(cell);
-            bool isRim = ValleyMap.Block(cell - new Int2(1, 1), new(3, 3)).Any(near => map.AreaAt(near) < area);
+            bool isRim = IsRim(map, cell);
             float size = Noise.Hash(cell.X, cell.Y, 81);
             float radius = isRim ? 1.3f + 0.7f * size : 2.5f + 1.6f * size * size;
             Vector2 place = ValleyMap.CentreOf(cell) + Noise.Jitter(cell.X, cell.Y, 82) * (isRim ? 0.8f : 2f) - centre;
