@@ -36,7 +36,7 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
         Village(14, "Vinmoor", area: 8, new(68, 29), s_South, "BellTower"),
         Holiday(38, "SunnockBay", area: 8, new(70, 17)),
         new(42, "Airport", EBuildingType.TradeStation, Area: 9, new(70, 43), new(11, 5), [new(5, -1)]),
-        Town(17, "Highmarrow", area: 10, new(59, 63), "GlassPyramid", "GardenTower", "TwinTowers", "SkyNeedle"),
+        Town(17, "Highmarrow", area: 10, new(59, 63), "GlassPyramid", "GardenTower", "SisterSpires", "SkyNeedle"),
         Village(15, "Orecrag", area: 11, new(52, 75), s_South, "CrystalSpire"),
         Holiday(39, "Frostwell", area: 11, new(69, 75)),
     ];

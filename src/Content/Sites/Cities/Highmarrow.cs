@@ -11,7 +11,7 @@ internal sealed class Highmarrow : CityModel
         [White, Peach, Concrete, White, Color.Hex(0xF58F7C), Sky, Butter, Navy.Lighter(0.25f)];
     private static readonly Color[] s_Glazing = [Blue, Teal, DarkGlass, Teal, DarkGlass, Blue, DarkGlass, Glass];
 
-    public override Landmark[] Landmarks { get; } = [new(GlassPyramid), new(GardenTower), new(TwinTowers), new(SkyNeedle)];
+    public override Landmark[] Landmarks { get; } = [new(GlassPyramid), new(GardenTower), new(SisterSpires), new(SkyNeedle)];
 
     protected override float BubbleHeight => 8.5f;
 
@@ -82,7 +82,7 @@ internal sealed class Highmarrow : CityModel
             .Turned(i * 10f - 20f).Up(i * 0.94f);
     }), Trees.Oak(0).Scaled(0.7f).Up(4.7f));
 
-    private static void TwinTowers(Plot plot) => plot.Add(
+    private static void SisterSpires(Plot plot) => plot.Add(
         Buildings.Highrise(2.9f, 1.7f, 1, White, DarkGlass, Grass),
         Group(
             Many(10, i =>
