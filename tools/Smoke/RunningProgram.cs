@@ -16,7 +16,7 @@ internal sealed class RunningProgram : IDisposable
     public RunningProgram(string program, string dataFolder, Action<ProcessStartInfo>? prepare = null)
     {
         // A shell's background jobs ignore SIGINT, and hand that on to whatever they start.
-        string[] command = ["--default-signal=INT", program, "--data-dir", dataFolder, "--size", "1280x720"];
+        string[] command = ["--default-signal=INT", program, "--data-dir", dataFolder, "--size", $"{WindowSize.X}x{WindowSize.Y}"];
         var start = new ProcessStartInfo("env", command) { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.TryAdd("DOTNET_ROOT", Path.GetDirectoryName(Environment.ProcessPath));
@@ -28,6 +28,8 @@ internal sealed class RunningProgram : IDisposable
 
     /// <summary>The everyday build.</summary>
     public static string Built => Path.Combine(Repository.Artifacts, "bin", "Brennick", "release", "Brennick");
+
+    public static Int2 WindowSize { get; } = new(1280, 720);
 
     public int Id => m_Process.Id;
 
@@ -43,6 +45,10 @@ internal sealed class RunningProgram : IDisposable
         tool.WaitForExit();
         return tool.ExitCode == 0 ? output.Trim() : throw new ScenarioException($"{name} {string.Join(' ', args)} failed.");
     }
+
+    /// <summary>Clicks a point of the game's screen, in a window that stands in the middle of a <see cref="VirtualDisplay"/>.</summary>
+    public static void Click(Vector2 point) =>
+        Tool("xdotool", "mousemove", $"{(int)point.X}", $"{(VirtualDisplay.Height + WindowSize.Y) / 2 - (int)point.Y}", "click", "1");
 
     public void WaitUntilReady() => WaitUntil(() => Log.Contains(GameLoop.ReadyMessage), "the game is ready");
 

@@ -6,8 +6,8 @@ namespace Velmor.Brennick.Tools;
 /// <summary>An X server of our own, which the programs started from here use, and whose screen can be read.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 1280;
+    public const int Width = 1280;
+    public const int Height = 1280;
 
     private readonly string m_Folder = Directory.CreateTempSubdirectory("brennick-display-").FullName;
     private readonly Process m_Server;

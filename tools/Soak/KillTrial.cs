@@ -29,7 +29,7 @@ internal static class KillTrial
             readyAt = TimeProvider.System.GetUtcNow().UtcDateTime;
             for (int clicks = dice.Next(1, 40); clicks > 0; clicks--)
             {
-                RunningProgram.Tool("xdotool", "mousemove", $"{dice.Next(1280)}", $"{dice.Next(280, 1000)}", "click", "1");
+                RunningProgram.Click(new(dice.Next(RunningProgram.WindowSize.X), dice.Next(RunningProgram.WindowSize.Y)));
                 Thread.Sleep(dice.Next(200));
             }
 

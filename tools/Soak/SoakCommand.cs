@@ -30,6 +30,7 @@ internal sealed class SoakCommand : IDevCommand
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
                 ("kills", () =>
                     $"the oldest save was {KillTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.0} s old"),
+                ("purchases", () => $"{PurchaseTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed))} saved whole"),
                 ("tutorial-wide", () => $"{TutorialTrial.Run(new(1280, 720))} restarts"),
                 ("tutorial-tall", () => $"{TutorialTrial.Run(new(720, 1280))} restarts"),
             ];
