@@ -75,6 +75,12 @@ internal sealed partial class GameDriver
     public void Release(Vector2 point) =>
         Send(UsesTouch ? new InputEvent.Finger(0, TouchPhase.Ended, point) : new InputEvent.MouseButton(0, false, point));
 
+    public void MiddleClick(Vector2 point)
+    {
+        Send(new InputEvent.MouseButton(MouseButtonInfo.Middle, true, point));
+        Send(new InputEvent.MouseButton(MouseButtonInfo.Middle, false, point));
+    }
+
     /// <summary>Turns the wheel over a point; positive is away from the player.</summary>
     public void Wheel(Vector2 point, float notches) => Send(new InputEvent.MouseMoved(point), new InputEvent.Wheel(notches));
 

@@ -35,6 +35,24 @@ public class RoadBuildingTests : ScenarioTest
     }
 
     [Fact]
+    public void Centring_the_map_with_the_middle_button_lays_nothing()
+    {
+        Scenario.StartAtLevel(1);
+        Play(game =>
+        {
+            BuildSystem map = game.Home.BuildSystem;
+            Vector3 cell = map.GridMap.GetGridItem(31, 39)!.WorldPos();
+            map.PreviewBuild(Dirt, 0);
+            game.Tap(game.ScreenPointOf(cell));
+            Assert.Single(map.PreviewBuildList);
+
+            Vector2 point = game.ScreenPointOf(map.GridMap.GetGridItem(32, 39)!.WorldPos());
+            game.MiddleClick(point);
+            Assert.Single(map.PreviewBuildList);
+        });
+    }
+
+    [Fact]
     public void Painting_stops_at_the_allowance_and_a_cancel_leaves_nothing_behind()
     {
         Scenario.StartAtLevel(1);

@@ -46,6 +46,11 @@ public sealed partial class BuildSystem
     private bool TryMapPoint(PointerActionInfo pointer, out Vector3 point)
     {
         point = default;
+
+        // The middle button belongs to the camera.
+        if (pointer is MouseButtonInfo { mouseButtonId: MouseButtonInfo.Middle })
+            return false;
+
         return !IsLoading && !pointer.startedOverUI && ScreenPosToMapWorldPos(pointer.currentPosition, out point);
     }
 
