@@ -6,15 +6,23 @@ internal readonly struct Viewpoint
     /// <summary>From this far back, the rays are as good as parallel.</summary>
     private const float OrthographicDistance = 1e5f;
 
+    /// <summary>A triangle of fewer pixels than this costs as much to set up as any other, and is not missed.</summary>
+    private const float LeastPixels = 0.5f;
+
     /// <summary>The four sides of the view, one to a column, facing inward and measuring in world units.</summary>
     private readonly Matrix4x4 m_Sides;
     private readonly Matrix4x4 m_Projection;
     private readonly Quaternion m_Rotation;
 
-    public Viewpoint(Camera camera)
+    /// <summary>Twice the solid angle of <see cref="LeastPixels"/>.</summary>
+    private readonly float m_LeastAngle;
+
+    public Viewpoint(Camera camera, int pixelsHigh)
     {
         (m_Projection, m_Rotation) = (camera.Projection, camera.Owner.Rotation);
         Eye = camera.Owner.Position - camera.Owner.Forward * (camera.IsOrthographic ? OrthographicDistance : 0f);
+        float focalLength = pixelsHigh / 2f * m_Projection.M22;
+        m_LeastAngle = camera.IsOrthographic ? 0f : 2f * LeastPixels / (focalLength * focalLength);
         ViewProjection = camera.View * m_Projection;
         Matrix4x4 clip = Matrix4x4.Transpose(ViewProjection);
         m_Sides = Matrix4x4.Transpose(
@@ -41,8 +49,9 @@ internal readonly struct Viewpoint
     /// <summary>Whether the front of a triangle could be seen from here, or from up to <paramref name="slack"/> away.</summary>
     public bool Sees(Vector3 a, Vector3 b, Vector3 c, float slack)
     {
-        Vector3 normal = Vector3.Cross(b - a, c - a);
-        return Vector3.Dot(normal, Eye - a) > -slack * normal.Length()
+        (Vector3 normal, Vector3 toEye) = (Vector3.Cross(b - a, c - a), Eye - a);
+        float distance = toEye.Length();
+        return Vector3.Dot(normal, toEye) + slack * normal.Length() > m_LeastAngle * distance * distance * distance
             && Vector4.GreaterThanOrEqualAll(Vector4.MaxNative(Inside(a), Vector4.MaxNative(Inside(b), Inside(c))), new Vector4(-slack));
     }
 

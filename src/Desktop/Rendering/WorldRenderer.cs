@@ -41,7 +41,7 @@ internal sealed class WorldRenderer(GL gl)
 
     public void Draw(Camera camera, Surface surface)
     {
-        var viewpoint = new Viewpoint(camera);
+        var viewpoint = new Viewpoint(camera, surface.Size.Y);
         bool hasShadows = camera == Camera.Main;
         Gather(camera, viewpoint);
         BeginSolid();
