@@ -7,7 +7,7 @@ internal readonly struct Viewpoint
     private const float OrthographicDistance = 1e5f;
 
     /// <summary>A triangle of fewer pixels than this costs as much to set up as any other, and is not missed.</summary>
-    private const float LeastPixels = 0.5f;
+    private const float LeastPixels = 0.8f;
 
     /// <summary>The four sides of the view, one to a column, facing inward and measuring in world units.</summary>
     private readonly Matrix4x4 m_Sides;

@@ -8,6 +8,9 @@ internal sealed class WorldRenderer(GL gl)
     /// <summary>A moving mesh with more vertices than this gets a buffer of its own instead of being merged each frame.</summary>
     private const int MostMergedVertices = 1500;
 
+    /// <summary>A software renderer fills no pixels until it is flushed. After that it fills them while we send it more.</summary>
+    private const int TrianglesPerFlush = 12_000;
+
     /// <summary>Moving things throw their shadow flat onto this height, just above the roads.</summary>
     private const float ShadowHeight = 0.06f;
 
@@ -54,12 +57,7 @@ internal sealed class WorldRenderer(GL gl)
         foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
             SetView(shader, viewpoint.ViewProjection, hasShadows);
 
-        foreach (Batch batch in m_Batches)
-        {
-            if (!batch.Material.IsTransparent)
-                Draw(m_Shaders.For(batch.Material), batch);
-        }
-
+        DrawSolids();
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
@@ -78,6 +76,23 @@ internal sealed class WorldRenderer(GL gl)
         shader.Use().Set("uModel", batch.Model);
         shader.Set("uTint", batch.Tint);
         batch.Buffer.Draw();
+    }
+
+    private void DrawSolids()
+    {
+        int flushedAt = Renderer.Cost.Triangles;
+        foreach (Batch batch in m_Batches)
+        {
+            if (batch.Material.IsTransparent)
+                continue;
+
+            Draw(m_Shaders.For(batch.Material), batch);
+            if (Renderer.Cost.Triangles - flushedAt > TrianglesPerFlush)
+            {
+                gl.Flush();
+                flushedAt = Renderer.Cost.Triangles;
+            }
+        }
     }
 
     private void BeginSolid()
