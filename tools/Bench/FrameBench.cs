@@ -37,6 +37,9 @@ internal sealed class FrameBench : IDisposable
 
         Vector3 busiest = m_Game.Home.GetBuildings<BuildingBase>().Select(site => site.GetCenterPos()).MaxBy(TrianglesAbout);
         TrianglesAbout(busiest);
+
+        // The runtime optimises the drawing code during its first seconds.
+        Time(() => m_Game.Step(Frames));
         double frame = Time(() => m_Game.Step(Frames)).Median();
         (int draws, int triangles) = Renderer.Cost;
         m_Renderer.SavePng(Path.Combine(Repository.Artifacts, "bench.png"));

@@ -25,6 +25,6 @@ internal static class ModelStage
         var set = new SceneObject("Set") { LocalPosition = new(0f, -200f, 0f), LocalDegrees = new(0f, 150f, 0f) }.With(eye, models);
         return new SceneObject("ModelShow")
             .With(new SceneObject("Stage") { Active = false }.With(set, overlay.Owner))
-            .With(new ModelShowComponent { m_ShowCamera = camera, m_ModelRoot = models, m_UIRoot = overlay });
+            .With(new ModelShowComponent { m_ShowCamera = camera, m_ModelRoot = models, m_UIRoot = overlay, m_RenderTextureSize = new(500, 500) });
     }
 }

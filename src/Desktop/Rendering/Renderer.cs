@@ -6,6 +6,8 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>Draws a world: its render targets, the main camera's view, and the interface over it. It only reads.</summary>
 internal sealed unsafe class Renderer
 {
+    private const int FramesBeforeNewTarget = 2;
+
     private static readonly TimeSpan s_TimeForPictures = TimeSpan.FromMilliseconds(6);
 
     private readonly GL m_Gl;
@@ -14,6 +16,7 @@ internal sealed unsafe class Renderer
     private readonly Dictionary<RenderTarget, Surface> m_Targets = [];
     private readonly HashSet<RenderTarget> m_TargetsInUse = [];
     private Surface? m_Screen;
+    private int m_FramesWaited;
 
     public Renderer(GL gl, FontLibrary fonts)
     {
@@ -98,12 +101,17 @@ internal sealed unsafe class Renderer
             if (camera.Target is not { } target)
                 continue;
 
+            // A form is at its busiest as it opens, and still too faint for its model to be missed.
+            if (IsLive && !m_Targets.ContainsKey(target) && m_FramesWaited++ < FramesBeforeNewTarget)
+                return;
+
             m_TargetsInUse.Add(target);
             Surface surface = m_Targets.GetValueOrDefault(target) ?? (m_Targets[target] = new(m_Gl, target.Size));
             m_Meshes.Draw(camera, surface);
             surface.Resolve();
         }
 
+        m_FramesWaited = 0;
         foreach ((RenderTarget target, Surface surface) in m_Targets)
         {
             if (!m_TargetsInUse.Contains(target) && m_Targets.Remove(target))
