@@ -93,7 +93,8 @@ public sealed partial class BuildSystem
 
         Scheduler.After(MaskDelay, () =>
         {
-            mask.Active = true;
+            // The last area's cloud parts again at every start, and has not been given its level in this run.
+            ShowLock(area);
             mask.Get<TweenPlayer>()?.Restart();
         });
     }
