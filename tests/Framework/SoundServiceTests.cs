@@ -18,7 +18,9 @@ public class SoundServiceTests : FrameworkTest
     public void In_a_full_group_a_sound_replaces_the_oldest_that_is_no_more_important(int priority, int[] playing)
     {
         Play(new(5, false, 1f));
+        StepSeconds(0.1f);
         Play(new(5, false, 1f));
+        StepSeconds(0.1f);
 
         Play(new(priority, false, 1f));
 
@@ -43,6 +45,23 @@ public class SoundServiceTests : FrameworkTest
         Assert.Equal(0.125f, m_Speaker.Volumes[music], 0.01f);
         StepSeconds(0.5f);
         Assert.Empty(m_Speaker.Volumes);
+    }
+
+    [Fact]
+    public void A_sound_asked_for_twice_at_once_is_played_once_and_again_a_moment_later()
+    {
+        var group = new SoundGroup("Traffic", voiceCount: 10);
+        m_Sound.Groups = [group];
+        int Horn() => m_Sound.PlaySound("Horn.mp3", group.Name, new(5, false, 1f));
+
+        Horn();
+        Horn();
+        m_Sound.PlaySound("Bell.mp3", group.Name, new(5, false, 1f));
+        Assert.Equal(2, m_Speaker.Volumes.Count);
+
+        StepSeconds(0.1f);
+        Horn();
+        Assert.Equal(3, m_Speaker.Volumes.Count);
     }
 
     [Fact]

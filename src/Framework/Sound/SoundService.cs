@@ -3,6 +3,9 @@ namespace Velmor.Framework;
 /// <summary>Plays sounds in groups, with priorities and fades.</summary>
 public sealed class SoundService : Service
 {
+    /// <summary>A sound asked for again within this long is not started twice, as the copies would add up to a loud one.</summary>
+    private const double SameMomentSeconds = 0.05;
+
     private readonly List<Voice> m_Voices = [];
     private int m_LastSerialId;
 
@@ -20,11 +23,12 @@ public sealed class SoundService : Service
     {
         int serialId = ++m_LastSerialId;
         Played?.Invoke(asset);
-        if (Output == null || GetSoundGroup(groupName) is not { } group || !MakeRoom(group, parameters.Priority))
+        if (Output == null || GetSoundGroup(groupName) is not { } group || IsJustStarted(asset)
+            || !MakeRoom(group, parameters.Priority))
             return serialId;
 
         bool fadesIn = parameters.FadeInSeconds > 0f;
-        var voice = new Voice(serialId, group, parameters, boundTo)
+        var voice = new Voice(serialId, asset, Clock.RealSeconds, group, parameters, boundTo)
         {
             Fade = fadesIn ? 0f : 1f,
             FadeRate = fadesIn ? 1f / parameters.FadeInSeconds : 0f,
@@ -64,6 +68,10 @@ public sealed class SoundService : Service
         }
     }
 
+    private bool IsJustStarted(string asset) =>
+        m_Voices.Exists(voice =>
+            voice.Asset == asset && voice.FadeRate >= 0f && Clock.RealSeconds - voice.StartedAt < SameMomentSeconds);
+
     private bool MakeRoom(SoundGroup group, int priority)
     {
         List<Voice> playing = m_Voices.FindAll(voice => voice.Group == group);
@@ -82,7 +90,8 @@ public sealed class SoundService : Service
         m_Voices.Remove(voice);
     }
 
-    private sealed record Voice(int Id, SoundGroup Group, PlaySoundParams Parameters, SceneObject? BoundTo)
+    private sealed record Voice(
+        int Id, string Asset, double StartedAt, SoundGroup Group, PlaySoundParams Parameters, SceneObject? BoundTo)
     {
         public float Fade { get; set; }
 
