@@ -40,7 +40,7 @@ public class MixerTests : WorldTest
     public void Many_sounds_at_once_stay_within_full_scale_and_stopped_ones_end()
     {
         for (int voice = 0; voice < 14; voice++)
-            Start(voice, AssetUtility.GetSoundAsset(nameof(Constant.Sound.UI_LevelUp)));
+            Start(voice, AssetUtility.GetSoundAsset(nameof(Constant.Sound.UI_LevelUp_Effect)));
 
         Assert.InRange(Hear(Second / 2).Max(MathF.Abs), 0.9f, 0.999f);
 
