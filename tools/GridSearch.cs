@@ -34,4 +34,17 @@ internal static class GridSearch
                 yield return current;
         }
     }
+
+    /// <summary>The cheapest road from a village's gate to a cell that a site's road can join, or none.</summary>
+    /// <param name="costOf">Of laying the road over a cell; none where it cannot go.</param>
+    public static List<GridItem>? CheapestRoad(
+        GridMapTemplate<GridItem> grid, CityBase site, VillageBase village, Func<GridItem, int?> costOf)
+    {
+        GridItem gate = grid.GetGridItem(village.InnerData!.EnterPointArr[0].Position)!;
+        List<Int2>? cells = Cheapest(
+            [gate.VectorIndex],
+            cell => site.IsRoadConnectAble(grid.GetGridItem(cell)!),
+            cell => grid.GetGridItem(cell) is { } item ? costOf(item) : null);
+        return cells?.ConvertAll(cell => grid.GetGridItem(cell)!);
+    }
 }

@@ -27,15 +27,8 @@ internal sealed partial class Player
         _ => null,
     };
 
-    private List<GridItem>? Way(CityBase site, VillageBase village, Func<GridItem, int?> weightOf)
-    {
-        GridItem gate = Grid.GetGridItem(village.InnerData!.EnterPointArr[0].Position)!;
-        List<Int2>? cells = GridSearch.Cheapest(
-            [gate.VectorIndex],
-            cell => site.IsRoadConnectAble(Grid.GetGridItem(cell)!),
-            cell => Grid.GetGridItem(cell) is { } item ? weightOf(item) : null);
-        return cells?.ConvertAll(cell => Grid.GetGridItem(cell)!);
-    }
+    private List<GridItem>? Way(CityBase site, VillageBase village, Func<GridItem, int?> weightOf) =>
+        GridSearch.CheapestRoad(Grid, site, village, weightOf);
 
     private bool IsJoined(CityBase site, VillageBase village)
     {

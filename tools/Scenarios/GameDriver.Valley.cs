@@ -94,34 +94,11 @@ internal sealed partial class GameDriver
     public void WaitUntilMapSettles() =>
         WaitUntil(() => Home.BuildSystem.IsScanFinish && !Home.BuildSystem.Sites.Any(site => site.Loading), what: "the map to settle");
 
-    private IEnumerable<GridItem> ShortestWay(CityBase city, VillageBase village)
-    {
-        GridMapTemplate<GridItem> grid = Home.BuildSystem.GridMap;
-        GridItem gate = grid.GetGridItem(village.InnerData!.EnterPointArr[0].Position)!;
-        Dictionary<GridItem, GridItem?> cameFrom = new() { [gate] = null };
-        var frontier = new PriorityQueue<GridItem, (int Cost, int Order)>([(gate, default)]);
-        while (frontier.TryDequeue(out GridItem? cell, out (int Cost, int Order) reached))
-        {
-            if (city.IsRoadConnectAble(cell))
-                return Trace(cell);
+    private List<GridItem> ShortestWay(CityBase city, VillageBase village) =>
+        GridSearch.CheapestRoad(Home.BuildSystem.GridMap, city, village, CostOf)
+        ?? throw new ScenarioException($"No road can be laid from site {city.BuildingId} to site {village.BuildingId}.");
 
-            foreach (GridItem next in GridSearch.Steps.Select(step => grid.GetGridItem(cell.VectorIndex + step)).OfType<GridItem>())
-            {
-                if (CostOf(next) is { } cost && cameFrom.TryAdd(next, cell))
-                    frontier.Enqueue(next, (reached.Cost + cost, cameFrom.Count));
-            }
-        }
-
-        throw new ScenarioException($"No road can be laid from site {city.BuildingId} to site {village.BuildingId}.");
-
-        // A player follows the roads that there are, and fells trees only where there is no way round.
-        static int? CostOf(GridItem cell) =>
-            cell.IsRoadHold() ? 1 : cell.CanBuild(null) ? 3 : cell.PlaceBuilding is Decorate && !cell.IsLock() ? 60 : null;
-
-        IEnumerable<GridItem> Trace(GridItem from)
-        {
-            for (GridItem? cell = from; cell != null; cell = cameFrom[cell])
-                yield return cell;
-        }
-    }
+    // A player follows the roads that there are, and fells trees only where there is no way round.
+    private static int? CostOf(GridItem cell) =>
+        cell.IsRoadHold() ? 1 : cell.CanBuild(null) ? 3 : cell.PlaceBuilding is Decorate && !cell.IsLock() ? 60 : null;
 }
