@@ -27,12 +27,11 @@ internal sealed partial class Player
         _ => null,
     };
 
-    private List<GridItem>? Way(CityBase site, VillageBase village, Func<GridItem, int?> weightOf) =>
-        GridSearch.CheapestRoad(Grid, site, village, weightOf);
-
     private bool IsJoined(CityBase site, VillageBase village)
     {
-        if (!m_Joined.Contains((site, village)) && Way(site, village, cell => cell.IsRoadHold() ? OldRoadWeight : null) != null)
+        // Joined means joined by the roads that are there already.
+        if (!m_Joined.Contains((site, village))
+            && GridSearch.CheapestRoad(Grid, site, village, cell => cell.IsRoadHold() ? OldRoadWeight : null) != null)
             m_Joined.Add((site, village));
 
         return m_Joined.Contains((site, village));
@@ -55,7 +54,7 @@ internal sealed partial class Player
     /// <summary>The next step towards a road: clear what is in its way, then lay its bridges, then the rest.</summary>
     private Deed? Join(CityBase site, VillageBase village)
     {
-        List<GridItem> gaps = Way(site, village, WeightOf)?.FindAll(cell => !cell.IsRoadHold())
+        List<GridItem> gaps = GridSearch.CheapestRoad(Grid, site, village, WeightOf)?.FindAll(cell => !cell.IsRoadHold())
             ?? throw new ScenarioException($"No road can be laid from {NameOf(site)} to {NameOf(village)}.");
         if (gaps.Find(cell => cell.PlaceBuilding != null)?.PlaceBuilding is Decorate scenery)
             return Cut(scenery);

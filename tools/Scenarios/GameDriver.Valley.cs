@@ -67,11 +67,13 @@ internal sealed partial class GameDriver
         return order;
     }
 
-    /// <summary>Lays the shortest road between two sites, with bridges, for free and whatever the allowance. It is saved.</summary>
+    /// <summary>Lays the cheapest road between two sites, with bridges, for free and whatever the allowance. It is saved.</summary>
     public void JoinByRoad(CityBase city, VillageBase village)
     {
         BuildSystem map = Home.BuildSystem;
-        foreach (GridItem cell in ShortestWay(city, village).Where(cell => !cell.IsRoadHold()))
+        List<GridItem> way = GridSearch.CheapestRoad(map.GridMap, city, village, CostOf)
+            ?? throw new ScenarioException($"No road can be laid from site {city.BuildingId} to site {village.BuildingId}.");
+        foreach (GridItem cell in way.Where(cell => !cell.IsRoadHold()))
         {
             if (cell.PlaceBuilding is Decorate scenery)
                 map.DeleteObjById(scenery.UId);
@@ -93,10 +95,6 @@ internal sealed partial class GameDriver
     /// <summary>Waits until every model has loaded and the path graph knows every road.</summary>
     public void WaitUntilMapSettles() =>
         WaitUntil(() => Home.BuildSystem.IsScanFinish && !Home.BuildSystem.Sites.Any(site => site.Loading), what: "the map to settle");
-
-    private List<GridItem> ShortestWay(CityBase city, VillageBase village) =>
-        GridSearch.CheapestRoad(Home.BuildSystem.GridMap, city, village, CostOf)
-        ?? throw new ScenarioException($"No road can be laid from site {city.BuildingId} to site {village.BuildingId}.");
 
     // A player follows the roads that there are, and fells trees only where there is no way round.
     private static int? CostOf(GridItem cell) =>

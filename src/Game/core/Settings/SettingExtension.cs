@@ -59,9 +59,6 @@ public static class SettingExtension
         public void SetDate(string key, DateTime time, string format) =>
             store.SetString(key, time.ToString(format, CultureInfo.InvariantCulture));
 
-        public T? GetObject<T>(string key)
-            where T : class => store.GetParsed(key, JsonHelper.ToObject<T>);
-
         public void SetObject(string key, object value) => store.SetString(key, JsonHelper.ToJson(value)!);
     }
 }
