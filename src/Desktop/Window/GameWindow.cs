@@ -51,6 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Whether a swap waits for the display's vertical sync, where there is one. The bench turns it off.</summary>
     public bool WaitsForDisplay
     {
         init => SDL_GL_SetSwapInterval(value ? 1 : 0);
@@ -71,6 +72,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each of the points that the system gives positions in.</summary>
     public float Density => SDL_GetWindowPixelDensity(m_Window);
 
+    /// <summary>The display's frames per second, or 60 where it does not say.</summary>
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_Window)) is var mode && mode != null && mode->refresh_rate > 0f
             ? mode->refresh_rate
