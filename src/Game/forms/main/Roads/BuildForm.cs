@@ -40,7 +40,7 @@ public sealed class BuildForm : UIFormBase
         (m_BuildOpenAni, m_BuildCloseAni) = m_BuildCostPanel.InAndOut();
         m_SelectCloseAni.Completed += OnListGone;
         m_BuildCloseAni.Completed += ShowList;
-        m_BtnCancel.OnTap(CancelClick);
+        m_BtnCancel.Clicked += CancelClick;
         m_BtnConfirm.Clicked += ConfirmClick;
         m_CloseBtn?.OnTap(CloseWithAnimation);
         foreach ((int index, BuildingItem item) in m_BuildingItemArr.Index())
@@ -148,7 +148,8 @@ public sealed class BuildForm : UIFormBase
         m_SelectCloseAni.Restart();
     }
 
-    private void ConfirmClick()
+    /// <summary>Pays for the painted pieces and lays them, unless the map refuses them.</summary>
+    public void ConfirmClick()
     {
         int cost = m_BuildCost;
         if (IsSelectMode || !Mode.BuildSystem.ConfirmBuild())
@@ -167,8 +168,10 @@ public sealed class BuildForm : UIFormBase
             Scheduler.Run(CheckRoadTask(task));
     }
 
-    private void CancelClick()
+    /// <summary>Drops the painted pieces and goes back to the list.</summary>
+    public void CancelClick()
     {
+        GameInstance.Sound.PlaySound(Constant.Sound.ButtonTap);
         if (IsSelectMode)
             return;
 

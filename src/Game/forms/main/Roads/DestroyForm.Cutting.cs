@@ -59,7 +59,8 @@ public sealed partial class DestroyForm
         (m_ProgressSerialId, m_ProgressEntity) = (null, null);
     }
 
-    private void Cut()
+    /// <summary>One stroke at the selected scenery; the last one clears it from the map.</summary>
+    public void CutClick()
     {
         if (m_SelectObj.OrNone() is not { } scenery || m_CurrHp <= 0 || !RoleInfo.Instance.AddEnergy(-m_Scenery.Cost.Y))
             return;

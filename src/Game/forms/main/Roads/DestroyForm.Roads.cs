@@ -80,13 +80,13 @@ public sealed partial class DestroyForm
         (m_UpgradeOpenAni, m_UpgradeCloseAni) = m_MultiUpgradePanel.InAndOut();
         m_OperateCloseAni.Completed += Close;
         m_UpgradeCloseAni.Completed += Close;
-        m_RoadRemoveBtn.Clicked += RemoveRoad;
-        m_RoadRemoveMultipleBtn.OnTap(() => BeginPicking(upgrade: false));
-        m_RoadUpgradeBtn.OnTap(() => BeginPicking(upgrade: true));
-        m_RemoveCancelBtn.OnTap(Cancel);
-        m_UpgradeCancelBtn.OnTap(Cancel);
-        m_RemoveConfirmBtn.Clicked += Confirm;
-        m_UpgradeConfirmBtn.Clicked += Confirm;
+        m_RoadRemoveBtn.Clicked += DeleteClick;
+        m_RoadRemoveMultipleBtn.Clicked += MultiplyDeleteClick;
+        m_RoadUpgradeBtn.Clicked += MultiplyUpgradeClick;
+        m_RemoveCancelBtn.Clicked += CancelClick;
+        m_UpgradeCancelBtn.Clicked += CancelClick;
+        m_RemoveConfirmBtn.Clicked += ConfirmClick;
+        m_UpgradeConfirmBtn.Clicked += ConfirmClick;
     }
 
     private void OnCurrencyChanged(CurrencyChangeEventArgs change)
@@ -103,7 +103,8 @@ public sealed partial class DestroyForm
         m_RoadUpgradeBtn.Owner.Active = !road.IsMax;
     }
 
-    private void RemoveRoad()
+    /// <summary>Removes the selected road for its refund, and closes the form.</summary>
+    public void DeleteClick()
     {
         if (m_SelectObj.OrNone() is { } road && Mode.BuildSystem.DeleteObjById(road.UId))
             PayRefund(m_Refound);
@@ -119,8 +120,15 @@ public sealed partial class DestroyForm
             RoleInfo.Instance.AddCoin(coins);
     }
 
+    /// <summary>Starts picking roads to remove together, from the selected one.</summary>
+    public void MultiplyDeleteClick() => BeginPicking(upgrade: false);
+
+    /// <summary>Starts picking roads to raise to the next kind together, from the selected one.</summary>
+    public void MultiplyUpgradeClick() => BeginPicking(upgrade: true);
+
     private void BeginPicking(bool upgrade)
     {
+        GameInstance.Sound.PlaySound(Constant.Sound.ButtonTap);
         if (m_SelectObj.OrNone() is not { } road)
             return;
 
@@ -133,7 +141,8 @@ public sealed partial class DestroyForm
         (upgrade ? m_UpgradeOpenAni : m_OperateOpenAni).Restart();
     }
 
-    private void Confirm()
+    /// <summary>Pays for the picked roads' upgrade, or removes them for their refund.</summary>
+    public void ConfirmClick()
     {
         int coins = m_Refound;
         if (!m_IsMultiSelect || (IsUpgradeMode && !Mode.BuildSystem.UpgradeRoad()))
@@ -154,8 +163,10 @@ public sealed partial class DestroyForm
         EndPicking();
     }
 
-    private void Cancel()
+    /// <summary>Lets go of the picked roads, leaving them as they were.</summary>
+    public void CancelClick()
     {
+        GameInstance.Sound.PlaySound(Constant.Sound.ButtonTap);
         if (!m_IsMultiSelect)
             return;
 

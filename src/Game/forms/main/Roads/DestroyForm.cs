@@ -10,7 +10,7 @@ public sealed partial class DestroyForm : UIFormBase
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_BtnRemove.Clicked += Cut;
+        m_BtnRemove.Clicked += CutClick;
         InitRoads();
     }
 
