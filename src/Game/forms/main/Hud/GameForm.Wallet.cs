@@ -49,9 +49,10 @@ public sealed partial class GameForm
 
     public Button BtnStarFill => m_ResStarButton;
 
-    private static bool HasNextLevel => Table<DRPlayer>.Row(RoleInstance.Level + 1) != null;
+    /// <summary>Whether there is a next level and the stars for it have been earned.</summary>
+    public static bool PlayerCanLevelUp => HasNextLevel && RoleInstance.StarCount >= RoleInstance.LvUpStar;
 
-    private static bool CanLevelUp => HasNextLevel && RoleInstance.StarCount >= RoleInstance.LvUpStar;
+    private static bool HasNextLevel => Table<DRPlayer>.Row(RoleInstance.Level + 1) != null;
 
     /// <summary>Flies coins from a point on the screen to their counter, and gives the serial id of that layer.</summary>
     public int? PlayResCoinImageEffect(Vector3 start, bool ad) => Fly(EffectType.Coin, start, m_ResCoinImage, ad);
@@ -93,7 +94,7 @@ public sealed partial class GameForm
     // The stars are tested for the level-up button too: it only hides when the profile's event arrives.
     private void OnLevelClicked()
     {
-        if (CanLevelUp)
+        if (PlayerCanLevelUp)
             RoleInstance.LevelUp();
         else
             Explain(m_ResStarButton, Constant.Language.ResourceDes_Level, 0.5f);
@@ -151,7 +152,7 @@ public sealed partial class GameForm
 
     private void RefreshStars()
     {
-        LevelUpButton.Owner.Active = CanLevelUp;
+        LevelUpButton.Owner.Active = PlayerCanLevelUp;
         m_ResStarPlayerLevelText.ShowNumber(RoleInstance.Level);
         m_ResStarProgressImage.FillAmount = HasNextLevel ? (float)RoleInstance.StarCount / RoleInstance.LvUpStar : 1f;
         if (HasNextLevel)

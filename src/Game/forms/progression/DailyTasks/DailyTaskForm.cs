@@ -69,21 +69,24 @@ public sealed partial class DailyTaskForm : UIFormBase
 
     private void Claim(params DailyTaskItem[] items)
     {
-        DailyTaskItem[] due = Array.FindAll(items, item => item.ClaimAble());
-        Array.ForEach(due, Pay);
-        if (due.Length > 0)
+        DailyTaskItem[] paid = Array.FindAll(items, ClaimItem);
+        if (paid.Length > 0)
         {
             ShowAddResTips(
-                (EGameResType.Diamond, due.Sum(item => item.TaskData.Reward)),
-                (EGameResType.DailyTaskExp, due.Sum(item => item.TaskData.Activity)));
+                (EGameResType.Diamond, paid.Sum(item => item.TaskData.Reward)),
+                (EGameResType.DailyTaskExp, paid.Sum(item => item.TaskData.Activity)));
         }
 
         UpdateItems(init: false);
         GameInstance.Event.Fire(DailyTaskUpdateArgs.Create());
     }
 
-    private void Pay(DailyTaskItem item)
+    /// <summary>Pays a task that is due today, and marks it paid; one that is not due is left as it is.</summary>
+    public bool ClaimItem(DailyTaskItem item)
     {
+        if (!item.ClaimAble())
+            return false;
+
         DRDailyTask task = item.TaskData;
         if (item.FlyReward(ActiveTarget) is { } layer)
             m_EffectFormIds.Add(layer);
@@ -95,5 +98,6 @@ public sealed partial class DailyTaskForm : UIFormBase
             GameInstance.Setting.AddDailyTaskRowOffset();
 
         GameInstance.MobileSDK.SendEvent_DailyTask(task.Id);
+        return true;
     }
 }
