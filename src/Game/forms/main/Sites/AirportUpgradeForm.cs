@@ -13,7 +13,7 @@ public sealed class AirportUpgradeForm : TradeStationUpgradeForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        AddFleetPage(PageIndex_Plane, m_TPlane, m_PlaneTemplate, ECarCategory.Plane);
+        ShowTransporation(PageIndex_Plane, m_TPlane, m_PlaneTemplate, ECarCategory.Plane);
     }
 
     protected override string GetTermCapacity() => "PlaneLoad";

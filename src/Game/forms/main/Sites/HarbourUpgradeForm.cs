@@ -13,7 +13,7 @@ public sealed class HarbourUpgradeForm : TradeStationUpgradeForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        AddFleetPage(PageIndex_Ship, m_TShip, m_ShipTemplate, ECarCategory.Ship);
+        ShowTransporation(PageIndex_Ship, m_TShip, m_ShipTemplate, ECarCategory.Ship);
     }
 
     protected override string GetTermCapacity() => "ShipLoad";

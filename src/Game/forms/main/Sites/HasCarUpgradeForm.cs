@@ -44,6 +44,10 @@ public abstract class HasCarUpgradeForm : BaseUpgradeForm
     /// <summary>The vehicle types of the road-vehicle page.</summary>
     protected virtual IEnumerable<RoleCarInfo> GetTransportations() => VehiclesOf(ECarCategory.Car, ECarCategory.Bus);
 
+    /// <summary>Adds a station's page of the player's vehicles of one category: a row for each type, filled as the tab is turned to.</summary>
+    private protected RowPage<T> ShowTransporation<T>(int index, Toggle tab, T template, ECarCategory category)
+        where T : ItemTransportation => AddPage(index, tab, template, () => RecordsOf(VehiclesOf(category)));
+
     protected IEnumerable<SiteRowData> RecordsOf(IEnumerable<RoleCarInfo> vehicles) =>
         vehicles.Select(car => ItemTransportation.ItemTransportationData.Create(this, car));
 

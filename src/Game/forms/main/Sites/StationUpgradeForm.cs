@@ -27,8 +27,8 @@ public sealed class StationUpgradeForm : TradeStationUpgradeForm
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_ItemTrainHeads = AddFleetPage(PageIndex_TrainHead, m_TTrainHead, m_HeadTemplate, ECarCategory.TrainHead);
-        m_ItemTrainBodies = AddFleetPage(PageIndex_TrainBody, m_TTrainBody, m_BodyTemplate, ECarCategory.TrainBody);
+        m_ItemTrainHeads = ShowTransporation(PageIndex_TrainHead, m_TTrainHead, m_HeadTemplate, ECarCategory.TrainHead);
+        m_ItemTrainBodies = ShowTransporation(PageIndex_TrainBody, m_TTrainBody, m_BodyTemplate, ECarCategory.TrainBody);
     }
 
     protected override string GetTermCapacity() => "TrainLoad";

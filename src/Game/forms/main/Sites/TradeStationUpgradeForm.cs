@@ -57,10 +57,6 @@ public abstract class TradeStationUpgradeForm : HasCarUpgradeForm, ITradeStation
 
     protected override IEnumerable<RoleCarInfo> GetTransportations() => VehiclesOf(ECarCategory.Car);
 
-    /// <summary>Adds a page for the station's own vehicles of one category.</summary>
-    private protected RowPage<T> AddFleetPage<T>(int index, Toggle tab, T template, ECarCategory category)
-        where T : ItemTransportation => AddPage(index, tab, template, () => RecordsOf(VehiclesOf(category)));
-
     private void RefreshTime()
     {
         bool hasFleet = Station.VehicleValid();
