@@ -21,6 +21,19 @@ public class RoadFormTests : ScenarioTest
     });
 
     [Fact]
+    public void A_kind_not_yet_open_shows_when_it_opens_and_no_count() => Play(game =>
+    {
+        game.Tap(game.Hud.BtnBuild);
+        BuildingItem[] items = game.Form<BuildForm>().m_BuildingItemArr;
+        game.Wait(0.6f);
+        BuildingItem locked = items.First(item => item.PanelLock.Active);
+        List<string> shown = game.VisibleTexts(locked.Owner);
+        Assert.DoesNotContain(shown, text => text.Contains('/'));
+        Assert.Contains(locked.Lock.Shown, shown);
+        Assert.Contains($"0/{game.Profile.RoadInfo(Dirt)!.Max}", game.VisibleTexts(items[0].Owner));
+    });
+
+    [Fact]
     public void Roads_are_upgraded_and_removed_for_the_sums_shown() => Play(game =>
     {
         Vector3[] cells = game.FreeCells(3);

@@ -21,6 +21,8 @@ public sealed class BuildingItem : Component
         TrackInfo? allowance = RoleInfo.Instance.RoadInfo(row.Id);
         Count.ShowShare(allowance?.Count ?? 0, allowance?.Max ?? 0);
         PanelLock.Active = allowance is not { Max: not 0 };
+        // A kind not yet open has no pieces to count; its cover says when it opens.
+        Count.Owner.Active = !PanelLock.Active;
         if (allowance != null)
             Lock.SetParameterValueInt(allowance.UnLockLv);
 
