@@ -24,8 +24,12 @@ internal sealed class PictureStep : IContentStep
         {
             string path = AssetUtility.GetEntityAsset(entity.FullName);
             bool isVehicle = entity.Path == Constant.EntityGroup.Car;
-            if (templates.Has(path))
-                assets.Make($"Textures/Sprites/UI/{Prefix}{entity.AssetName}.png", sources, () => Picture(Model(path), isVehicle));
+            if (!templates.Has(path))
+                return;
+
+            string name = $"Textures/Sprites/UI/{Prefix}{entity.AssetName}";
+            assets.Make($"{name}.png", sources, () => Picture(Model(path), isVehicle));
+            assets.Make($"{name}{Silhouette.Suffix}.png", sources, () => Silhouette.Of(Picture(Model(path), isVehicle)));
         });
 
         Vertex[] Model(string path)

@@ -45,15 +45,15 @@ internal sealed class MainTaskTemplate : ITemplateSet
             Plate(UiColors.Sky, 22f).Fill(8f, 72f, 8f, 8f).As(out item.m_ImgBoard),
             Icon(Icons.Rays, 208f).At(Anchor.Center, 0f, 32f).Spins(id: "Rotate").As(out item.m_ImgEffectLight),
             Icon(null, 184f).At(Anchor.Center, 0f, 32f).As(out item.m_ImgBuildIcon),
-            Label(null, TextSize.Small).Tinted(UiColors.White).Size(200f, 64f).At(Anchor.Bottom, 0f, 4f).As(out item.m_TxtBuildName),
+            Label(null, TextSize.Small).Size(200f, 64f).At(Anchor.Bottom, 0f, 4f).As(out item.m_TxtBuildName),
             Tick(56f).At(Anchor.TopRight, 8f, 8f).As(out item.m_ImgReceived),
             RedDot(44f).At(Anchor.TopRight, 8f, 8f).Set<TweenPlayer>(pulse => pulse.Id = "Scale")
-                .As(out item.m_ImgTip)).Size(216f, 272f).As(out item.m_ImgBG);
+                .As(out item.m_ImgTip)).Set<Panel>(panel => (panel.Lip, panel.Elevation) = (6f, 3f)).Size(216f, 272f).As(out item.m_ImgBG);
         Node("Milestone",
             Plate(UiColors.Biscuit, 0f, Plate(UiColors.Amber, 0f).Fill().As(out item.m_ImgProgress))
                 .Size(MilestoneWidth - 72f, 16f).At(Anchor.Bottom, -MilestoneWidth / 2f, 40f),
             Plate(UiColors.White, Round,
-                Plate(UiColors.Ink.Lighter(0.1f), Round, Amount(size: TextSize.Small).Fill().As(out item.m_TxtCount)).Fill(7f))
+                Plate(UiColors.Cream, Round, Amount(size: TextSize.Small).Fill().As(out item.m_TxtCount)).Fill(7f))
                 .Size(80f, 80f).At(Anchor.Bottom, 0f, 8f).As(out item.m_ImgReachedPoint),
             Pressable(board).At(Anchor.Center, 0f, 44f).As(out item.m_BtnItem).As(out item.m_ImgBillBoard)
                 .With(new TweenPlayer

@@ -9,7 +9,8 @@ public sealed class ItemCollectionIcon : Component
     public const string NormalStarImg = "U_Icon_Star";
     public const string LockStarImg = "U_Icon_StarBG";
 
-    private static readonly Color IconLockColor = Color.Hex(0x505050);
+    /// <summary>Added to a picture's name, it names the picture's soft silhouette.</summary>
+    public const string LockedSuffix = "_lock";
 
     internal Image m_IconImg = null!;
     internal SceneObject m_StarPanel = null!;
@@ -49,8 +50,7 @@ public sealed class ItemCollectionIcon : Component
 
         m_LockPanel.Active = m_IsLock =
             GameController.GetHomeMode()?.GetBuilding<BuildingBase>(row.BuildingId) is not { } site || site.CurrentStar < m_StarCount;
-        m_IconImg.Color = m_IsLock ? IconLockColor : Color.White;
-        m_IconImg.ShowSprite(row.Icon);
+        m_IconImg.ShowSprite(m_IsLock ? row.Icon + LockedSuffix : row.Icon);
         m_StarPanel.GetAllInChildren<Image>().ForEach(star => star.ShowSprite(m_IsLock ? LockStarImg : NormalStarImg));
         SetClaimState(!m_IsLock && !RoleInfo.Instance.IsCollectionClaimed(row.BuildingId, m_StarCount));
         SetSelected(false);

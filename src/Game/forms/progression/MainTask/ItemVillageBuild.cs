@@ -5,12 +5,12 @@ public sealed class ItemVillageBuild : Component
 {
     private const float ReachedBoardAlpha = 120f / 255f;
 
-    // By status: not reached, reached, claimed.
-    private static readonly (Color Background, Color Point, Color Count)[] s_Looks =
+    // By status: not reached, reached, claimed. A milestone still to come is a plain card; reaching it lights it up.
+    private static readonly (Color Background, Color Point, Color Count, Color Name)[] s_Looks =
     [
-        (Color.Hex(0x646464), Color.Hex(0x959595), Color.Hex(0xA8A8A8)),
-        (Color.Hex(0xFFA73C), Color.Hex(0xFFEEAA), Color.Hex(0xFFEEAA)),
-        (Color.Hex(0x45BE56), Color.Hex(0xFFEEAA), Color.Hex(0xFFEEAA)),
+        (Color.Hex(0xE0CDA9), Color.Hex(0xE0CDA9), Color.Hex(0x7F6F66), Color.Hex(0x3A3340)),
+        (Color.Hex(0xFFB52E), Color.Hex(0xFFB52E), Color.Hex(0x3A3340), Color.White),
+        (Color.Hex(0x58B947), Color.Hex(0x58B947), Color.Hex(0x2F8F2B), Color.White),
     ];
 
     internal Image m_ImgBuildIcon = null!;
@@ -71,7 +71,10 @@ public sealed class ItemVillageBuild : Component
     /// <summary>The light and the tip move for as long as they are shown.</summary>
     public void Refresh()
     {
-        (m_ImgBG.Color, m_ImgReachedPoint.Color, m_TxtCount.Color) = s_Looks[Math.Clamp(Status, RoleTaskInfo.Open, RoleTaskInfo.Claimed)];
+        Color name;
+        (m_ImgBG.Color, m_ImgReachedPoint.Color, m_TxtCount.Color, name) = s_Looks[Math.Clamp(Status, RoleTaskInfo.Open, RoleTaskInfo.Claimed)];
+        // White words need an edge of their card's own, deeper colour to read on it.
+        (m_TxtBuildName.Color, m_TxtBuildName.Outline) = (name, name == Color.White ? m_ImgBG.Color.Darker(0.35f) : null);
         m_ImgBoard.Alpha = Status == RoleTaskInfo.Open ? 1f : ReachedBoardAlpha;
         m_ImgReceived.Active = Status == RoleTaskInfo.Claimed;
         Beckon(m_ImgEffectLight, "Rotate");
