@@ -7,21 +7,33 @@ namespace Velmor.Brennick.Tools;
 internal static class ModelPainter
 {
     /// <summary>Raise this when the drawing changes, so that kept pictures are drawn again.</summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     private const int Size = 256;
     private const int Fine = 3 * Size;
     private const float Margin = 0.04f;
     private const float OutlineWidth = 2.2f;
+    private const float FrameInset = 4f;
+    private const float FrameRadius = 40f;
+
+    private static readonly SKColor s_Backdrop = new(0xD5, 0xEC, 0xFB);
 
     /// <param name="facesAway">A vehicle points along +z, away from the game's camera, so it is drawn from its own front.</param>
-    public static byte[] Paint(Vertex[] corners, bool facesAway)
+    /// <param name="close">A close view of one part of the model, on a backdrop of its own; none for the whole model.</param>
+    public static byte[] Paint(Vertex[] corners, bool facesAway, CloseView? close = null)
     {
         Quaternion toView = Quaternion.Conjugate(
             facesAway ? Quaternion.FromDegrees(24f, -125f, 0f) : Quaternion.FromDegrees(38f, -35f, 0f));
         Vector3[] points = Array.ConvertAll(corners, corner => toView.Rotate(corner.Position));
         Box seen = points.Aggregate(Box.Empty, (box, point) => box.Include(point));
         float scale = Fine * (1f - 2f * Margin) / MathF.Max(seen.Size.X, seen.Size.Y);
+        Vector2 middle = new(Fine / 2f, Fine / 2f);
+        if (close is { } view)
+        {
+            // The spot that the whole picture would show at this place comes to the middle, larger.
+            middle -= (view.Spot - new Vector2(0.5f, 0.5f)) * Fine * view.Zoom;
+            scale *= view.Zoom;
+        }
 
         var pixels = new ByteColor[Fine * Fine];
         var depths = new float[Fine * Fine];
@@ -37,10 +49,10 @@ internal static class ModelPainter
                 [Lit(corners[i]), Lit(corners[i + 1]), Lit(corners[i + 2])]);
         }
 
-        return Encode(pixels);
+        return Encode(pixels, close != null);
 
         Vector3 OnPicture(int index) =>
-            (points[index] - seen.Center) * new Vector3(scale, -scale, 1f) + new Vector3(Fine / 2f, Fine / 2f, 0f);
+            (points[index] - seen.Center) * new Vector3(scale, -scale, 1f) + middle.WithZ();
 
         Vector3 Lit(Vertex corner) => Rgb(corner.Color)
             * (Rgb(Color.Lerp(light.GroundFill, light.SkyFill, corner.Normal.Y * 0.5f + 0.5f))
@@ -57,6 +69,7 @@ internal static class ModelPainter
             return;
 
         (Vector2 min, Vector2 max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        (min, max) = (Vector2.Max(min, Vector2.Zero), Vector2.Min(max, new Vector2(Fine - 1, Fine - 1)));
         for (int y = Maths.Ceiling(min.Y); y <= max.Y; y++)
         {
             for (int x = Maths.Ceiling(min.X); x <= max.X; x++)
@@ -74,11 +87,19 @@ internal static class ModelPainter
         }
     }
 
-    private static byte[] Encode(ByteColor[] pixels)
+    private static byte[] Encode(ByteColor[] pixels, bool framed)
     {
         using SKImage fine = SKImage.FromPixelCopy(
             new(Fine, Fine, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
         using var surface = SKSurface.Create(new SKImageInfo(Size, Size));
+        if (framed)
+        {
+            // A close view is cut at its edges, so it sits in a rounded frame like the other pictures on a tile.
+            using var frame = new SKRoundRect(SKRect.Create(FrameInset, FrameInset, Size - 2f * FrameInset, Size - 2f * FrameInset), FrameRadius);
+            surface.Canvas.ClipRoundRect(frame, antialias: true);
+            surface.Canvas.DrawColor(s_Backdrop);
+        }
+
         using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0xFF3A3340), SKBlendMode.SrcIn) };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         for (int step = 0; step < 8; step++)
@@ -93,3 +114,6 @@ internal static class ModelPainter
         return png.ToArray();
     }
 }
+
+/// <summary>Where a close view looks, as a place on the whole picture (0 to 1, down from the top left), and how much closer.</summary>
+internal readonly record struct CloseView(Vector2 Spot, float Zoom);

@@ -4,7 +4,10 @@ using Velmor.Brennick.Content;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Draws a picture of the entity behind every table cell that reads "models/Name".</summary>
+/// <summary>
+/// Draws a picture of the entity behind every table cell that reads "models/Name", and a close view of the site behind
+/// every cell that reads "sites/Name".
+/// </summary>
 internal sealed class PictureStep : IContentStep
 {
     private const string Prefix = "models/";
@@ -20,16 +23,26 @@ internal sealed class PictureStep : IContentStep
 
         // Models are code, so a picture that is newer than the code needs no second look.
         string[] sources = [typeof(Catalog).Assembly.Location, typeof(ModelPainter).Assembly.Location];
-        Parallel.ForEach(rows.OfType<DREntity>().Where(entity => wanted.Contains(Prefix + entity.AssetName)), entity =>
+        Parallel.ForEach(rows.OfType<DREntity>(), entity =>
         {
             string path = AssetUtility.GetEntityAsset(entity.FullName);
             bool isVehicle = entity.Path == Constant.EntityGroup.Car;
             if (!templates.Has(path))
                 return;
 
-            string name = $"Textures/Sprites/UI/{Prefix}{entity.AssetName}";
-            assets.Make($"{name}.png", sources, () => Picture(Model(path), isVehicle));
-            assets.Make($"{name}{Silhouette.Suffix}.png", sources, () => Silhouette.Of(Picture(Model(path), isVehicle)));
+            if (wanted.Contains(Prefix + entity.AssetName))
+            {
+                string name = $"Textures/Sprites/UI/{Prefix}{entity.AssetName}";
+                assets.Make($"{name}.png", sources, () => Picture(Model(path), isVehicle));
+                assets.Make($"{name}{Silhouette.Suffix}.png", sources, () => Silhouette.Of(Picture(Model(path), isVehicle)));
+            }
+
+            if (wanted.Contains(SiteCloseViews.Prefix + entity.AssetName))
+            {
+                CloseView view = SiteCloseViews.Of(entity.AssetName);
+                assets.Make($"Textures/Sprites/UI/{SiteCloseViews.Prefix}{entity.AssetName}.png", sources,
+                    () => Picture(Model(path), isVehicle, view));
+            }
         });
 
         Vertex[] Model(string path)
@@ -55,15 +68,16 @@ internal sealed class PictureStep : IContentStep
     }
 
     /// <summary>Drawing is slow and models seldom change, so pictures are kept under a hash of what they show.</summary>
-    private static byte[] Picture(Vertex[] corners, bool isVehicle)
+    private static byte[] Picture(Vertex[] corners, bool isVehicle, CloseView? close = null)
     {
+        string view = close is { } framed ? FormattableString.Invariant($"-{framed.Spot.X}-{framed.Spot.Y}-{framed.Zoom}") : "";
         string file = Path.Combine(
             Cache,
-            $"{ModelPainter.Version}-{Convert.ToHexString(SHA1.HashData(MemoryMarshal.AsBytes(corners.AsSpan())))}.png");
+            $"{ModelPainter.Version}-{Convert.ToHexString(SHA1.HashData(MemoryMarshal.AsBytes(corners.AsSpan())))}{view}.png");
         if (File.Exists(file))
             return File.ReadAllBytes(file);
 
-        byte[] png = ModelPainter.Paint(corners, isVehicle);
+        byte[] png = ModelPainter.Paint(corners, isVehicle, close);
         string temporary = $"{file}.{Environment.CurrentManagedThreadId}";
         File.WriteAllBytes(temporary, png);
         File.Move(temporary, file, overwrite: true);

@@ -11,7 +11,7 @@ internal sealed partial class GameDesign
 
     private void AddSite(Site site)
     {
-        Sheet("Building").Put(site.Id, site.Kind, site.Size, Picture(site.Key + 3), $"{site.Key}_Name", $"{site.Key}_Des",
+        Sheet("Building").Put(site.Id, site.Kind, site.Size, $"{SiteCloseViews.Prefix}{site.Key}3", $"{site.Key}_Name", $"{site.Key}_Des",
             Tiers(site), site.SubType, Entity(site.Key + "Data"), site.Origin);
         foreach (int star in UpTo(Site.TopStar))
         {
