@@ -23,6 +23,7 @@ internal sealed class HudShots : IShotSet
         }, scenario => scenario.StartLate()),
         Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
         Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
+        Shot.OfGame("car-choice-tourists", TouristChoice, scenario => scenario.StartAtLevel(5)),
     ];
 
     private static void Busy(GameDriver game, Shot.Snap snap)
@@ -79,6 +80,25 @@ internal sealed class HudShots : IShotSet
         game.Tap(game.SelectOnMap(game.NearestScenery(scenery => scenery.CanDestroy()).GetCenterPos()).BtnRemove);
         game.Wait(0.4f);
         snap("cutting");
+    }
+
+    /// <summary>Tourists leave from the city for the holiday village, the other way from goods.</summary>
+    private static void TouristChoice(GameDriver game, Shot.Snap snap)
+    {
+        var city = game.Site<City>(SiteId.Brennick);
+        game.JoinByRoad(city, game.Site<HolidayVillage>(SiteId.Larkmere));
+        game.Grant(coins: 1e6);
+        foreach (RoleCityInfoBase.CarInfo holding in city.CityBaseInfo.CarInfoArr)
+        {
+            if (game.Profile.GetCarData(holding.CarTypeId)!.VehicleType == StructDefine.ECarCategory.Bus)
+                city.BuyCar(holding.CarTypeId);
+        }
+
+        game.SetDemand(city, SiteId.Larkmere, City.PeopleProductId, 20);
+        game.Home.CityOrderClick(city.UId, City.PeopleProductId);
+        game.Form<CarChooseForm>();
+        game.Wait(1f);
+        snap();
     }
 
     private static void CarChoice(GameDriver game, Shot.Snap snap)

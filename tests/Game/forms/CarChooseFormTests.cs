@@ -53,6 +53,27 @@ public class CarChooseFormTests : ScenarioTest
         game.WaitUntilClosed<CarChooseForm>();
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_order_reads_from_where_the_load_sets_out_to_where_it_goes(bool tourists)
+    {
+        Scenario.StartAtLevel(5);
+        Play(game =>
+        {
+            (int village, int product) = tourists ? (SiteId.Larkmere, City.PeopleProductId) : (Oatenby, 1);
+            var city = game.Site<City>(Brennick);
+            game.SetDemand(city, village, product, 20);
+            game.Home.OpenCarSelect(Brennick, village, product);
+            CarChooseForm form = game.Form<CarChooseForm>();
+
+            (string cityName, string villageName) = (city.DRBuildingData.Name, game.Site<VillageBase>(village).DRBuildingData.Name);
+            Assert.Equal(
+                tourists ? (cityName, villageName) : (villageName, cityName),
+                (form.m_TxtLocation.Term, form.m_TxtDestination.Term));
+        });
+    }
+
     private static CarChooseForm Open(GameDriver game)
     {
         var city = game.Site<City>(Guide.GuideCityId);

@@ -89,8 +89,10 @@ public sealed class OrderForm : UIFormBase
     private void Refresh(TransportOrder order)
     {
         RoleCityInfoBase.DemandInfo? demand = order.City.GetDemandInfo(order.ProductType);
-        TextOf("Text_From").SetTerm(order.Village.DRBuildingData.Name);
-        TextOf("Text_To").SetTerm(order.City.DRBuildingData.Name);
+        // Tourists set out from the city for the holiday village; goods come the other way.
+        BuildingBase[] ends = order.IsPeopleOrder() ? [order.City, order.Village] : [order.Village, order.City];
+        TextOf("Text_From").SetTerm(ends[0].DRBuildingData.Name);
+        TextOf("Text_To").SetTerm(ends[1].DRBuildingData.Name);
         TextOf("Text_Num", Part("Image_ProductBG")).Value = (demand?.Current ?? 0).ToString(CultureInfo.InvariantCulture);
         GameInstance.Resource.LoadSpriteFromFolder(
             Constant.Asset.IconFolder,

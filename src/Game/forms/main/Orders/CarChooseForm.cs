@@ -100,10 +100,14 @@ public sealed class CarChooseForm : UIFormBase
     {
         m_ImgIcon.ShowSprite(m_Data.Product.Image, Constant.Asset.IconFolder);
         m_TxtCount.ShowShare(demand.Current, demand.Max);
-        m_TxtLocation.Term = m_Data.Village.Name;
-        m_PanelStarOfLocation.Fill(m_Data.VillageInfo.Star);
-        m_TxtDestination.Term = m_Data.City.Name;
-        m_PanelStarOfDestination.Fill(m_Data.CityInfo.Star);
+        // Goods come from the village to the city; tourists set out from the city for the holiday village.
+        (string from, int fromStars, string to, int toStars) = demand.IsPeople()
+            ? (m_Data.City.Name, m_Data.CityInfo.Star, m_Data.Village.Name, m_Data.VillageInfo.Star)
+            : (m_Data.Village.Name, m_Data.VillageInfo.Star, m_Data.City.Name, m_Data.CityInfo.Star);
+        m_TxtLocation.Term = from;
+        m_PanelStarOfLocation.Fill(fromStars);
+        m_TxtDestination.Term = to;
+        m_PanelStarOfDestination.Fill(toStars);
         m_TxtPrice.Owner.Active = !demand.IsPeople();
         m_TxtPrice.SetParameterValue("Int", Utilities.Format.FormatFloatValue(city.ProductPrice(demand)));
         m_TxtDevelopment.Term = demand.IsPeople() ? Constant.Language.Order_Reward_Satisfaction : Constant.Language.Order_Reward_Exp;
