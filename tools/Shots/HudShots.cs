@@ -3,6 +3,8 @@ namespace Velmor.Brennick.Tools;
 /// <summary>The main screen, and the forms that work on the map.</summary>
 internal sealed class HudShots : IShotSet
 {
+    private static readonly (string Suffix, Int2 Size)[] s_Windows = [("", new(1280, 800)), ("-wide", new(1280, 720)), ("-upright", new(720, 1280))];
+
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("hud-start", (game, snap) =>
@@ -21,6 +23,11 @@ internal sealed class HudShots : IShotSet
             game.Wait(8f);
             snap();
         }, scenario => scenario.StartLate()),
+        .. s_Windows.Select(window => Shot.OfGame($"hud-padlocks{window.Suffix}", Padlocks, scenario =>
+        {
+            scenario.StartAtLevel(2);
+            scenario.ScreenSize = window.Size;
+        })),
         Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
         Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
         Shot.OfGame("car-choice-tourists", TouristChoice, scenario => scenario.StartAtLevel(5)),
@@ -80,6 +87,20 @@ internal sealed class HudShots : IShotSet
         game.Tap(game.SelectOnMap(game.NearestScenery(scenery => scenery.CanDestroy()).GetCenterPos()).BtnRemove);
         game.Wait(0.4f);
         snap("cutting");
+    }
+
+    /// <summary>The padlocks of the closed areas round the first ones, from a few places, none of them under a button.</summary>
+    private static void Padlocks(GameDriver game, Shot.Snap snap)
+    {
+        game.Wait(1f);
+        snap();
+        Vector3 city = game.Site<City>(SiteId.Brennick).GetCenterPos();
+        foreach ((string name, Vector3 step) in (ReadOnlySpan<(string, Vector3)>)[("west", new(-24f, 0f, 0f)), ("south", new(0f, 0f, -24f))])
+        {
+            game.LookAt(city + step, zoom: 0.5f);
+            game.Wait(1f);
+            snap(name);
+        }
     }
 
     /// <summary>Tourists leave from the city for the holiday village, the other way from goods.</summary>

@@ -1,0 +1,60 @@
+using Velmor.Brennick.Content;
+
+namespace Velmor.Brennick.Tests;
+
+public class PadlockTests : ScenarioTest
+{
+    private static readonly Rect s_Screen = new(0f, 0f, 1280f, 800f);
+
+    public static TheoryData<string, Rect, Vector2> Moves => new()
+    {
+        { "in the clear", new(500f, 300f, 100f, 60f), Vector2.Zero },
+        { "under a button at the right", new(1150f, 430f, 100f, 60f), new(-50f, 0f) },
+        { "half over the top", new(500f, 770f, 100f, 60f), new(0f, -30f) },
+        { "half over the top and under a bar there", new(20f, 770f, 100f, 60f), new(0f, -130f) },
+        { "under two buttons at once", new(1150f, 370f, 100f, 60f), new(-50f, 0f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_sign_takes_the_shortest_way_off_the_controls_that_leaves_it_whole_on_the_screen(
+        string place, Rect sign, Vector2 move)
+    {
+        Rect[] controls = [new(1200f, 400f, 80f, 100f), new(1200f, 330f, 80f, 60f), new(0f, 700f, 400f, 100f)];
+        Assert.True(move == ClearOfHud.Clearing(sign, s_Screen, controls), place);
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void No_padlock_in_view_lies_under_a_control_of_the_main_screen(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            Vector3 city = game.Site<City>(Brennick).GetCenterPos();
+            foreach (Vector3 step in (Vector3[])[Vector3.Zero, new(-24f, 0f, 0f), new(0f, 0f, -24f), new(20f, 0f, 20f)])
+            {
+                game.LookAt(city + step, zoom: 0.5f);
+                game.Wait(1f);
+                Rect[] buttons = [.. game.Hud.Owner.GetAllInChildren<Button>()
+                    .Where(button => button.Owner.IsActiveInWorld).Select(button => Canvas.ScreenRect(button.Owner))];
+                var screen = new Rect(Vector2.Zero, (Vector2)World.Current.ScreenSize);
+                int seen = 0;
+                foreach (ClearOfHud sign in World.Current.Roots.SelectMany(root => root.GetAllInChildren<ClearOfHud>()))
+                {
+                    Rect[] parts = [.. sign.m_Body.Children.Select(Canvas.ScreenRect).Where(rect => !rect.IsEmpty)];
+                    if (!sign.Owner.IsActiveInWorld || parts.Length == 0 || !parts.Any(screen.Overlaps))
+                        continue;
+
+                    seen++;
+                    Assert.DoesNotContain(parts, part => buttons.Any(part.Overlaps));
+                }
+
+                Assert.NotEqual(0, seen);
+            }
+        });
+    }
+}
