@@ -1,8 +1,8 @@
 namespace Velmor.Brennick.Content;
 
 /// <summary>
-/// Slides a sign that stands in the world out from under the main screen's buttons and bars, by the shortest way that
-/// leaves it whole on the screen, and back again once the way is clear.
+/// Slides a sign that stands in the world out from under the buttons, bars and hints on the screen, by the shortest way
+/// that leaves it whole on the screen, and back again once the way is clear.
 /// </summary>
 internal sealed class ClearOfHud : Component
 {
@@ -102,7 +102,7 @@ internal sealed class ClearOfHud : Component
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>What of the main screen takes a tap, with a little room round it; gathered once a frame for every sign.</summary>
+    /// <summary>The screen's buttons, bars and hints, with a little room round each; gathered once a frame for every sign.</summary>
     private static List<Rect> Controls()
     {
         if (s_ControlsFrame == Clock.Frame)
@@ -110,8 +110,13 @@ internal sealed class ClearOfHud : Component
 
         (s_ControlsFrame, s_Controls.Capacity) = (Clock.Frame, Math.Max(s_Controls.Capacity, 32));
         s_Controls.Clear();
-        if (GameInstance.UI is { } forms && forms.GetForm(Constant.UIFormId.GameForm) is { IsOpen: true } hud)
-            Gather(hud.Owner, World.Current.ScreenSize.X * World.Current.ScreenSize.Y / 4f);
+        // A dialog or a sheet is too large to step round, and a cover of the whole screen is no control.
+        float mostArea = World.Current.ScreenSize.X * World.Current.ScreenSize.Y / 4f;
+        foreach (Canvas canvas in World.Current.Ui.Canvases.Items)
+        {
+            if (canvas.Space == CanvasSpace.Screen)
+                Gather(canvas.Owner, mostArea);
+        }
 
         return s_Controls;
     }
@@ -121,7 +126,8 @@ internal sealed class ClearOfHud : Component
         if (!node.IsActiveInWorld)
             return;
 
-        if (node.Get<Graphic>() is { BlocksPointer: true } && Canvas.ScreenRect(node) is { IsEmpty: false } rect
+        if (node.Get<Graphic>() is { Alpha: > 0f } graphic && (graphic.BlocksPointer || graphic is Panel)
+            && Canvas.ScreenRect(node) is { IsEmpty: false } rect
             && rect.Width * rect.Height < mostArea)
         {
             s_Controls.Add(rect.Grow(Gap));
