@@ -12,8 +12,8 @@ internal static class SiteCloseViews
     // Places on the whole picture of the site, from its top left.
     private static readonly Dictionary<string, CloseView> s_Views = new()
     {
-        ["Brennick"] = new(new(0.45f, 0.38f), 1.9f),
-        ["Quillhaven"] = new(new(0.5f, 0.5f), 1.8f),
+        ["Brennick"] = new(new(0.45f, 0.36f), 1.9f),
+        ["Quillhaven"] = new(new(0.48f, 0.45f), 1.8f),
         ["Highmarrow"] = new(new(0.45f, 0.36f), 1.9f),
         ["Oatenby"] = new(new(0.6f, 0.46f), 1.9f),
         ["Pippinford"] = new(new(0.5f, 0.42f), 1.9f),
