@@ -79,7 +79,14 @@ public sealed class DailyRewardForm : UIFormBase, IPointerListener
         if (tap.Claim)
             Record(day, cell);
         else
-            Mode?.ShowTopUp(cell.Owner.Position, day.Des, posUp: true);
+            Mode?.ShowTopUp(TopOf(cell.Owner), day.Des, posUp: true);
+    }
+
+    /// <summary>Where a pop-up about a day stands, so that it leaves that day's own label in view.</summary>
+    private static Vector3 TopOf(SceneObject cell)
+    {
+        Rect area = Canvas.ScreenRect(cell);
+        return area.IsEmpty ? cell.Position : new(area.Center.X, area.Max.Y, 0f);
     }
 
     private void Record(DR7Days day, ItemDailyReward cell)
