@@ -20,6 +20,7 @@ internal sealed class BubbleShots : IShotSet
         game.LookAt(city.GetCenterPos(), zoom: 0f);
         snap("near");
         game.LookAt(city.GetCenterPos(), zoom: 1f);
+        game.Wait(0.5f);
         snap("far");
     }
 }
