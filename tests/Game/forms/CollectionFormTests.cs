@@ -26,6 +26,7 @@ public sealed class CollectionFormTests : ScenarioTest
                 new[] { Brennick, Oatenby, Quillhaven }.Select(id => form.GetBuildingItem(id)!.m_TipsObj.Active));
             game.Step(2);
             Assert.EndsWith("Brennick2", Assert.Single(GameInstance.ModelShow.ModelRoot!.Children).Name);
+            Assert.All([3, 4, 5], star => Assert.NotNull(form.GetStarItem(star)!.m_IconImg.Texture));
 
             game.Tap(form.m_CloseBtn);
             Assert.False(GameInstance.ModelShow.Showing);
