@@ -56,7 +56,7 @@ public class CarChooseFormTests : ScenarioTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_order_reads_from_where_the_load_sets_out_to_where_it_goes(bool tourists)
+    public void The_village_stands_first_and_the_arrows_point_the_way_the_load_goes(bool tourists)
     {
         Scenario.StartAtLevel(5);
         Play(game =>
@@ -67,10 +67,11 @@ public class CarChooseFormTests : ScenarioTest
             game.Home.OpenCarSelect(Brennick, village, product);
             CarChooseForm form = game.Form<CarChooseForm>();
 
-            (string cityName, string villageName) = (city.DRBuildingData.Name, game.Site<VillageBase>(village).DRBuildingData.Name);
             Assert.Equal(
-                tourists ? (cityName, villageName) : (villageName, cityName),
+                (game.Site<VillageBase>(village).DRBuildingData.Name, city.DRBuildingData.Name),
                 (form.m_TxtLocation.Term, form.m_TxtDestination.Term));
+            float pointing = tourists ? -1f : 1f;
+            Assert.All([form.m_ArrowToProduct, form.m_ArrowToDestination], arrow => Assert.Equal(pointing, arrow.Owner.LocalScale.X));
         });
     }
 

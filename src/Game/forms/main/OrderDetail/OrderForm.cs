@@ -89,10 +89,13 @@ public sealed class OrderForm : UIFormBase
     private void Refresh(TransportOrder order)
     {
         RoleCityInfoBase.DemandInfo? demand = order.City.GetDemandInfo(order.ProductType);
-        // Tourists set out from the city for the holiday village; goods come the other way.
-        BuildingBase[] ends = order.IsPeopleOrder() ? [order.City, order.Village] : [order.Village, order.City];
-        TextOf("Text_From").SetTerm(ends[0].DRBuildingData.Name);
-        TextOf("Text_To").SetTerm(ends[1].DRBuildingData.Name);
+        TextOf("Text_From").SetTerm(order.Village.DRBuildingData.Name);
+        TextOf("Text_To").SetTerm(order.City.DRBuildingData.Name);
+
+        // The village stands first for every order, but tourists set out from the city: their arrows turn.
+        foreach (string arrow in (string[])["Image_ArrowIn", "Image_ArrowOut"])
+            Part(arrow).LocalScale = new(order.IsPeopleOrder() ? -1f : 1f, 1f, 1f);
+
         TextOf("Text_Num", Part("Image_ProductBG")).Value = (demand?.Current ?? 0).ToString(CultureInfo.InvariantCulture);
         GameInstance.Resource.LoadSpriteFromFolder(
             Constant.Asset.IconFolder,

@@ -15,6 +15,8 @@ public sealed class CarChooseForm : UIFormBase
     internal PanelStar m_PanelStarOfLocation = null!;
     internal Text m_TxtDestination = null!;
     internal PanelStar m_PanelStarOfDestination = null!;
+    internal Image m_ArrowToProduct = null!;
+    internal Image m_ArrowToDestination = null!;
     internal Text m_TxtPrice = null!;
     internal Text m_TxtDevelopment = null!;
     internal Text m_TxtTotal = null!;
@@ -100,19 +102,23 @@ public sealed class CarChooseForm : UIFormBase
     {
         m_ImgIcon.ShowSprite(m_Data.Product.Image, Constant.Asset.IconFolder);
         m_TxtCount.ShowShare(demand.Current, demand.Max);
-        // Goods come from the village to the city; tourists set out from the city for the holiday village.
-        (string from, int fromStars, string to, int toStars) = demand.IsPeople()
-            ? (m_Data.City.Name, m_Data.CityInfo.Star, m_Data.Village.Name, m_Data.VillageInfo.Star)
-            : (m_Data.Village.Name, m_Data.VillageInfo.Star, m_Data.City.Name, m_Data.CityInfo.Star);
-        m_TxtLocation.Term = from;
-        m_PanelStarOfLocation.Fill(fromStars);
-        m_TxtDestination.Term = to;
-        m_PanelStarOfDestination.Fill(toStars);
+        m_TxtLocation.Term = m_Data.Village.Name;
+        m_PanelStarOfLocation.Fill(m_Data.VillageInfo.Star);
+        m_TxtDestination.Term = m_Data.City.Name;
+        m_PanelStarOfDestination.Fill(m_Data.CityInfo.Star);
+        PointAlongTrip(demand.IsPeople());
         m_TxtPrice.Owner.Active = !demand.IsPeople();
         m_TxtPrice.SetParameterValue("Int", Utilities.Format.FormatFloatValue(city.ProductPrice(demand)));
         m_TxtDevelopment.Term = demand.IsPeople() ? Constant.Language.Order_Reward_Satisfaction : Constant.Language.Order_Reward_Exp;
         m_TxtDevelopment.SetParameterValueInt(city.RewardBonus(demand));
         m_TxtTotal.SetParameterValueInt(city.RewardRes(demand));
+    }
+
+    // The village stands first and the city last for every order, but tourists set out from the city: their arrows turn.
+    private void PointAlongTrip(bool fromCity)
+    {
+        foreach (Image arrow in (Image[])[m_ArrowToProduct, m_ArrowToDestination])
+            arrow.Owner.LocalScale = new(fromCity ? -1f : 1f, 1f, 1f);
     }
 
     private void ShowVehicles(StructDefine.ECarCategory category)
