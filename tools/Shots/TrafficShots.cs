@@ -5,7 +5,43 @@ internal sealed class TrafficShots : IShotSet
 {
     private const float PatienceSeconds = 900f;
 
-    public IEnumerable<Shot> Shots() => [Shot.OfGame("traffic", Traffic, scenario => scenario.StartAtLevel(20))];
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.OfGame("traffic", Traffic, scenario => scenario.StartAtLevel(20)),
+        Shot.OfGame("traffic-departures", Departures, scenario => scenario.StartAtLevel(20)),
+    ];
+
+    // Each station's fleet as it leaves and as it comes back, a few moments apart.
+    private static void Departures(GameDriver game, Shot.Snap snap)
+    {
+        game.GrowValley(star: 4);
+        foreach (TradeStation station in game.Home.GetBuildings<TradeStation>())
+        {
+            game.LookAt(station.GetCenterPos(), zoom: 0.25f);
+            Follow(station, isLeaving: true, "leave", [0.6f, 1.2f, 1.8f, 2.4f]);
+            Follow(station, isLeaving: false, "enter", [2.5f, 3.5f, 4.5f, 5.5f]);
+        }
+
+        void Follow(TradeStation station, bool isLeaving, string name, float[] moments)
+        {
+            // Skip ahead in big steps to just before the fleet moves, then watch it at the usual pace.
+            RoleTradeStationInfo record = station.TradeStationInfo;
+            (RoleTradeStationInfo.EVehicleState before, RoleTradeStationInfo.EVehicleState moving) = isLeaving
+                ? (RoleTradeStationInfo.EVehicleState.Stay, RoleTradeStationInfo.EVehicleState.Leave)
+                : (RoleTradeStationInfo.EVehicleState.OutStay, RoleTradeStationInfo.EVehicleState.Enter);
+            game.FrameSeconds = 1f;
+            game.WaitUntil(() => record.VehicleState == before && record.VehicleStateRemainTime < 3f, PatienceSeconds);
+            game.FrameSeconds = 1f / 32f;
+            game.WaitUntil(() => record.VehicleState == moving, 10f);
+            float watched = 0f;
+            foreach (float seconds in moments)
+            {
+                game.Wait(seconds - watched);
+                watched = seconds;
+                snap($"{station.BuildingId}-{name}-{seconds:0.0}");
+            }
+        }
+    }
 
     private static void Traffic(GameDriver game, Shot.Snap snap)
     {

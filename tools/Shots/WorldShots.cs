@@ -37,6 +37,23 @@ internal sealed class WorldShots : IShotSet
             LookAt(game, new(76f, 0f, 80f), distance: 56f);
             snap();
         }, AtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("world-road-blocks", (game, snap) =>
+        {
+            // Roads laid side by side, as players do to fill a square: each kind as two rows and as a block.
+            game.Grant(coins: 1e6);
+            foreach (int kind in (int[])[1, 2, 3])
+            {
+                Int2 corner = new(25 + 6 * kind, 38);
+                int[] rows = [0, 1, 3, 4, 5];
+                game.LayRoad(kind, rows.SelectMany(row => Enumerable.Range(0, 4).Select(x => corner + new Int2(x, row))));
+            }
+
+            game.Wait(3f);
+            LookAt(game, new(76f, 0f, 82f), distance: 44f);
+            snap();
+            LookAt(game, new(65f, 0f, 80f), distance: 16f);
+            snap("near");
+        }, AtLevel(Curves.TopPlayerLevel)),
     ];
 
     private static Action<Scenario> AtLevel(int level) => scenario => scenario.StartAtLevel(level);

@@ -38,20 +38,23 @@ internal sealed class Roads : ITemplateSet
         Surface(open, 0.9f, Palette.Dirt.Darker(0.12f)).Up(Top - 0.012f),
         Surface(open, 0.8f, Palette.Dirt).Up(Top),
         Ruts(open).Up(Paint),
-        OnSides(open, Disc(0.05f, Palette.Stone, 5).At(0.08f, Paint, 0.62f) + Disc(0.035f, Palette.Soil, 5).At(-0.7f, Paint, 0.85f)));
+        OnSides(open, Disc(0.05f, Palette.Stone, 5).At(0.08f, Paint, 0.62f) + Disc(0.035f, Palette.Soil, 5).At(-0.3f, Paint, 0.45f)));
 
-    /// <summary>One for each lane. They curve round a bend, and meet in a trodden patch at a junction.</summary>
+    /// <summary>
+    /// One for each lane. They curve round a bend and end in a trodden patch, and stop short of a junction, where
+    /// traffic goes every way, so that a block of junctions is one even yard.
+    /// </summary>
     private static Shape Ruts(int[] open)
     {
         const float Lane = 0.47f;
         const float Width = 0.3f;
         Color worn = Palette.Dirt.Lighter(0.2f);
-        Shape arms = OnSides(open, Flat(Width, 0.6f, worn).At(Lane, 0.7f).MirroredX());
         return open switch
         {
             [0, 2] => Flat(Width, 2f, worn).At(Lane, 0f).MirroredX(),
             [0, 1] => Bend(1f - Lane, Width, worn) + Bend(1f + Lane, Width, worn),
-            _ => arms + Flat(2f * Lane + Width, 2f * Lane + Width, worn),
+            [2] => OnSides(open, Flat(Width, 0.6f, worn).At(Lane, 0.7f).MirroredX()) + Flat(2f * Lane + Width, 2f * Lane + Width, worn),
+            _ => Group(),
         };
     }
 
@@ -93,7 +96,8 @@ internal sealed class Roads : ITemplateSet
     private static Shape Markings(int[] open) => open switch
     {
         [0, 1] => Bend(1f, 0.08f, Palette.Yellow, from: 1, steps: 4),
-        { Length: > 2 } => OnSides(open, Flat(0.13f, 0.2f, Palette.White).Repeated(6, 0.25f).At(0f, 0.86f)),
+        // None at a junction: side by side, junctions are a square of asphalt, which crossings would cut into tiles.
+        { Length: > 2 } => Group(),
         _ => OnSides(open, Flat(0.08f, 0.5f, Palette.Yellow).At(0f, 0.5f)),
     };
 
@@ -110,7 +114,11 @@ internal sealed class Roads : ITemplateSet
             OnSides([.. Enumerable.Range(0, 4).Except(open)], rail));
     }
 
-    /// <summary>The middle, rounded on the outside of a bend, and an arm to each open side.</summary>
+    /// <summary>
+    /// The middle, rounded on the outside of a bend, and an arm to each open side. Between two open sides the corner
+    /// is filled up to a kerb that curves round the cell's corner, so that roads laid side by side read as one surface
+    /// with no more than a speck of grass where four of them meet.
+    /// </summary>
     private static Shape Surface(int[] open, float half, Color color)
     {
         float radius = half + 0.55f;
@@ -118,7 +126,17 @@ internal sealed class Roads : ITemplateSet
             .Select(step => MathF.SinCos(step * MathF.PI / 10f))
             .Select(turn => (0.55f - radius * turn.Sin, 0.55f - radius * turn.Cos));
         return Patch(color, [(-half, half), (half, half), (half, -half), .. corner])
-            + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f));
+            + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f))
+            + OnSides([.. open.Where(side => open.Contains((side + 1) % 4))], Kerb(half, color));
+    }
+
+    /// <summary>Fills the corner between the forward and right arms, less a small quarter circle round the cell's corner.</summary>
+    private static Shape Kerb(float half, Color color)
+    {
+        float gap = (1f - half) / 2f;
+        return Patch(color, [(half, half), (half, 1f), .. Enumerable.Range(0, BendSteps + 1)
+            .Select(step => MathF.SinCos(step * MathF.PI / 2f / BendSteps))
+            .Select(turn => (1f - gap * turn.Cos, 1f - gap * turn.Sin)), (1f, half)]);
     }
 
     private static Shape OnSides(int[] sides, Shape forward) => Group(sides.Select(side => forward.Turned(90f * side)));

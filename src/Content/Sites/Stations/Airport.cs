@@ -11,20 +11,32 @@ internal sealed class Airport() : StationModel(0f)
     private const float Apron = 0.6f;
     private const float Ground = Plot.StreetLevel;
 
-    private static readonly float[] s_Stands = [0f, -3.1f, 3.1f];
+    private static readonly float[] s_Stands = [-3.1f, 0f, 3.1f];
 
-    // The planes fly in line on copies of one course, so they never meet.
-    protected override IEnumerable<Vector3[]> Tracks => s_Stands.SelectMany(x => new Vector3[][]
+    // The whole fleet moves at once, each plane on its own course in the same time, so the courses keep them apart.
+    // The first stand's course is the one that the timetable measures, and the planes farther along the runway fly
+    // shorter approaches and longer climbs: they land and leave ahead of the ones behind them, never nose to tail.
+    protected override IEnumerable<Vector3[]> Tracks =>
+    [
+        .. Course(s_Stands[0], landing: (-58f, 22f), takeOff: (76f, 28f)),
+        .. Course(s_Stands[1], landing: (-40f, 19f), takeOff: (100f, 34f)),
+        .. Course(s_Stands[2], landing: (-27f, 16f), takeOff: (126f, 42f)),
+    ];
+
+    /// <summary>A landing and a take-off from one stand. The far ends say how far along the runway and how high.</summary>
+    private static Vector3[][] Course(float stand, (float Far, float Height) landing, (float Far, float Height) takeOff) =>
+        [[.. Leg(stand, landing).Reverse()], [.. Leg(stand, takeOff)]];
+
+    // From the stand to the runway, along it the way that the far end lies, and up.
+    private static IEnumerable<Vector3> Leg(float stand, (float Far, float Height) end)
     {
+        float way = MathF.Sign(end.Far);
+        return
         [
-            new(x - 58f, 22f, Runway), new(x - 8f, Ground, Runway), new(x - 4f, Ground, Runway),
-            new(x - 1.5f, Ground, Apron), new(x, Ground, Apron),
-        ],
-        [
-            new(x, Ground, Apron), new(x + 1.5f, Ground, Apron), new(x + 4f, Ground, Runway),
-            new(x + 8f, Ground, Runway), new(x + 76f, 28f, Runway),
-        ],
-    });
+            new(stand, Ground, Apron), new(stand + way * 1.5f, Ground, Apron), new(stand + way * 4f, Ground, Runway),
+            new(stand + way * 8f, Ground, Runway), new(stand + end.Far, end.Height, Runway),
+        ];
+    }
 
     protected override void AddAnchors(SceneObject data, BuildingInnerData anchors)
     {
