@@ -54,6 +54,17 @@ internal sealed class WorldShots : IShotSet
             LookAt(game, new(65f, 0f, 80f), distance: 16f);
             snap("near");
         }, AtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("world-tunnels", (game, snap) =>
+        {
+            // Where the railway goes into the mountain, from near by.
+            TradeStation station = game.Home.GetBuildings<TradeStation>().First(site => site.IsTrainStation());
+            game.Wait(3f);
+            foreach ((string side, float way) in (ReadOnlySpan<(string, float)>)[("west", -1f), ("east", 1f)])
+            {
+                LookAt(game, station.GetCenterPos() + station.Owner.Right * (way * 11f), distance: 22f);
+                snap(side);
+            }
+        }, scenario => scenario.StartLate()),
     ];
 
     private static Action<Scenario> AtLevel(int level) => scenario => scenario.StartAtLevel(level);

@@ -22,10 +22,56 @@ internal sealed class TrainStation() : StationModel(0f)
     {
         base.AddAnchors(data, anchors);
 
-        // Part of the landscape rather than of a star's look, and long enough to hide the longest train.
-        Shape ridge = Frustum(TunnelLength, 1.9f, 3.4f, TunnelLength - 0.4f, 1.6f, Rock).At(TunnelLength / 2f, 0f)
-            + Many(7, i => Blob(1.7f + i % 3 * 0.2f, Rock.Darker(i % 2 * 0.07f), i).At(2.1f + i * 2.3f, 1f, i % 2 * 0.5f - 0.2f));
-        data.With(ridge.At(Portal + 0.1f, Line).MirroredX().ToObject("Tunnels", isStatic: true));
+        // Part of the landscape rather than of a star's look, and long enough to hide the longest train: a spur of
+        // the mountain's grassy foot, faceted as the mountain is, with a rock face round each portal.
+        data.With(Hillside().At(Portal + 0.1f, Line).MirroredX().ToObject("Tunnels", isStatic: true));
+    }
+
+    /// <summary>A faceted mound along +x over the tunnel, whose rock face looks down -x.</summary>
+    private static Shape Hillside()
+    {
+        float[] along = [0f, 1.6f, 3.6f, 6.2f, 9.4f, 13f, TunnelLength, TunnelLength + 2.6f];
+        float[] rise = [2.5f, 2.75f, 2.95f, 3.05f, 3.05f, 2.85f, 2.4f, 0f];
+        float[] across = [-3.3f, -2.3f, -1.1f, 0f, 1.1f, 2.3f, 3.3f];
+        float[] shoulder = [0f, 0.55f, 0.88f, 1f, 0.9f, 0.6f, 0f];
+        Vector3[,] points = new Vector3[along.Length, across.Length];
+        for (int i = 0; i < along.Length; i++)
+        {
+            for (int j = 0; j < across.Length; j++)
+            {
+                // The rim sinks a little into the ground, and the portal's face stays flat.
+                float height = rise[i] * shoulder[j] + (shoulder[j] > 0f && i > 0 ? (Noise.Hash(i, j, 71) - 0.5f) * 0.7f : 0f);
+                float sway = i > 0 && i < along.Length - 1 ? (Noise.Hash(i, j, 72) - 0.5f) * 0.8f : 0f;
+                points[i, j] = new(along[i] + sway, shoulder[j] > 0f ? height : -0.15f, across[j] * (1f + i * 0.03f));
+            }
+        }
+
+        var faces = new List<Face>();
+        for (int i = 1; i < along.Length; i++)
+        {
+            for (int j = 1; j < across.Length; j++)
+            {
+                (Vector3 a, Vector3 b, Vector3 c, Vector3 d) = (points[i - 1, j - 1], points[i - 1, j], points[i, j], points[i, j - 1]);
+                faces.Add(new Face(Turf(a, b, c, i), a, b, c).Towards(Vector3.UnitY));
+                faces.Add(new Face(Turf(a, c, d, i + 7), a, c, d).Towards(Vector3.UnitY));
+            }
+        }
+
+        // The face round the portal, level with its mouth.
+        faces.Add(new Face(Palette.Rock.Darker(0.05f), [.. Enumerable.Range(0, across.Length).Select(j => points[0, j])])
+            .Towards(-Vector3.UnitX));
+        return new Shape(faces);
+
+        // Like the mountain's: grass low down, rock near the portal and on the brow.
+        static Color Turf(Vector3 a, Vector3 b, Vector3 c, int seed)
+        {
+            Vector3 middle = (a + b + c) / 3f;
+            float grain = Noise.Hash(seed, Maths.Round(middle.Z * 3f), 73);
+            Color color = middle.X < 1f && middle.Y > 1.4f ? Palette.Rock
+                : middle.Y + grain * 0.6f > 3.1f ? Color.Lerp(Palette.DarkGrass, Palette.Rock, 0.5f)
+                : Palette.DarkGrass;
+            return color.Darker(grain * 0.06f);
+        }
     }
 
     protected override void Furnish(Plot plot)
