@@ -33,6 +33,12 @@ internal sealed unsafe class ShadowMap
     /// <summary>Takes world points to the map's texture coordinates and depth.</summary>
     public Matrix4x4 ToMap => m_SunView * Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, -0.001f);
 
+    /// <summary>The width of the ground that one texel covers.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>The width of a texel in texture coordinates.</summary>
+    public static float TexelWidth => 1f / Size;
+
     public void Bind() => m_Gl.BindTexture(TextureTarget.Texture2D, m_Texture);
 
     public void Invalidate() => m_DrawnFor = null;
@@ -77,6 +83,7 @@ internal sealed unsafe class ShadowMap
         var turn = new Matrix4x4(1f, 0f, 0f, 0f, slant.X, slant.Z, -1f, 0f, 0f, 1f, 0f, 0f, 0f, 0f, 0f, 1f);
         (Vector3 min, Vector3 max) = lighting.ShadowedSpace.Transformed(turn);
         m_SunView = turn * Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
+        TexelSize = (max.X - min.X) / Size;
     }
 
     private Rect Texels(Box box)

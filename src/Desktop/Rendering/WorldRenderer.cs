@@ -14,6 +14,9 @@ internal sealed class WorldRenderer(GL gl)
     /// <summary>Moving things throw their shadow flat onto this height, just above the roads.</summary>
     private const float ShadowHeight = 0.06f;
 
+    /// <summary>From how many pixels wide a shadow's texels are near the middle of the view, their steps would show.</summary>
+    private const float SoftShadowTexelPixels = 1.25f;
+
     private static readonly Color s_ShadowColor = new(0.08f, 0.14f, 0.24f, 0.3f);
 
     private readonly WorldShaders m_Shaders = new(gl);
@@ -54,6 +57,7 @@ internal sealed class WorldRenderer(GL gl)
             surface.Begin(camera.Background);
 
         m_Shadows.Bind();
+        m_Shaders.IsSoft = hasShadows && TexelPixels(camera, surface.Size.Y) >= SoftShadowTexelPixels;
         foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
             SetView(shader, viewpoint.ViewProjection, hasShadows);
 
@@ -69,6 +73,16 @@ internal sealed class WorldRenderer(GL gl)
             if (m_Batches[i].Material.IsTransparent)
                 Draw(m_Shaders.For(m_Batches[i].Material), m_Batches[i]);
         }
+    }
+
+    /// <summary>How wide a shadow texel looks where the middle of the view meets the ground.</summary>
+    private float TexelPixels(Camera camera, int pixelsHigh)
+    {
+        (Vector3 eye, Vector3 forward) = (camera.Owner.Position, camera.Owner.Forward);
+        if (camera.IsOrthographic || forward.Y > -0.01f || eye.Y <= 0f)
+            return 0f;
+
+        return m_Shadows.TexelSize * pixelsHigh / 2f * camera.Projection.M22 / (eye.Y / -forward.Y);
     }
 
     private static void Draw(Shader shader, Batch batch)
@@ -109,6 +123,7 @@ internal sealed class WorldRenderer(GL gl)
         Lighting light = m_World!.Lighting;
         shader.Use().Set("uViewProjection", viewProjection);
         shader.Set("uToShadow", hasShadows ? m_Shadows.ToMap : ShadowMap.Nowhere);
+        shader.Set("uShadowTexel", ShadowMap.TexelWidth);
         shader.Set("uSunDirection", light.SunDirection);
         shader.Set("uSun", light.Sun);
         shader.Set("uSkyFill", light.SkyFill);

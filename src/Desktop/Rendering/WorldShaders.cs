@@ -52,20 +52,30 @@ internal sealed class WorldShaders(GL gl)
 
     private const string LitInputs = """
         uniform sampler2DShadow uShadows;
+        uniform float uShadowTexel;
         in vec4 vFill;
         in vec3 vSun, vShadow;
         out vec4 oColor;
 
         """;
 
-    public Shader Plain { get; } = new(gl, PlainVertex, "in vec4 vColor; out vec4 oColor; void main() { oColor = vColor; }");
+    // One look blends the four nearest texels, which is smooth enough while a texel is smaller than a pixel.
+    private const string SharpSun = "float sunlit() { return texture(uShadows, vShadow); }\n";
 
-    public Shader Flat { get; } = new(gl, PlainVertex, "uniform vec4 uTint; out vec4 oColor; void main() { oColor = uTint; }");
+    // Near by, four such looks half a texel apart soften an edge over three texels instead of showing its steps.
+    private const string SoftSun = """
+        float sunlit()
+        {
+            float h = 0.6 * uShadowTexel;
+            return 0.25 * (texture(uShadows, vShadow + vec3(-h, -h, 0.0)) + texture(uShadows, vShadow + vec3(h, -h, 0.0))
+                + texture(uShadows, vShadow + vec3(-h, h, 0.0)) + texture(uShadows, vShadow + vec3(h, h, 0.0)));
+        }
 
-    public Shader Lit { get; } =
-        new(gl, LitVertex, LitInputs + "void main() { oColor = vec4(vFill.rgb + vSun * texture(uShadows, vShadow), vFill.a); }");
+        """;
 
-    public Shader Water { get; } = new(gl, LitVertex, LitInputs + """
+    private const string LitMain = "void main() { oColor = vec4(vFill.rgb + vSun * sunlit(), vFill.a); }";
+
+    private const string WaterMain = """
         uniform float uTime;
         in vec2 vPlace;
         void main()
@@ -74,9 +84,25 @@ internal sealed class WorldShaders(GL gl)
             float bend = sin(p.x * 0.9 + uTime * 0.5);
             float ripple = sin(p.y * 2.3 + bend * 1.1 + uTime * 0.8) * sin(p.x * 0.63 + p.y * 0.37 + bend * 0.6 - uTime * 0.35);
             float glint = 0.012 * ripple + 0.09 * smoothstep(0.86, 0.95, ripple);
-            oColor = vec4(vFill.rgb + vSun * texture(uShadows, vShadow) + glint, vFill.a);
+            oColor = vec4(vFill.rgb + vSun * sunlit() + glint, vFill.a);
         }
-        """);
+        """;
+
+    private readonly Shader m_SharpLit = new(gl, LitVertex, LitInputs + SharpSun + LitMain);
+    private readonly Shader m_SoftLit = new(gl, LitVertex, LitInputs + SoftSun + LitMain);
+    private readonly Shader m_SharpWater = new(gl, LitVertex, LitInputs + SharpSun + WaterMain);
+    private readonly Shader m_SoftWater = new(gl, LitVertex, LitInputs + SoftSun + WaterMain);
+
+    /// <summary>Whether shadows are filtered more widely, which costs more for each pixel and shows only near by.</summary>
+    public bool IsSoft { get; set; }
+
+    public Shader Plain { get; } = new(gl, PlainVertex, "in vec4 vColor; out vec4 oColor; void main() { oColor = vColor; }");
+
+    public Shader Flat { get; } = new(gl, PlainVertex, "uniform vec4 uTint; out vec4 oColor; void main() { oColor = uTint; }");
+
+    public Shader Lit => IsSoft ? m_SoftLit : m_SharpLit;
+
+    public Shader Water => IsSoft ? m_SoftWater : m_SharpWater;
 
     public Shader For(Material material) => material.Shading switch { Shading.Lit => Lit, Shading.Water => Water, _ => Plain };
 }
