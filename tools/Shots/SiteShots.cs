@@ -2,7 +2,7 @@ using Velmor.Brennick.Content;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Each site at its first, middle and last star, and the landmarks side by side.</summary>
+/// <summary>Each site at every star, alone and where it stands, and the landmarks side by side.</summary>
 internal sealed class SiteShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
@@ -19,6 +19,8 @@ internal sealed class SiteShots : IShotSet
         Shot.OfGame("tour-new", Tour, scenario => scenario.StartAtLevel(Curves.TopPlayerLevel)),
         Shot.OfGame("tour-middling", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 3)),
         Shot.OfGame("tour-grown", Tour, scenario => scenario.StartLate()),
+        Shot.OfGame("tour-star2", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 2)),
+        Shot.OfGame("tour-star4", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 4)),
     ];
 
     // Every site where it stands on the map, at the closest zoom.
@@ -34,7 +36,7 @@ internal sealed class SiteShots : IShotSet
 
     private static SceneObject Growth(SiteModel site)
     {
-        SceneObject[] looks = [site.Look(1), site.Look(3), site.Look(SiteModel.Stars)];
+        SceneObject[] looks = [.. Enumerable.Range(1, SiteModel.Stars).Select(site.Look)];
         Vector3 size = looks[0].Find("Ground")!.Require<MeshView>().WorldBounds.Size;
         return Arrange(3, size.X + size.Z * 0.45f, looks);
     }
@@ -43,7 +45,7 @@ internal sealed class SiteShots : IShotSet
         Arrange(columns, step, [.. landmarks.Select(landmark => landmark.ToObject())]);
 
     // In rows across the camera's view.
-    private static SceneObject Arrange(int columns, float step, SceneObject[] models)
+    internal static SceneObject Arrange(int columns, float step, SceneObject[] models)
     {
         Quaternion view = Quaternion.FromDegrees(0f, Plot.ToCamera, 0f);
         for (int i = 0; i < models.Length; i++)

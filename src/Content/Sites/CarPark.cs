@@ -18,7 +18,9 @@ internal sealed record CarPark(Vector3 Center, float Turn, Vector3 Store)
     private static readonly Mesh s_Bay = Bay().ToMesh(standsOnGround: false);
 
     /// <summary>A city's car park from its third level on, centred on the middle bay.</summary>
-    public static SceneObject Grand(int bays)
+    public static SceneObject Grand(int bays) => GrandShape(bays).ToObject().With(Motion.PopIn("Zoom"));
+
+    public static Shape GrandShape(int bays)
     {
         Shape sign = Group(
             Block(0.04f, 0.6f, 0.04f, Steel),
@@ -33,8 +35,7 @@ internal sealed record CarPark(Vector3 Center, float Turn, Vector3 Store)
             Many(bays, i => Bay().At(Offset(i), 0f)),
             sign.At(-1.95f, -0.4f),
             booth.At(2.2f, -0.1f).When(bays >= 4),
-            Group(Lamp(), Trees.Bush(1).At(0f, -0.3f)).At(1.75f, -0.8f).MirroredX().When(bays >= 5)).ToObject()
-                .With(Motion.PopIn("Zoom"));
+            Group(Lamp(), Trees.Bush(1).At(0f, -0.3f)).At(1.75f, -0.8f).MirroredX().When(bays >= 5));
     }
 
     public Vector3 PointOf(int bay) => Center + Quaternion.FromDegrees(0f, Turn, 0f).Rotate(new(Offset(bay), 0f, 0f));

@@ -117,7 +117,7 @@ internal abstract class CityModel : SiteModel
         look.With(sample).Require<BuildingContentHolder>().Build = sample;
     }
 
-    private Shape HouseShape(int kind) => TownHouse((kind - 1) % KindsPerAge, kind > KindsPerAge);
+    internal Shape HouseShape(int kind) => TownHouse((kind - 1) % KindsPerAge, kind > KindsPerAge);
 
     private void LayStreets(Plot plot)
     {
