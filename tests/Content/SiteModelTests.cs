@@ -33,6 +33,52 @@ public sealed class SiteModelTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Sites))]
+    public void No_two_colours_of_ground_lie_at_one_height_where_they_overlap(string name)
+    {
+        SiteModel site = SiteTemplates.All.First(site => site.Name == name);
+        foreach (int star in Enumerable.Range(1, SiteModel.Stars))
+        {
+            Mesh ground = site.Look(star).Find("Ground")!.Require<MeshView>().Mesh!;
+            Vertex[] corners = ground.Indices.ToArray().Select(i => ground.Vertices[i]).ToArray();
+            var flat = corners.Chunk(3).Where(triangle => triangle.All(corner => corner.Normal.Y > 0.99f)).ToList();
+            string[] flickers =
+            [
+                .. flat.GroupBy(triangle => MathF.Round(triangle[0].Position.Y, 3)).SelectMany(level =>
+                    from a in level
+                    from b in level
+                    where a[0].Color != b[0].Color && a[0].Position.X <= b[0].Position.X && Overlap(a, b)
+                    select $"{a[0].Color} and {b[0].Color} near {a[0].Position}"),
+            ];
+            Assert.True(flickers.Length == 0, $"At star {star}: {string.Join("; ", flickers.Take(3))}");
+        }
+    }
+
+    /// <summary>Whether two triangles seen from above share more than a sliver, by looking for a line between them.</summary>
+    private static bool Overlap(Vertex[] a, Vertex[] b)
+    {
+        const float Sliver = 0.02f;
+        Vector2[] p = [.. a.Select(corner => corner.Position.XZ)], q = [.. b.Select(corner => corner.Position.XZ)];
+        foreach (Vector2[] triangle in (Vector2[][])[p, q])
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                Vector2 edge = triangle[(i + 1) % 3] - triangle[i];
+                if (edge.LengthSquared() < 1e-8f)
+                    return false;
+
+                Vector2 across = new Vector2(-edge.Y, edge.X).Normalized;
+                (float pMin, float pMax) = (p.Min(point => Vector2.Dot(point, across)), p.Max(point => Vector2.Dot(point, across)));
+                (float qMin, float qMax) = (q.Min(point => Vector2.Dot(point, across)), q.Max(point => Vector2.Dot(point, across)));
+                if (MathF.Min(pMax, qMax) - MathF.Max(pMin, qMin) < Sliver)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The straight runs between the bays and the lanes, and the lanes of a site's own streets.</summary>
     private static IEnumerable<(Vector3 From, Vector3 To)> Drives(BuildingInnerData anchors)
     {

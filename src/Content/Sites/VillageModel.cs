@@ -59,11 +59,20 @@ internal abstract class VillageModel(float gateTurn, float width) : SiteModel
         (float, float)[] yard =
             [(-0.85f, 0f), (-1.95f, 0.9f), (-1.95f, 3f), (-1.65f, 3.3f), (1.65f, 3.3f), (1.95f, 3f), (1.95f, 0.9f), (0.85f, 0f)];
         Color surface = plot.Star >= 3 ? Paving : Dirt.Lighter(0.15f);
-        Shape pier = plot.Star >= 3
-            ? Block(0.24f, 0.45f, 0.24f, Stone) + Lamp().Scaled(0.9f).Up(0.1f)
-            : Block(0.12f, 0.5f, 0.12f, DarkTimber) + Pyramid(0.2f, 0.12f, Livery).Up(0.5f);
+        Shape pier = plot.Star switch
+        {
+            >= 5 => Block(0.26f, 1.5f, 0.26f, Cream) + Block(0.34f, 0.1f, 0.34f, Stone).Up(1.5f) + Lamp().Scaled(0.7f).Up(1.6f),
+            >= 3 => Block(0.24f, 0.45f, 0.24f, Stone) + Lamp().Scaled(0.9f).Up(0.1f),
+            _ => Block(0.12f, 0.5f, 0.12f, DarkTimber) + Pyramid(0.2f, 0.12f, Livery).Up(0.5f),
+        };
         plot.Paint(Coat.Street, Patch(surface, yard).At(0f, Edge).Turned(gateTurn));
         plot.Add(pier.At(1.5f, Edge + 0.16f).MirroredX().Turned(gateTurn));
+
+        // At the last star the gate becomes an arch with the village's sign, which shows from far away.
+        plot.From(5, Group(
+            Block(2.76f, 0.16f, 0.2f, Cream).Up(1.34f),
+            Block(1.5f, 0.36f, 0.08f, Livery, Livery.Lighter(0.2f)).At(0f, 1.5f, -0.1f),
+            Pane(1.3f, 0.05f, White).At(0f, 1.58f, -0.145f)).At(0f, Edge + 0.16f).Turned(gateTurn));
         plot.From(4, Flag(Livery, 1.4f).Turned(-gateTurn).At(1.95f, Edge + 0.42f).Turned(gateTurn));
         plot.From(5, Bunting((-1.5f, Edge + 0.3f), (1.5f, Edge + 0.3f)).Scaled(1f, 1.2f, 1f).Turned(gateTurn));
     }

@@ -48,17 +48,23 @@ internal sealed class Airport() : StationModel(0f)
     protected override void Furnish(Plot plot)
     {
         plot.Paint(Coat.Lawn, Patch(Lawn, Rounded(21.9f, 9.9f, 0.4f)));
-        plot.Paint(Coat.Patch,
-            Patch(Concrete.Darker(0.06f), Rounded(14.5f, 4.6f, 0.6f)).At(0f, 0.5f),
-            Patch(Paving, Rounded(10.5f, 4f, 0.4f)).At(-3.4f, -2.8f));
-        plot.Paint(Coat.Path, Group(s_Stands.Select(x => Disc(1.15f, Yellow, 16).At(x, Apron))));
-        plot.Paint(Coat.Rim,
-            Group(s_Stands.Select(x => Disc(1.05f, Concrete, 16).At(x, Apron))),
-            Flat(21.6f, 2.3f, Asphalt).At(0f, Runway));
+        // The apron lies over the terminal's forecourt, a coat above it so that the two never flicker where they meet.
+        plot.Paint(Coat.Patch, Patch(Paving, Rounded(10.5f, 4f, 0.4f)).At(-3.4f, -2.8f));
+        plot.Paint(Coat.Path, Patch(Concrete.Darker(0.06f), Rounded(14.5f, 4.6f, 0.6f)).At(0f, 0.5f));
+        plot.Paint(Coat.Rim, Group(s_Stands.Select(x => Disc(1.15f, Yellow, 16).At(x, Apron))), Flat(21.6f, 2.3f, Asphalt).At(0f, Runway));
+        plot.Paint(Coat.Street, Group(s_Stands.Select(x => Disc(1.05f, Concrete, 16).At(x, Apron))));
         plot.Paint(Coat.Street, Group(
             Flat(0.9f, 0.12f, White).Repeated(11, 1.6f),
             Flat(1.1f, 0.16f, White).Repeated(6, 0f, 0.33f).At(9.9f, 0f).MirroredX()).At(0f, Runway));
         plot.From(2, Bead(0.08f, Yellow).Repeated(14, 1.6f).At(0f, 0.06f, 1.22f).MirroredZ().At(0f, Runway));
+
+        // Floodlights along the apron's edge, one more as it grows.
+        Shape mast = Group(
+            Block(0.07f, 2.3f, 0.07f, Steel),
+            Block(0.56f, 0.2f, 0.12f, Iron).Up(2.3f),
+            Pane(0.48f, 0.13f, Yellow.Lighter(0.4f)).At(0f, 2.33f, 0.065f).Turned(180f));
+        (float X, float Z)[] masts = [(1.55f, -1.6f), (-1.55f, -1.6f), (6.6f, -0.6f)];
+        plot.Add(Group(masts.Take((plot.Star + 2) / 2).Select(spot => mast.At(spot.X, spot.Z))));
         Terminal(plot);
         ControlTower(plot, -9.3f, 0.4f);
         plot.Add(Hangar(plot.Star >= 4 ? Blue : Red).At(9f, 0f), Containers(plot.Star).Scaled(0.8f).At(0.7f, -2.2f));
