@@ -59,6 +59,8 @@ internal sealed record CarPark(Vector3 Center, float Turn, Vector3 Store)
 
     private static float Offset(int bay) => (bay + 1) / 2 * (bay % 2 == 0 ? BayWidth : -BayWidth);
 
+    // A low stop at the back tells a bay from a painted square, and is too low to be driven into.
     private static Shape Bay() =>
-        Flat(BayWidth, BayLength, White).Up(0.056f) + Flat(BayWidth - 0.07f, BayLength - 0.08f, Asphalt.Lighter(0.22f)).Up(0.064f);
+        Flat(BayWidth, BayLength, White).Up(0.056f) + Flat(BayWidth - 0.07f, BayLength - 0.08f, Asphalt.Lighter(0.22f)).Up(0.064f)
+        + Block(BayWidth * 0.6f, 0.05f, 0.07f, Concrete).At(0f, 0.064f, 0.12f - BayLength / 2f);
 }
