@@ -65,8 +65,12 @@ internal sealed class Orecrag() : FarmVillage(South)
             Frustum(0.3f, 0.24f, 0.4f, 0.4f, 0.52f, Orange.Darker(0.1f), Iron).Up(0.12f),
             Cone(0.2f, 0.16f, Iron, 5).Up(0.36f),
             Roller(0.07f, 0.36f, Ink).At(0f, 0.12f, 0.13f).MirroredZ());
+        // Rocks of a few shades with grass and a pine in their clefts, so that the crag is not one grey heap.
         plot.Add(Many(crags.Length, i =>
-            Blob(crags[i].Size, Rock, i + 3).Scaled(1f, 1.25f, 1f).At(crags[i].X, crags[i].Size * 0.45f, crags[i].Z)));
+            Blob(crags[i].Size, Rock.Darker(i % 2 * 0.1f).Lighter(i % 3 * 0.06f), i + 3).Scaled(1f, 1.25f, 1f)
+                .At(crags[i].X, crags[i].Size * 0.45f, crags[i].Z)
+            + Trees.Bush(i, DarkGrass).Scaled(1.6f, 0.7f, 1.6f).At(crags[i].X + crags[i].Size * 0.35f, crags[i].Size * 1.45f, crags[i].Z - 0.2f)));
+        plot.Add(Trees.Pine(3).Scaled(0.9f).At(-2.05f, 1.2f, 3.9f), Trees.Pine(1).Scaled(0.7f).At(-4.3f, 2.7f));
         plot.Add(portal.At(-2.2f, 1.4f), rails.At(-2.2f, 0.25f));
         plot.Move(tub, Motion.Shuttle(new(0f, 0f, 2.3f), 4f), new(-2.2f, 0f, -0.5f));
         Headframe(plot, 0.5f, 1.2f, 1.1f + plot.Star * 0.3f);
