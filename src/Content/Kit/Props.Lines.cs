@@ -17,8 +17,15 @@ public static partial class Props
     public static Shape Pen(float width, float depth, Color color) =>
         Fence(color, [.. Rectangle(width, depth), Rectangle(width, depth)[0]]);
 
-    public static Shape Hedge(params (float X, float Z)[] line) =>
-        Along(line, length => Frustum(0.24f, 0.26f, length + 0.2f, 0.16f, length + 0.12f, Foliage, Leaf));
+    /// <summary>Clipped in sections of a few heights and shades, so that a long one is not a green plank.</summary>
+    public static Shape Hedge(params (float X, float Z)[] line) => Along(line, length =>
+    {
+        int sections = Math.Max(1, Maths.Round((length + 0.2f) / 0.55f));
+        float step = (length + 0.2f) / sections;
+        return Many(sections, i => Frustum(
+                0.25f, 0.24f + i % 3 * 0.03f, step + 0.02f, 0.17f, step - 0.05f, Foliage.Darker(i % 2 * 0.05f), Leaf.Darker(i % 3 * 0.04f))
+            .At(0f, (i - (sections - 1) / 2f) * step));
+    });
 
     public static Shape LowWall(Color color, params (float X, float Z)[] line) => Along(line, length =>
     {
