@@ -64,6 +64,9 @@ internal sealed partial class GameDriver : IDisposable
 
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Host.Step(FrameSeconds);
+
+            // A frame here takes no real time, where a real one gives the disk ample time for a write.
+            Run.Store.WaitForWrite();
             FailOnErrors();
             Stepped?.Invoke();
         }

@@ -96,6 +96,9 @@ public sealed class PreferenceStore : IDisposable
         m_IsFlushDue = false;
     }
 
+    /// <summary>Waits for a write that has begun, as the time between two frames lets a disk that is not stalled finish it.</summary>
+    public void WaitForWrite() => FinishWrite();
+
     /// <summary>Writes every change and waits for it. False when the write failed.</summary>
     public bool WriteNow()
     {
