@@ -10,6 +10,7 @@ internal sealed class Monkey
     private readonly GameDriver m_Game;
     private readonly Random m_Dice;
     private readonly (int Weight, Action Act)[] m_Whims;
+    private readonly Ledger m_Ledger;
     private int m_VideosUnanswered;
 
     public Monkey(GameDriver game, int seed)
@@ -32,10 +33,14 @@ internal sealed class Monkey
             (1, GoAway),
         ];
         game.Stepped += CheckWallet;
+        m_Ledger = new Ledger(game);
         game.Host.Called += (method, _) => m_VideosUnanswered += method == "ShowRewardVideo" ? 1 : 0;
         game.Host.Answered += (callback, _) => m_VideosUnanswered -=
             callback is nameof(MobileSDKComponent.OnVideoFailed) or nameof(MobileSDKComponent.OnRewardVideoCompleted) ? 1 : 0;
     }
+
+    /// <summary>The rewards claimed so far, each of which the wallet has been checked against.</summary>
+    public int Claims => m_Ledger.Claims;
 
     /// <summary>Plays until so many input events have been sent, and then makes sure that there is a way back to the map.</summary>
     public void Play(int events)

@@ -19,8 +19,7 @@ internal sealed class SoakCommand : IDevCommand
                 .. Trials.Saves.Select(save => ($"monkey-{save}", On(save, scenario =>
                 {
                     int share = parsed.GetValue(events) / Trials.Saves.Length;
-                    Trials.Monkey(scenario, share);
-                    return $"{share} events";
+                    return $"{share} events, {Trials.Monkey(scenario, share)} rewards claimed";
                 }))),
                 ("damage", On("middle", scenario =>
                 {

@@ -22,9 +22,10 @@ internal static class Trials
         return scenario;
     }
 
-    /// <summary>Random input, over as many runs as it takes. Some of them end in a crash.</summary>
-    public static void Monkey(Scenario scenario, int events)
+    /// <summary>Random input, over as many runs as it takes. Some of them end in a crash. Gives the rewards claimed.</summary>
+    public static int Monkey(Scenario scenario, int events)
     {
+        int claims = 0;
         for (int sent = 0; sent < events; sent += EventsPerRun)
         {
             (int seed, int share) = (scenario.Seed++, Math.Min(EventsPerRun, events - sent));
@@ -34,11 +35,15 @@ internal static class Trials
                 while (game.EventsSent < share)
                     monkey.Play(EventsPerRound);
 
+                claims += monkey.Claims;
+
                 if (seed % 3 == 0)
                     game.Crash();
             }));
             scenario.Time.Advance(TimeSpan.FromMinutes(seed * seed % 1500));
         }
+
+        return claims;
     }
 
     /// <summary>Starts the game once for each group of keys, with their values replaced by nonsense.</summary>
