@@ -2,7 +2,7 @@ namespace Velmor.Brennick.Tools;
 
 /// <summary>
 /// Watches the wallet and the claims together, frame by frame. A claim is a reward's record turning to claimed in the
-/// save, a video watched to its end, or an order that pays its bonus. Nothing else pays diamonds, so every frame whose
+/// save, a question answered and settled, a video watched to its end, or an order that pays its bonus. Nothing else pays diamonds, so every frame whose
 /// diamonds rise must use up a claim of its own, and a record that turns to claimed twice has paid twice.
 /// </summary>
 internal sealed class Ledger
@@ -10,12 +10,16 @@ internal sealed class Ledger
     /// <summary>A payment may land on the frame after its claim, as an answer that arrives between frames does.</summary>
     private const int FramesToPay = 2;
 
+    /// <summary>The question's id, the answer given or 0, and the moments it is on offer between.</summary>
+    private const string QuestionKey = "kTimingEventInfo_RandomQA";
+
     private static readonly string[] s_PayingOrders = ["_TravelOrder", "_StationOrder"];
 
     private readonly GameDriver m_Game;
     private readonly HashSet<string> m_EverClaimed = [];
     private readonly List<(string What, long Frame)> m_Open = [];
     private HashSet<string> m_Records;
+    private string[] m_Question = [];
     private double m_Diamonds;
 
     public Ledger(GameDriver game)
@@ -53,6 +57,16 @@ internal sealed class Ledger
         }
 
         m_Records = records;
+        string[] question = (GameInstance.Setting.GetString(QuestionKey) ?? "").Split(',');
+        if (AnsweredAt(m_Question) is { } asked && AnsweredAt(question) == null)
+        {
+            if (!m_EverClaimed.Add(asked))
+                throw new ScenarioException($"{asked} was settled a second time.");
+
+            Open(asked);
+        }
+
+        m_Question = question;
         double diamonds = m_Game.Profile.GetDiamondCount();
         m_Open.RemoveAll(claim => Clock.Frame - claim.Frame >= FramesToPay);
         if (diamonds > m_Diamonds)
@@ -95,6 +109,10 @@ internal sealed class Ledger
 
         return claimed;
     }
+
+    /// <summary>Names a question that has been answered and not yet settled.</summary>
+    private static string? AnsweredAt(string[] question) =>
+        question is [_, var answer, var from, ..] && answer != "0" ? $"the question asked at {from}" : null;
 
     private static string? Family(string key) =>
         key.EndsWith("_Claimed", StringComparison.Ordinal) || key.EndsWith("_BRC", StringComparison.Ordinal) ? "flag"
