@@ -2,8 +2,9 @@ namespace Velmor.Brennick.Tools;
 
 /// <summary>
 /// Watches the wallet and the claims together, frame by frame. A claim is a reward's record turning to claimed in the
-/// save, a question answered and settled, a video watched to its end, or an order that pays its bonus. Nothing else pays diamonds, so every frame whose
-/// diamonds rise must use up a claim of its own, and a record that turns to claimed twice has paid twice.
+/// save, a question answered and then settled, a video watched to its end, or an order that pays its bonus. Nothing else
+/// pays diamonds, so every frame whose diamonds rise must use up a claim of its own, and a record that turns to claimed
+/// twice has paid twice.
 /// </summary>
 internal sealed class Ledger
 {
