@@ -69,6 +69,15 @@ internal sealed class RunningProgram : IDisposable
             ? (m_Process.ExitCode, m_Complaints.Result.Trim())
             : throw new ScenarioException("The program did not end.");
 
+    /// <summary>Ends the program at once, as a power cut or the task manager does, and gives the moment it was killed.</summary>
+    public DateTime Kill()
+    {
+        DateTime killedAt = TimeProvider.System.GetUtcNow().UtcDateTime;
+        m_Process.Kill();
+        m_Process.WaitForExit();
+        return killedAt;
+    }
+
     public void Dispose()
     {
         m_Process.Kill();

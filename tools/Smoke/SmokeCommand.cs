@@ -35,6 +35,7 @@ internal sealed class SmokeCommand : IDevCommand
             ("no OpenGL 3.3", folder =>
                 Refuses(program, folder, "OpenGL 3.3", start => start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1")),
             ("an unwritable data folder", _ => Refuses(program, "/dev/null/saves", "cannot be written")),
+            ("killed at random moments, it leaves a recent save that loads and holds no half purchase", _ => Killed(program)),
         ];
         int failed = checks.Count(check => !Passes(check.Name, check.Check));
         Console.WriteLine($"smoke: {checks.Length - failed} passed, {failed} failed");
@@ -80,6 +81,24 @@ internal sealed class SmokeCommand : IDevCommand
         Expect(!game.HasLoggedError, $"It logged an error:\n{game.Log}");
         DateTime heartbeat = DateTime.Parse((string)Saved(folder, "HeartBeatTime")!, CultureInfo.InvariantCulture);
         Expect(heartbeat > signalledAt.AddSeconds(-1), "It did not save on its way out.");
+    }
+
+    /// <summary>A few of the long trial's kills, on new moments each time; the seed repeats them with <c>./dev soak</c>.</summary>
+    private static void Killed(string program)
+    {
+        const int Kills = 4;
+        const int Purchases = 2;
+        int seed = (int)(TimeProvider.System.GetTimestamp() % 1_000_000);
+        try
+        {
+            TimeSpan oldest = KillTrial.Run(program, Kills, seed);
+            PurchaseTrial.Run(program, Purchases, seed);
+            Console.WriteLine($"smoke: {Kills + Purchases} kills, the oldest save copied {oldest.TotalSeconds:0.00} s before its kill");
+        }
+        catch (ScenarioException problem)
+        {
+            throw new ScenarioException($"{problem.Message} (./dev soak takes --seed {seed} to do it again)");
+        }
     }
 
     private static bool ClickedOnToSecondLesson(string folder)

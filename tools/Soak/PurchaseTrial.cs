@@ -8,16 +8,15 @@ internal static class PurchaseTrial
 {
     private const int Fortune = 10_000;
 
-    /// <summary>Gives the number of purchases that the saves held.</summary>
-    public static int Run(int kills, int seed)
+    /// <summary>Gives the number of purchases that the saves held. The program runs on the display that is set.</summary>
+    public static int Run(string program, int kills, int seed)
     {
-        using var display = new VirtualDisplay();
         var dice = new Random(seed);
-        int purchases = Enumerable.Range(0, kills).Sum(_ => ShopAndKill(dice));
+        int purchases = Enumerable.Range(0, kills).Sum(_ => ShopAndKill(program, dice));
         return purchases > 0 ? purchases : throw new ScenarioException("The clicks bought nothing.");
     }
 
-    private static int ShopAndKill(Random dice)
+    private static int ShopAndKill(string program, Random dice)
     {
         using var scenario = new Scenario { Time = new(TimeProvider.System.GetUtcNow()), ScreenSize = RunningProgram.WindowSize };
         (Vector2 entrance, Vector2 buy) = (default, default);
@@ -34,7 +33,7 @@ internal static class PurchaseTrial
         });
 
         File.Delete(Path.Combine(scenario.DataFolder, "currLog.log"));
-        using (var game = new RunningProgram(RunningProgram.Built, scenario.DataFolder))
+        using (var game = new RunningProgram(program, scenario.DataFolder))
         {
             game.WaitUntilReady();
             Thread.Sleep(500);

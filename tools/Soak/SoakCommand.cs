@@ -27,9 +27,10 @@ internal sealed class SoakCommand : IDevCommand
                     return "each key in turn";
                 })),
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
-                ("kills", () =>
-                    $"the oldest save was {KillTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.0} s old"),
-                ("purchases", () => $"{PurchaseTrial.Run(parsed.GetValue(kills), parsed.GetValue(seed))} saved whole"),
+                ("kills", OnDisplay(() =>
+                    $"the oldest save was {KillTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.00} s old")),
+                ("purchases", OnDisplay(() =>
+                    $"{PurchaseTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed))} saved whole")),
                 ("tutorial-wide", () => $"{TutorialTrial.Run(new(1280, 720))} restarts"),
                 ("tutorial-tall", () => $"{TutorialTrial.Run(new(720, 1280))} restarts"),
             ];
@@ -45,6 +46,12 @@ internal sealed class SoakCommand : IDevCommand
         });
         return command;
     }
+
+    private static Func<string> OnDisplay(Func<string> trial) => () =>
+    {
+        using var display = new VirtualDisplay();
+        return trial();
+    };
 
     private static Option<int> Number(string name, int usual, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
