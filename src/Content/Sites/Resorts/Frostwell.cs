@@ -62,29 +62,35 @@ internal sealed class Frostwell : Resort
         plot.Smoke(new(x, 0.1f, z));
     }
 
+    // The hill is rings round a rounded summit that flare into the snow; spoke 0 runs down the front, and along it the
+    // profile is straight from the third ring to the fifth, so the skier and the lift's cabin keep to the surface.
+    private const int Spokes = 16;
+    private static readonly float[] s_Reach = [0f, 0.12f, 0.25f, 0.45f, 0.65f, 0.82f, 0.95f, 1.08f];
+    private static readonly float[] s_Rise = [1f, 0.97f, 0.9f, 0.64f, 0.38f, 0.18f, 0.06f, -0.04f];
+    private static readonly Vector2 s_Summit = new(-4.75f, 2.6f), s_Foot = new(-4.75f, 1.2f), s_Radii = new(2.15f, 3.3f);
+
     private static void Slope(Plot plot)
     {
-        float height = 2f + plot.Star * 0.3f;
-        Vector3 top = new(-4.6f, height, 2.8f), foot = new(-3.5f, 0f, -1.7f), lift = new(0f, 0.85f, 0f);
-        Vector3[] Ring(float radius, float length, float z, float y) =>
-            [.. Circle(1f, 9).Select((p, i) => new Vector3(top.X + p.X * radius, y * (1f + i % 2 * 0.12f), z + p.Z * length))];
+        float height = 1.8f + plot.Star * 0.25f;
+        Vector3 At(int spoke, int ring) => HillPoint(spoke, ring, height);
 
-        Vector3[] waist = Ring(1.45f, 1.8f, 2.3f, height * 0.4f), shoulder = Ring(0.5f, 0.5f, top.Z, height * 0.9f);
-        plot.Add(Loft(Sky.Lighter(0.5f), null, Ring(2.15f, 3.1f, 1.6f, 0f), waist), Loft(Snow, Snow, waist, shoulder));
-        plot.Add(
-            Flag(Red, 0.7f).At(top + new Vector3(-0.25f, -0.15f, 0f)),
-            Trees.Boulder(2).At(-2.9f, 0.3f, 2.9f),
-            Trees.Boulder(5).Scaled(1.3f).At(-5.7f, 0.4f, 0.6f));
-        plot.Add(Many(3, i =>
-            Flag(i % 2 == 0 ? Red : Blue, 0.9f).Scaled(0.7f)
-                .At(-4.8f + i % 2 * 0.5f, height * (0.42f - i * 0.17f), 0.6f - i * 0.75f)));
+        plot.Add(Hill(height), Flag(Red, 0.7f).At(At(0, 0) + new Vector3(0.1f, -0.05f, 0f)));
+        plot.Add(Many(5, i => Flag(i % 2 == 0 ? Red : Blue, 0.5f).At(At(i % 2 == 0 ? Spokes - 1 : 1, 2 + i) - Vector3.UnitY * 0.05f)));
+        (int Spoke, int Ring)[] pines = [(3, 4), (4, 5), (7, 3), (7, 5), (9, 4), (11, 3), (12, 5), (13, 4), (12, 2)];
+        plot.Add(Many(pines.Length, i =>
+            Trees.Pine(i + 3, isSnowy: true).Scaled(0.6f + i % 3 * 0.12f).At(At(pines[i].Spoke, pines[i].Ring) - Vector3.UnitY * 0.08f)));
+        plot.Add(Trees.Boulder(2).Scaled(0.8f).At(At(9, 2) - Vector3.UnitY * 0.15f), Trees.Boulder(5).At(At(3, 6) - Vector3.UnitY * 0.1f));
+
+        Vector3 runTop = At(0, 2), runFoot = At(0, 4);
         plot.Move(
             Figure(1) + Block(0.14f, 0.02f, 0.4f, Yellow),
-            Motion.Shuttle(new(0f, -height * 0.42f, -2.2f), 3.5f),
-            new(-4.5f, height * 0.44f, 0.5f));
+            Motion.Shuttle(runFoot - runTop, 3.5f),
+            runTop);
         if (plot.Star < 2)
             return;
 
+        // The lift climbs the right flank, across the view, so that it reads as a cable and not as a pole.
+        Vector3 top = At(5, 2), foot = At(5, s_Reach.Length - 1) with { Y = 0f }, lift = new(0f, 0.85f, 0f);
         plot.Add(
             Block(0.1f, 1f, 0.1f, Iron).At(foot),
             Block(0.1f, 1.1f, 0.1f, Iron).At(top - Vector3.UnitY * 0.15f),
@@ -96,5 +102,46 @@ internal sealed class Frostwell : Resort
                 Block(0.35f, 0.1f, 0.28f, Glass).Up(-0.37f)),
             Motion.Shuttle((top - foot) * 0.86f, 6f),
             Vector3.Lerp(foot, top, 0.07f) + lift);
+    }
+
+    private static Vector3 HillPoint(int spoke, int ring, float height)
+    {
+        float turn = spoke * MathF.Tau / Spokes, reach = s_Reach[ring];
+        bool isRun = spoke is 0 or 1 or Spokes - 1;
+        // The outline wanders and the flanks are lumpy, except on the run.
+        float wander = isRun || ring == 0 ? 0f : (Noise.Hash(spoke, ring, 41) - 0.5f) * 0.16f;
+        float lump = isRun || ring is 0 or 7 ? 0f : (Noise.Hash(spoke, ring, 42) - 0.5f) * 0.14f;
+        Vector2 centre = Vector2.Lerp(s_Summit, s_Foot, Math.Min(reach, 1f));
+        Vector2 point = centre + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * s_Radii * reach * (1f + wander);
+        return new(point.X, height * (s_Rise[ring] + lump), point.Y);
+    }
+
+    private static Shape Hill(float height)
+    {
+        var faces = new List<Face>();
+        for (int ring = 1; ring < s_Reach.Length; ring++)
+        {
+            for (int spoke = 0; spoke < Spokes; spoke++)
+            {
+                int next = (spoke + 1) % Spokes;
+                (Vector3 a, Vector3 b) = (HillPoint(spoke, ring - 1, height), HillPoint(next, ring - 1, height));
+                (Vector3 c, Vector3 d) = (HillPoint(next, ring, height), HillPoint(spoke, ring, height));
+                Color color = Snowfield(spoke, ring);
+                faces.Add(new Face(color, a, c, d).Towards(Vector3.UnitY));
+                if (ring > 1)
+                    faces.Add(new Face(color.Darker(0.02f), a, b, c).Towards(Vector3.UnitY));
+            }
+        }
+
+        return new Shape(faces);
+
+        // Groomed stripes down the run; rock breaks through the snow on the steep back.
+        static Color Snowfield(int spoke, int ring)
+        {
+            float grain = Noise.Hash(spoke, ring, 43);
+            return spoke is 0 or Spokes - 1 && ring > 1 ? (ring % 2 == 0 ? White : Color.Lerp(Snow, Sky, 0.8f))
+                : spoke is >= 6 and <= 10 && ring is 2 or 3 && grain > 0.55f ? Rock.Lighter(0.1f)
+                : Snow.Darker(0.03f + grain * 0.07f);
+        }
     }
 }
