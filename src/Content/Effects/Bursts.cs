@@ -44,7 +44,8 @@ internal static class Bursts
     /// <summary>A fountain of coins. It is shown turned like the camera, and stands towards it to clear the roofs.</summary>
     public static SceneObject Coins(int count)
     {
-        SceneObject fountain = Tumbling(Bits.Coin, height: 0f, new()
+        // It starts above the roofs and the coins shrink away as they fall back, so none drops into a building.
+        SceneObject fountain = Tumbling(Bits.Coin, height: 1.5f, new()
         {
             Burst = count / 2,
             Rate = count * 2f,
@@ -57,7 +58,7 @@ internal static class Bursts
             Lifetime = (0.75f, 0.95f),
             Size = (0.65f, 0.85f),
             Spin = (300f, 520f),
-            Shrink = 0.25f,
+            Shrink = 0.45f,
         }, Bits.Glow);
         fountain.LocalPosition = new(0f, 0f, -5f);
         return new SceneObject().With(fountain.With(Sparkles(count / 2, speed: 6f, height: 1f)));
