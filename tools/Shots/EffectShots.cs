@@ -10,6 +10,20 @@ internal sealed class EffectShots : IShotSet
 
     private static readonly Vector3 s_Lawn = new(-600f, 0f, -600f);
 
+    // Each effect alone and near, a fraction of a second apart from when it starts until after it should be over.
+    private static readonly float[] s_Moments = [0.05f, 0.15f, 0.3f, 0.5f, 0.75f, 1.1f, 1.5f, 2.1f];
+
+    private static readonly (string Name, int Id, float Distance, bool FacesCamera)[] s_Motions =
+    [
+        ("road", EntityDataId.EffectBuild, 14f, false),
+        ("sprout", SproutId, 16f, false),
+        ("cut", EntityDataId.EffectResource, 16f, false),
+        ("coins", EntityDataId.EffectCoin, 26f, true),
+        ("upgrade", EntityDataId.EffectComplete, 34f, false),
+        ("firework", EntityDataId.EffectFirework, 46f, false),
+        ("star", EntityDataId.EffectTargetForward, 46f, false),
+    ];
+
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("effects-small", (game, snap) =>
@@ -44,6 +58,12 @@ internal sealed class EffectShots : IShotSet
             Show(loader, EntityDataId.EffectTargetForward, Vector3.Zero);
             Film(game, snap, 0.4f, 0.7f);
         }),
+        .. s_Motions.Select(motion => Shot.OfGame($"motion-{motion.Name}", (game, snap) =>
+        {
+            EntityLoader loader = SetUpLawn(distance: motion.Distance);
+            Show(loader, motion.Id, Vector3.Zero, motion.FacesCamera ? Camera.Main!.Owner.Rotation : null);
+            Watch(game, snap, s_Moments);
+        })),
         Shot.OfGame("effects-stage", (game, snap) =>
         {
             var picture = new Image();
@@ -61,7 +81,7 @@ internal sealed class EffectShots : IShotSet
         }),
     ];
 
-    private static EntityLoader SetUpLawn()
+    private static EntityLoader SetUpLawn(float distance = 46f)
     {
         Shape hamlet = Buildings.Barn(2.4f, 1.8f, Palette.Cream, Palette.Terracotta).Repeated(2, 4f).Repeated(2, 0f, 4f)
             + Buildings.Steeple(1f, 2.6f, Palette.Cream, Palette.Slate);
@@ -71,7 +91,7 @@ internal sealed class EffectShots : IShotSet
         SceneObject camera = Camera.Main!.Owner;
         camera.Get<CameraController>()?.Enabled = false;
         camera.Degrees = new(50f, -35f, 0f);
-        camera.Position = s_Lawn - camera.Forward * 46f;
+        camera.Position = s_Lawn - camera.Forward * distance;
         return EntityLoader.Create(camera);
     }
 
@@ -96,6 +116,17 @@ internal sealed class EffectShots : IShotSet
         bar.SliderUI.InfoTxt.SetParameter("Int1", "1");
         bar.SliderUI.InfoTxt.SetParameter("Int2", "3");
         bar.SliderUI.SetValue(1f / 3f);
+    }
+
+    private static void Watch(GameDriver game, Shot.Snap snap, float[] moments)
+    {
+        float watched = 0f;
+        foreach (float seconds in moments)
+        {
+            game.Wait(seconds - watched);
+            watched = seconds;
+            snap($"{seconds:0.00}");
+        }
     }
 
     private static void Film(GameDriver game, Shot.Snap snap, float first, float gap)

@@ -21,7 +21,29 @@ internal sealed class SiteShots : IShotSet
         Shot.OfGame("tour-grown", Tour, scenario => scenario.StartLate()),
         Shot.OfGame("tour-star2", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 2)),
         Shot.OfGame("tour-star4", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 4)),
+        Shot.OfGame("life", Life, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 4)),
     ];
+
+    // The sites whose sails, smoke, lifts and people move, each near by and a fraction of a second apart.
+    private static readonly string[] s_Lively = ["oatenby", "timberwick", "brennick", "frostwell", "larkmere", "harbour"];
+
+    private static void Life(GameDriver game, Shot.Snap snap)
+    {
+        game.Wait(12f);
+        foreach (BuildingBase site in game.Home.GetBuildings<BuildingBase>())
+        {
+            string key = Site.All.First(plan => plan.Id == site.BuildingId).Key.ToLowerInvariant();
+            if (!s_Lively.Contains(key))
+                continue;
+
+            WorldShots.LookAt(game, site.GetCenterPos() + Vector3.UnitY, distance: 30f);
+            for (int frame = 0; frame < 4; frame++)
+            {
+                game.Wait(0.3f);
+                snap($"{key}-{frame}");
+            }
+        }
+    }
 
     // Every site where it stands on the map, at the closest zoom.
     private static void Tour(GameDriver game, Shot.Snap snap)
