@@ -24,6 +24,10 @@ public static class Motion
     public static TweenPlayer Shuttle(Vector3 offset, float seconds) =>
         Endless(TweenProperty.Offset, Vector3.Zero, offset, seconds, Ease.InOutSine, LoopKind.BackAndForth);
 
+    /// <summary>Travels an offset, gathering speed, and starts again from the beginning, as a skier comes down a run.</summary>
+    public static TweenPlayer Descend(Vector3 offset, float seconds) =>
+        Endless(TweenProperty.Offset, Vector3.Zero, offset, seconds, Ease.InQuad, LoopKind.Restart);
+
     private static TweenPlayer Scale(string id, Vector3 from, Vector3 to, float seconds, Ease ease) =>
         new() { Id = id, Property = TweenProperty.Scale, From = from, To = to, Duration = seconds, Ease = ease };
 

@@ -84,7 +84,7 @@ internal sealed class Frostwell : Resort
         Vector3 runTop = At(0, 2), runFoot = At(0, 4);
         plot.Move(
             Figure(1) + Block(0.14f, 0.02f, 0.4f, Yellow),
-            Motion.Shuttle(runFoot - runTop, 3.5f),
+            Motion.Descend(runFoot - runTop, 2.6f),
             runTop);
         if (plot.Star < 2)
             return;
