@@ -9,7 +9,26 @@ internal sealed class TrafficShots : IShotSet
     [
         Shot.OfGame("traffic", Traffic, scenario => scenario.StartAtLevel(20)),
         Shot.OfGame("traffic-departures", Departures, scenario => scenario.StartAtLevel(20)),
+        Shot.OfGame("motion-haste", Haste, scenario => scenario.StartAtLevel(20)),
     ];
+
+    // A vehicle on the road while the valley is sped up, followed a fraction of a second at a time.
+    private static void Haste(GameDriver game, Shot.Snap snap)
+    {
+        game.GrowValley(star: 4);
+        game.SendEveryVehicle();
+        game.Wait(8f);
+        // As while the player holds the speed-up button.
+        GameController.Instance.SpeedMultiple = 3f;
+        CarBase[] cars = [.. GameInstance.Entity.Entities.OfType<CarBase>()];
+        CarBase watched = cars.FirstOrDefault(car => car.IsBack() || car.IsSend()) ?? cars[0];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            game.Wait(0.25f);
+            WorldShots.LookAt(game, watched.Owner.Position, distance: 12f);
+            snap($"{frame}");
+        }
+    }
 
     // Each station's fleet as it leaves and as it comes back, a few moments apart.
     private static void Departures(GameDriver game, Shot.Snap snap)

@@ -54,6 +54,21 @@ internal sealed class WorldShots : IShotSet
             LookAt(game, new(65f, 0f, 80f), distance: 16f);
             snap("near");
         }, AtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("motion-clouds", (game, snap) =>
+        {
+            // The second area's cloud parting, as it does when the player reaches its level.
+            SceneObject cloud = game.Home.BuildSystem.ConditionArr[1].Mask!;
+            game.Wait(1f);
+            LookAt(game, cloud.Position, distance: 150f);
+            cloud.Get<TweenPlayer>()!.Restart();
+            float watched = 0f;
+            foreach (float seconds in (float[])[0.05f, 0.4f, 0.8f, 1.2f, 1.5f, 1.8f])
+            {
+                game.Wait(seconds - watched);
+                watched = seconds;
+                snap($"{seconds:0.00}");
+            }
+        }, AtLevel(1)),
         Shot.OfGame("world-tunnels", (game, snap) =>
         {
             // Where the railway goes into the mountain, from near by.
