@@ -82,8 +82,9 @@ internal sealed class Frostwell : Resort
         plot.Add(Trees.Boulder(2).Scaled(0.8f).At(At(9, 2) - Vector3.UnitY * 0.15f), Trees.Boulder(5).At(At(3, 6) - Vector3.UnitY * 0.1f));
 
         Vector3 runTop = At(0, 2), runFoot = At(0, 4);
+        float steepness = float.RadiansToDegrees(MathF.Atan2(runTop.Y - runFoot.Y, runTop.Z - runFoot.Z));
         plot.Move(
-            Figure(1) + Block(0.14f, 0.02f, 0.4f, Yellow),
+            Figure(1) + Block(0.14f, 0.02f, 0.4f, Yellow).At(0f, -0.02f, 0f).Pitched(-steepness),
             Motion.Descend(runFoot - runTop, 2.6f),
             runTop);
         if (plot.Star < 2)
