@@ -26,8 +26,11 @@ public static partial class UiKit
     }
 
     /// <summary>A button that shows what it costs.</summary>
-    public static SceneObject PriceButton(ButtonKind kind, Texture? currency, out Text price) =>
-        ActionButton(kind, Icon(currency, 52f), Amount().Hug(most: 150f).As(out price));
+    public static SceneObject PriceButton(ButtonKind kind, Texture? currency, out Text price) => PriceButton(kind, currency, out price, out _);
+
+    /// <summary>A button that shows what it costs, and gives out its currency's icon, for code that hides it when the price is none.</summary>
+    public static SceneObject PriceButton(ButtonKind kind, Texture? currency, out Text price, out SceneObject icon) =>
+        ActionButton(kind, Icon(currency, 52f).As(out icon), Amount().Hug(most: 150f).As(out price));
 
     /// <summary>A round button with a picture and no words.</summary>
     public static SceneObject RoundButton(ButtonKind kind, Texture? icon, float size = 80f) =>

@@ -21,7 +21,7 @@ public class SiteFormTests : ScenarioTest
         game.Profile.AppointStaff(site, staffId);
         game.Grant(coins: 1e9);
         var form = game.OpenSite<BaseUpgradeForm>(siteId);
-        (int bought, int discounts) = (0, 0);
+        (int bought, int free, int discounts) = (0, 0, 0);
 
         foreach (Toggle tab in form.Owner.GetAllInChildren<Toggle>())
         {
@@ -37,13 +37,15 @@ public class SiteFormTests : ScenarioTest
 
                 // Without a frame between, in which idle income could arrive.
                 foot.m_BtnPurchase.OnClick();
-                Assert.Equal(fee, FormatFloatValue(coins - game.Profile.GetCoinCount()));
-                bought++;
+                double paid = coins - game.Profile.GetCoinCount();
+                Assert.Equal(fee, paid == 0 ? GameInstance.Localization.GetTranslation("String_Site_Free") : FormatFloatValue(paid));
+                (bought, free) = (bought + 1, free + (paid == 0 ? 1 : 0));
             }
         }
 
         Assert.True(bought >= 6, $"Only {bought} rows could be bought.");
         Assert.Equal(staffId != 0, discounts > 0);
+        Assert.Equal(siteId == Brennick, free > 0);
     });
 
     [Fact]

@@ -161,7 +161,7 @@ internal static partial class SiteRows
             Plate(UiColors.Sand).Fill(2f),
             Notice("String_Site_NextAtStars", out area.m_TxtUnlockInfo),
             Notice(Constant.Language.String_Level_Max, out _).As(out area.m_TxtLevelMax),
-            PriceButton(ButtonKind.Confirm, Coin, out area.m_TxtFee).Fill().As(out area.m_BtnPurchase)).With(area);
+            PriceButton(ButtonKind.Confirm, Coin, out area.m_TxtFee, out area.m_ImgCurrency).Fill().As(out area.m_BtnPurchase)).With(area);
     }
 
     private static SceneObject Purchase(out PurchaseArea area, out StaffMark discount)

@@ -5,6 +5,7 @@ public sealed class PurchaseArea : Component
 {
     internal Button m_BtnPurchase = null!;
     internal Text m_TxtFee = null!;
+    internal SceneObject m_ImgCurrency = null!;
     internal Text m_TxtUnlockInfo = null!;
     internal SceneObject m_TxtLevelMax = null!;
 
@@ -14,7 +15,12 @@ public sealed class PurchaseArea : Component
     public bool Show(int? starNeeded, int starHeld, int price)
     {
         m_Price = price;
-        m_TxtFee.Value = Utilities.Format.FormatFloatValue(price);
+        // Some first vehicles cost nothing; a coin and a nought would read as a fault.
+        m_ImgCurrency.Active = price > 0;
+        if (price > 0)
+            m_TxtFee.Value = Utilities.Format.FormatFloatValue(price);
+        else
+            m_TxtFee.SetTerm("String_Site_Free");
         m_TxtUnlockInfo.SetParameterValueInt(starNeeded ?? 0);
         m_TxtUnlockInfo.Owner.Active = starHeld < starNeeded;
         m_TxtLevelMax.Active = starNeeded == null;
