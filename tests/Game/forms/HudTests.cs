@@ -67,6 +67,22 @@ public class HudTests : ScenarioTest
     });
 
     [Fact]
+    public void A_counters_tip_leaves_every_counter_in_view() => Play(game =>
+    {
+        GameForm hud = game.Hud;
+        Button[] counters = [hud.m_ResCoinButton, hud.m_ResMaterialButton, hud.m_ResDiamondButton, hud.m_ResGdpButton];
+        foreach (Button counter in counters)
+        {
+            game.Tap(counter);
+            game.Wait(0.5f);
+            ItemPopUp tip = game.FormOrNone<TipsEffectForm>()!.Owner.GetInChildren<ItemPopUp>()!;
+            Rect card = Canvas.ScreenRect(tip.m_TxtContent.Owner.Parent!);
+            Assert.All(counters, other => Assert.False(
+                card.Overlaps(Canvas.ScreenRect(other.Owner)), $"The tip of {counter.Owner.Path} covers {other.Owner.Path}."));
+        }
+    });
+
+    [Fact]
     public void The_task_bar_shows_a_reached_task_as_full_whatever_its_live_progress() => Play(game =>
     {
         game.WaitUntil(() => game.CanTap(game.Hud.BtnMainTask));

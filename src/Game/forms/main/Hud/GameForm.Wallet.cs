@@ -69,10 +69,13 @@ public sealed partial class GameForm
         GameInstance.UI.OpenForm(Constant.UIFormId.EffectForm, Create(type, start, Canvas.ScreenRect(icon.Owner).Center.WithZ(), ad));
 
     /// <param name="shift">How far to the right of the button the tip hangs, as a share of the button's width.</param>
-    private static void Explain(Button button, string term, float shift)
+    private static void Explain(Button button, string term, float shift) => Explain(button, button, term, shift);
+
+    /// <summary>A tip under a button, hung from another one below it so that the tip leaves that one in view.</summary>
+    private static void Explain(Button button, Button hangFrom, string term, float shift)
     {
         Rect area = Canvas.ScreenRect(button.Owner);
-        Mode.ShowTopUp(new(area.Center.X + shift * area.Width, area.Center.Y, 0f), term, posUp: false);
+        Mode.ShowTopUp(new(area.Center.X + shift * area.Width, Canvas.ScreenRect(hangFrom.Owner).Center.Y, 0f), term, posUp: false);
     }
 
     private static void ShowAmount(Text text, double amount) => text.Value = Utilities.Format.FormatFloatValue(amount, FullDigits);
@@ -86,9 +89,10 @@ public sealed partial class GameForm
         m_ResStarButton.Clicked += OnLevelClicked;
         m_ResEnergyButton.Clicked += () => Explain(m_ResEnergyButton, Constant.Language.ResourceDes_Energy, 0f);
         m_ResGdpButton.Clicked += () => Explain(m_ResGdpButton, Constant.Language.ResourceDes_GDP, -0.5f);
-        m_ResCoinButton.Clicked += () => Explain(m_ResCoinButton, Constant.Language.ResourceDes_Coin, -0.5f);
-        m_ResMaterialButton.Clicked += () => Explain(m_ResMaterialButton, Constant.Language.ResourceDes_Resource, -0.5f);
-        m_ResDiamondButton.Clicked += () => Explain(m_ResDiamondButton, Constant.Language.ResourceDes_Diamond, -0.5f);
+        // The counters' tips hang below the income counter, which they would cover.
+        m_ResCoinButton.Clicked += () => Explain(m_ResCoinButton, m_ResGdpButton, Constant.Language.ResourceDes_Coin, -0.5f);
+        m_ResMaterialButton.Clicked += () => Explain(m_ResMaterialButton, m_ResGdpButton, Constant.Language.ResourceDes_Resource, -0.5f);
+        m_ResDiamondButton.Clicked += () => Explain(m_ResDiamondButton, m_ResGdpButton, Constant.Language.ResourceDes_Diamond, -0.5f);
     }
 
     // The stars are tested for the level-up button too: it only hides when the profile's event arrives.
