@@ -99,6 +99,40 @@ public class RoadFormTests : ScenarioTest
         });
     }
 
+    [Fact]
+    public void A_strokes_gain_rises_beside_the_cut_bar_and_never_over_its_words() => Play(game =>
+    {
+        Decorate tree = game.NearestScenery(scenery => scenery.CanDestroy() && scenery.DestroyDrData()!.Hp > 1);
+        DestroyForm form = game.SelectOnMap(tree.GetCenterPos());
+        game.Wait(0.5f);
+        game.Tap(form.BtnRemove);
+        int shown = 0;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Wait(0.1f);
+            List<Rect> gain = Words<EffectReward>(), bar = Words<EntityFollowerProgress>();
+            Assert.NotEmpty(bar);
+            Assert.All(gain, amount => Assert.DoesNotContain(bar, amount.Overlaps));
+            shown += gain.Count > 0 ? 1 : 0;
+        }
+
+        Assert.True(shown > 5, $"The gain showed in {shown} of 10 frames.");
+    });
+
+    /// <summary>Where the words of the entities of a kind are on the screen.</summary>
+    private static List<Rect> Words<T>()
+        where T : class
+    {
+        List<Rect> found = [];
+        foreach (UiItem item in World.Current.Ui.Collect())
+        {
+            if (item.Graphic is Text { Shown: not "" } && item.Graphic.Owner.GetInParents<T>() != null)
+                found.Add(item.ScreenRect);
+        }
+
+        return found;
+    }
+
     private static int CoinsFrom(GameDriver game, Button button)
     {
         // The cities earn all the time, so only the frame of the click counts.

@@ -5,6 +5,9 @@ public sealed partial class DestroyForm
 {
     private const float CutEffectSeconds = 2f;
 
+    // Half the width of a rising gain with its icon, measured in widths of the cut bar.
+    private const float GainHalfWidth = 0.4f;
+
     internal SceneObject m_RemovePanel = null!;
     internal Button m_BtnRemove = null!;
     internal Text m_TxtPower = null!;
@@ -81,6 +84,18 @@ public sealed partial class DestroyForm
         DRMainTask.TaskType.CutTree.ReachIfCurrent();
     }
 
+    /// <summary>The point beside the cut bar, to the right, at the depth of a place, so the gain rises past the bar and not over its words.</summary>
+    private Vector3 BesideBar(Vector3 place)
+    {
+        if (Camera.Main is not { } camera || m_ProgressEntity?.SliderUI.InfoTxt.Owner.Parent is not { } bar)
+            return place;
+
+        Rect rect = Canvas.ScreenRect(bar);
+        Vector3 at = camera.WorldToScreen(place);
+        float pixels = rect.Max.X + GainHalfWidth * rect.Width - at.X;
+        return pixels > 0f ? place + camera.Owner.Right * (pixels * camera.UnitsPerPixel(at.Z)) : place;
+    }
+
     private void ShowGain(Vector3 place)
     {
         Quaternion facing = Camera.Main?.Owner.Rotation ?? Quaternion.Identity;
@@ -88,7 +103,7 @@ public sealed partial class DestroyForm
             GameInstance.Entity.GenerateSerialId(),
             Constant.EntityGroup.Effect,
             Constant.AssetPriority.EntityAsset,
-            EffectRewardData.Create(Constant.EntityDataId.EffectRewardResource, place, facing, m_Scenery.Resource));
+            EffectRewardData.Create(Constant.EntityDataId.EffectRewardResource, BesideBar(place), facing, m_Scenery.Resource));
         Mode.EntityLoader.ShowEffect(EffectData.Create(Constant.EntityDataId.EffectResource, place, Quaternion.Identity, CutEffectSeconds));
     }
 }
