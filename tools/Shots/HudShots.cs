@@ -28,6 +28,11 @@ internal sealed class HudShots : IShotSet
             scenario.StartAtLevel(2);
             scenario.ScreenSize = window.Size;
         })),
+        .. ((Int2[])[new(1280, 720), new(720, 1280), new(2560, 1440)]).Select(size => Shot.OfGame($"window-{size.X}x{size.Y}", Window, scenario =>
+        {
+            scenario.StartAtLevel(5);
+            scenario.ScreenSize = size;
+        })),
         Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
         Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
         Shot.OfGame("car-choice-tourists", TouristChoice, scenario => scenario.StartAtLevel(5)),
@@ -54,6 +59,24 @@ internal sealed class HudShots : IShotSet
         game.Home.PlayEffectCoin(game.ScreenCenter.WithZ(), ad: true);
         game.Wait(0.7f);
         snap();
+    }
+
+    /// <summary>The main screen, a site's sheet and a dialog, for the window sizes the game must suit.</summary>
+    private static void Window(GameDriver game, Shot.Snap snap)
+    {
+        game.Wait(1f);
+        snap("hud");
+
+        var sheet = game.OpenSite<CityUpgradeForm>(SiteId.Brennick);
+        game.Wait(0.5f);
+        snap("sheet");
+
+        sheet.Close();
+        game.Wait(0.5f);
+        game.Tap(game.Hud.DailyTaskButton);
+        game.Form<DailyTaskForm>();
+        game.Wait(1f);
+        snap("dialog");
     }
 
     private static void Roadwork(GameDriver game, Shot.Snap snap)
