@@ -5,6 +5,9 @@ internal sealed class HudShots : IShotSet
 {
     private static readonly (string Suffix, Int2 Size)[] s_Windows = [("", new(1280, 800)), ("-wide", new(1280, 720)), ("-upright", new(720, 1280))];
 
+    private static readonly (Int2 Size, Language Language)[] s_Languages =
+        [(new(1280, 720), Language.English), (new(720, 1280), Language.ChineseSimplified), (new(2560, 1440), Language.Korean)];
+
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("hud-start", (game, snap) =>
@@ -28,11 +31,13 @@ internal sealed class HudShots : IShotSet
             scenario.StartAtLevel(2);
             scenario.ScreenSize = window.Size;
         })),
-        .. ((Int2[])[new(1280, 720), new(720, 1280), new(2560, 1440)]).Select(size => Shot.OfGame($"window-{size.X}x{size.Y}", Window, scenario =>
-        {
-            scenario.StartAtLevel(5);
-            scenario.ScreenSize = size;
-        })),
+        // Each size in another language, so that the longer words are seen in the narrow and the wide window too.
+        .. s_Languages.Select(window => Shot.OfGame(
+            $"window-{window.Size.X}x{window.Size.Y}-{window.Language.ToString().ToLowerInvariant()}", Window, scenario =>
+            {
+                scenario.StartAtLevel(5);
+                (scenario.ScreenSize, scenario.SystemLanguage) = window;
+            })),
         Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
         Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
         Shot.OfGame("car-choice-tourists", TouristChoice, scenario => scenario.StartAtLevel(5)),
