@@ -67,7 +67,7 @@ public class HudTests : ScenarioTest
     });
 
     [Fact]
-    public void A_counters_tip_leaves_every_counter_in_view() => Play(game =>
+    public void A_counters_tip_leaves_every_counter_and_the_settings_in_view() => Play(game =>
     {
         GameForm hud = game.Hud;
         Button[] counters = [hud.m_ResCoinButton, hud.m_ResMaterialButton, hud.m_ResDiamondButton, hud.m_ResGdpButton];
@@ -77,7 +77,7 @@ public class HudTests : ScenarioTest
             game.Wait(0.5f);
             ItemPopUp tip = game.FormOrNone<TipsEffectForm>()!.Owner.GetInChildren<ItemPopUp>()!;
             Rect card = Canvas.ScreenRect(tip.m_TxtContent.Owner.Parent!);
-            Assert.All(counters, other => Assert.False(
+            Assert.All([.. counters, hud.SettingButton], other => Assert.False(
                 card.Overlaps(Canvas.ScreenRect(other.Owner)), $"The tip of {counter.Owner.Path} covers {other.Owner.Path}."));
         }
     });

@@ -88,11 +88,12 @@ public sealed partial class GameForm
         LevelUpButton.Clicked += OnLevelClicked;
         m_ResStarButton.Clicked += OnLevelClicked;
         m_ResEnergyButton.Clicked += () => Explain(m_ResEnergyButton, Constant.Language.ResourceDes_Energy, 0f);
-        m_ResGdpButton.Clicked += () => Explain(m_ResGdpButton, Constant.Language.ResourceDes_GDP, -0.5f);
-        // The counters' tips hang below the income counter, which they would cover.
+        // The counters' tips hang below the income counter, which they would cover, and the right-hand ones lean left
+        // to leave the settings button in view.
+        m_ResGdpButton.Clicked += () => Explain(m_ResGdpButton, Constant.Language.ResourceDes_GDP, -1.2f);
         m_ResCoinButton.Clicked += () => Explain(m_ResCoinButton, m_ResGdpButton, Constant.Language.ResourceDes_Coin, -0.5f);
         m_ResMaterialButton.Clicked += () => Explain(m_ResMaterialButton, m_ResGdpButton, Constant.Language.ResourceDes_Resource, -0.5f);
-        m_ResDiamondButton.Clicked += () => Explain(m_ResDiamondButton, m_ResGdpButton, Constant.Language.ResourceDes_Diamond, -0.5f);
+        m_ResDiamondButton.Clicked += () => Explain(m_ResDiamondButton, m_ResGdpButton, Constant.Language.ResourceDes_Diamond, -1.6f);
     }
 
     // The stars are tested for the level-up button too: it only hides when the profile's event arrives.
