@@ -110,12 +110,17 @@ internal sealed class Quillhaven : CityModel
             Plot.ToCamera - 60f);
     }
 
+    // The last star's belfry has to outgrow the old clock tower by far: three stages over the gabled guild halls,
+    // turrets at every stage and a gilt spire that reads from across the map.
     private static void GrandBelfry(Plot plot) => plot.Add(
-        (Gabled(5) with { Width = 0.95f, Depth = 1.7f, Floors = 3, Pitch = 0.7f }).At(1.05f, 0f).MirroredX(),
-        Buildings.Stage(1.4f, 1.9f, Peach, White, Arcade(1, 0.5f, 0.9f) + Arcade(3, 0.18f, 0.4f).Up(1.05f)).At(0f, -0.25f),
+        Block(2.4f, 0.16f, 1.8f, Stone),
+        (Gabled(5) with { Width = 0.95f, Depth = 1.7f, Floors = 4, Pitch = 0.8f }).At(1.1f, 0f).MirroredX(),
+        Buildings.Stage(1.6f, 2.6f, Peach, White, Arcade(1, 0.6f, 1.1f) + Arcade(3, 0.2f, 0.5f).Up(1.5f)).At(0f, -0.25f),
         Group(
-            Buildings.Stage(1.2f, 1.15f, Peach, White, Facades.ClockFace(0.44f).Up(0.55f)),
-            (Cylinder(0.1f, 0.3f, White, 6) + Cone(0.13f, 0.45f, Gold, 6).Up(0.3f)).At(0.56f, 1.15f, 0.56f).Around(4),
-            Buildings.Stage(0.85f, 0.95f, Cream, White, Arcade(2, 0.22f, 0.6f)).Up(1.15f),
-            Lathe(Gold, 8, (0.4f, 2.1f), (0.55f, 2.4f), (0.36f, 2.75f), (0.1f, 3f), (0f, 3.8f))).At(0f, 1.9f, -0.25f));
+            Buildings.Stage(1.35f, 1.5f, Peach, White, Facades.ClockFace(0.52f).Up(0.7f)),
+            (Cylinder(0.12f, 0.4f, White, 6) + Cone(0.15f, 0.6f, Gold, 6).Up(0.4f)).At(0.62f, 1.5f, 0.62f).Around(4),
+            Buildings.Stage(1f, 1.3f, Cream, White, Arcade(2, 0.26f, 0.8f)).Up(1.5f),
+            (Cylinder(0.08f, 0.3f, White, 6) + Cone(0.1f, 0.4f, Gold, 6).Up(0.3f)).At(0.45f, 2.8f, 0.45f).Around(4),
+            Buildings.Stage(0.7f, 0.8f, Peach, White, Arcade(1, 0.22f, 0.5f)).Up(2.8f),
+            Lathe(Gold, 8, (0.34f, 3.6f), (0.48f, 3.9f), (0.3f, 4.3f), (0.09f, 4.6f), (0f, 5.8f))).At(0f, 2.6f, -0.25f));
 }
