@@ -51,6 +51,9 @@ public class PadlockTests : ScenarioTest
 
                     seen++;
                     Assert.DoesNotContain(parts, part => buttons.Any(part.Overlaps));
+                    Rect inside = screen.Grow(-ClearOfHud.Gap);
+                    Assert.All(parts, part => Assert.True(part.X >= inside.X && part.Max.X <= inside.Max.X
+                        && part.Y >= inside.Y && part.Max.Y <= inside.Max.Y, $"{part} lies at the edge of {screen}"));
                 }
 
                 Assert.NotEqual(0, seen);

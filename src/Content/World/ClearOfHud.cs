@@ -6,7 +6,8 @@ namespace Velmor.Brennick.Content;
 /// </summary>
 internal sealed class ClearOfHud : Component
 {
-    private const float Gap = 10f;
+    /// <summary>The room kept round every control, and between a sign and the screen's edge, in pixels.</summary>
+    internal const float Gap = 10f;
     private const float Ease = 10f;
 
     private static readonly List<Rect> s_Controls = [];
@@ -34,7 +35,8 @@ internal sealed class ClearOfHud : Component
 
         home = home with { X = home.X - m_Offset.X, Y = home.Y - m_Offset.Y };
         var screen = new Rect(Vector2.Zero, World.Current.ScreenSize);
-        Vector2 wanted = screen.Overlaps(home) ? Clearing(home, screen, Controls()) : Vector2.Zero;
+        // A sign pressed right against the edge reads as cut off, so it stays a little way in.
+        Vector2 wanted = screen.Overlaps(home) ? Clearing(home, screen.Grow(-Gap), Controls()) : Vector2.Zero;
         m_Offset += (wanted - m_Offset) * MathF.Min(1f, Clock.RealDelta * Ease);
         if (Vector2.Distance(m_Offset, wanted) < 0.5f)
             m_Offset = wanted;
