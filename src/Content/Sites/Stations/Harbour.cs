@@ -26,7 +26,9 @@ internal sealed class Harbour() : StationModel(180f)
         plot.Add(
             Trees.Round(1).At(-6.4f, 2.3f),
             Trees.Round(2).At(-1.4f, 2.5f),
-            Boat(Teal).Scaled(1.5f).Turned(70f).At(4.6f, 0.06f, -3.3f).When(plot.Star < 5));
+            // Laid up out of the water, the rowing boat rests on trestles like one waiting for its paint.
+            (Boat(Teal).Up(0.16f) + Block(0.46f, 0.16f, 0.07f, DarkTimber, Plank).Repeated(2, 0f, 0.5f).At(0f, 0f, -0.22f))
+                .Scaled(1.5f).Turned(80f).At(4.6f, 0.06f, -3.1f).When(plot.Star < 5));
         plot.Add(
             Block(14f, 0.86f, 3f, Stone.Darker(0.1f), plot.Star >= 3 ? Concrete : Plank).At(0f, -0.8f, -4.2f),
             Flat(14f, 0.12f, Yellow).At(0f, 0.07f, -5.6f),
