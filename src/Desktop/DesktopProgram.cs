@@ -21,8 +21,11 @@ public static class DesktopProgram
                 "Brennick"),
         };
         var size = new Option<Int2?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
-        var command = new RootCommand("Brennick: lay roads, carry goods and tourists, raise stars, open the map.") { dataFolder, size };
-        command.SetAction(parsed => Play(parsed.GetValue(dataFolder)!, parsed.GetValue(size)));
+
+        // For the trial that kills the game at random moments and asks how much play each kill lost.
+        var saveTrace = new Option<string?>("--save-trace") { Description = "A file for the save's timings.", Hidden = true };
+        var command = new RootCommand("Brennick: lay roads, carry goods and tourists, raise stars, open the map.") { dataFolder, size, saveTrace };
+        command.SetAction(parsed => Play(parsed.GetValue(dataFolder)!, parsed.GetValue(size), parsed.GetValue(saveTrace)));
 
         ParseResult result = command.Parse(args);
         return result.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.", Misused) : result.Invoke();
@@ -38,13 +41,13 @@ public static class DesktopProgram
         return null;
     }
 
-    private static int Play(string dataFolder, Int2? size)
+    private static int Play(string dataFolder, Int2? size, string? saveTrace)
     {
         Language language = LocalizationService.LanguageOf(CultureInfo.CurrentUICulture);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            using var loop = new GameLoop(dataFolder, size, language);
+            using var loop = new GameLoop(dataFolder, size, language, saveTrace);
             return loop.Run() is { } failure ? Refuse(failure, Failed) : 0;
         }
         catch (Exception problem) when (problem is StartupException or IOException or UnauthorizedAccessException or DllNotFoundException

@@ -23,12 +23,20 @@ internal sealed class GameLoop : IDisposable
     private volatile bool m_IsSignalled;
     private bool m_WasReady;
 
-    public GameLoop(string dataFolder, Int2? size, Language systemLanguage)
+    /// <param name="saveTrace">A file for the save's timings, or null.</param>
+    public GameLoop(string dataFolder, Int2? size, Language systemLanguage, string? saveTrace = null)
     {
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
+
+        // Given up after the run, whose last write it notes.
+        StreamWriter? trace = saveTrace == null ? null : new(saveTrace, append: true) { AutoFlush = true };
+        if (trace != null)
+            m_Owned.Push(trace);
+
         m_Owned.Push(m_Run = new(m_World, dataFolder, systemLanguage));
+        m_Run.Store.Trace = trace == null ? null : TextWriter.Synchronized(trace);
         m_Host = new(m_Run, dataFolder);
         var fonts = new FontLibrary();
         var mixer = new Mixer();

@@ -7,7 +7,8 @@ public class FramePacerTests
 {
     private const float Rate = 100f;
 
-    // Only a lower bound holds on a busy machine: a frame may come late, but never early.
+    // Only a lower bound holds on a busy machine: a frame may come late, but never early. The clock may start up to a
+    // period late, when the frame before it woke late, and the frames after it are still due on the old beat.
     [Theory]
     [InlineData(0, 20)]
     [InlineData(300, 10)]
@@ -22,6 +23,6 @@ public class FramePacerTests
         for (int frame = 0; frame < frames; frame++)
             pacer.WaitForNextFrame(Rate);
 
-        Assert.True(clock.Elapsed.TotalSeconds >= (frames - 0.5) / Rate, $"{frames} frames in {clock.Elapsed.TotalMilliseconds} ms");
+        Assert.True(clock.Elapsed.TotalSeconds >= (frames - 1) / Rate, $"{frames} frames in {clock.Elapsed.TotalMilliseconds} ms");
     }
 }

@@ -120,6 +120,27 @@ public sealed class PreferenceStoreTests : WorldTest
     }
 
     [Fact]
+    public void Its_trace_tells_which_changes_each_write_holds()
+    {
+        using PreferenceStore store = Open();
+        var trace = new StringWriter();
+        store.Trace = trace;
+        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".new");
+
+        store.Set("level", 1);
+        store.Set("level", 2);
+        Assert.False(store.WriteNow());
+        obstacle.Delete();
+        store.Set("level", 3);
+        Assert.True(store.WriteNow());
+        store.Set("level", 4);
+
+        Assert.Equal(
+            ["change", "copy", "change", "copy", "saved", "change"],
+            trace.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0]));
+    }
+
+    [Fact]
     public void A_second_store_on_one_folder_is_refused()
     {
         using PreferenceStore first = Open();

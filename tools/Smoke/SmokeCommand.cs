@@ -93,7 +93,7 @@ internal sealed class SmokeCommand : IDevCommand
         {
             TimeSpan oldest = KillTrial.Run(program, Kills, seed);
             PurchaseTrial.Run(program, Purchases, seed);
-            Console.WriteLine($"smoke: {Kills + Purchases} kills, the oldest save copied {oldest.TotalSeconds:0.00} s before its kill");
+            Console.WriteLine($"smoke: {Kills + Purchases} kills, at most {oldest.TotalSeconds:0.00} s of play lost");
         }
         catch (ScenarioException problem)
         {

@@ -6,16 +6,12 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Kills the real program at random moments while it is being clicked at, and starts it again on what it left.</summary>
 internal static class KillTrial
 {
-    /// <summary>
-    /// A change is on disk within two seconds. Seen from outside, a save's age can only be told from the moment the game
-    /// was copied for it, which also counts the quiet time after the copy until the next change: up to a second in a late
-    /// valley, whose stations change their records every second.
-    /// </summary>
-    private static readonly TimeSpan s_OldestSave = TimeSpan.FromSeconds(3);
+    /// <summary>No kill may lose more than this much play.</summary>
+    private static readonly TimeSpan s_OldestSave = TimeSpan.FromSeconds(2);
 
     /// <summary>
-    /// Gives the longest time, over the kills, between the kill and the moment the game was copied for the save that it
-    /// left: the most play that any kill can have lost. The program runs on the display that is set.
+    /// Gives the most play, over the kills, that any kill lost: the time from the oldest change that was not on disk to the
+    /// kill. The program runs on the display that is set.
     /// </summary>
     public static TimeSpan Run(string program, int kills, int seed)
     {
@@ -23,14 +19,37 @@ internal static class KillTrial
         scenario.StartLate();
         var dice = new Random(seed);
         TimeSpan oldest = Enumerable.Range(0, kills).Max(_ => PlayAndKill(program, scenario.DataFolder, dice));
-        return oldest <= s_OldestSave ? oldest : throw new ScenarioException($"A save was {oldest.TotalSeconds:0.0} s old.");
+        return oldest <= s_OldestSave ? oldest : throw new ScenarioException($"A kill lost {oldest.TotalSeconds:0.00} s of play.");
+    }
+
+    /// <summary>
+    /// Reads the game's own notes on its saves: the first change after each copy, each copy and each copy that is known to
+    /// be on disk. A write that has finished but has not been noted yet counts as lost, so the figure can only be too high.
+    /// </summary>
+    /// <returns>The moment of the oldest change that was not on disk, or null when everything was.</returns>
+    internal static DateTime? OldestUnsaved(IEnumerable<string> trace)
+    {
+        List<(string What, DateTime At)> notes = [];
+        foreach (string line in trace)
+        {
+            if (line.Split(' ') is [var what, var millis] && long.TryParse(millis, CultureInfo.InvariantCulture, out long at))
+                notes.Add((what, DateTime.UnixEpoch.AddMilliseconds(at)));
+        }
+
+        // A write is noted as saved before the next copy is taken, so the copy on disk is the last one before that note.
+        int saved = notes.FindLastIndex(note => note.What == "saved");
+        int copy = saved < 0 ? -1 : notes.FindLastIndex(saved, note => note.What == "copy");
+        int lost = notes.FindIndex(copy + 1, note => note.What == "change");
+        return lost < 0 ? null : notes[lost].At;
     }
 
     private static TimeSpan PlayAndKill(string program, string folder, Random dice)
     {
         File.Delete(Path.Combine(folder, "currLog.log"));
+        string tracePath = Path.Combine(folder, "saves.trace");
+        File.Delete(tracePath);
         DateTime readyAt, killedAt;
-        using (var game = new RunningProgram(program, folder))
+        using (var game = new RunningProgram(program, folder, start => start.ArgumentList.Add($"--save-trace={tracePath}")))
         {
             game.WaitUntilReady();
             readyAt = TimeProvider.System.GetUtcNow().UtcDateTime;
@@ -45,15 +64,9 @@ internal static class KillTrial
                 throw new ScenarioException($"After a kill:\n{game.Log}");
         }
 
-        string save = Path.Combine(folder, "preferences.json");
-        JsonDocument.Parse(File.ReadAllText(save)).Dispose();
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json"))).Dispose();
 
-        // Each save is a new file that takes the old one's place, so it was created just after its copy was taken; a write
-        // that has not taken its place yet has saved nothing. Before play began there was nothing to lose.
-        return killedAt - new[] { readyAt, BornAt(save) }.Max();
+        // Before play began there was nothing to lose.
+        return OldestUnsaved(File.ReadLines(tracePath)) is { } oldest ? killedAt - new[] { readyAt, oldest }.Max() : TimeSpan.Zero;
     }
-
-    // The runtime gives no file's birth on Linux, only the end of its last write.
-    private static DateTime BornAt(string path) =>
-        DateTime.UnixEpoch.AddSeconds(double.Parse(RunningProgram.Tool("stat", "--format=%.3W", path), CultureInfo.InvariantCulture));
 }

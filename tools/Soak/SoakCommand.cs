@@ -28,7 +28,7 @@ internal sealed class SoakCommand : IDevCommand
                 })),
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
                 ("kills", OnDisplay(() =>
-                    $"the oldest save was {KillTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.00} s old")),
+                    $"at most {KillTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.00} s of play lost")),
                 ("purchases", OnDisplay(() =>
                     $"{PurchaseTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed))} saved whole")),
                 ("tutorial-wide", () => $"{TutorialTrial.Run(new(1280, 720))} restarts"),

@@ -33,6 +33,13 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => m_Values.Keys;
 
+    /// <summary>
+    /// Where to note, with the wall-clock time, each first change after a copy ("change"), each copy taken for writing
+    /// ("copy") and each write that has taken its place ("saved"), so that someone watching from outside can tell how
+    /// much play a kill at any moment would lose.
+    /// </summary>
+    public TextWriter? Trace { get; set; }
+
     /// <summary>While set, <see cref="BetweenFrames"/> starts no write: for changes that the run may yet abandon.</summary>
     public bool IsHeldBack { get; set; }
 
@@ -133,7 +140,17 @@ public sealed class PreferenceStore : IDisposable
         MarkChanged();
     }
 
-    private void MarkChanged() => m_ChangedAt ??= m_Time.GetTimestamp();
+    private void MarkChanged()
+    {
+        if (m_ChangedAt != null)
+            return;
+
+        m_ChangedAt = m_Time.GetTimestamp();
+        Note("change");
+    }
+
+    private void Note(string what) =>
+        Trace?.WriteLine($"{what} {TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture)}");
 
     private void BeginWrite()
     {
@@ -142,6 +159,7 @@ public sealed class PreferenceStore : IDisposable
             return;
 
         KeyValuePair<string, object>[] copy = [.. m_Values];
+        Note("copy");
         m_Write = Task.Run(() => m_File.Write(copy));
     }
 
@@ -154,6 +172,7 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             write.GetAwaiter().GetResult();
+            Note("saved");
             m_HasReportedFailure = false;
             return true;
         }
