@@ -5,6 +5,11 @@ internal sealed class DailyShots : IShotSet
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("daily-tasks", Tasks, scenario => scenario.StartAtLevel(4)),
+        Shot.OfGame("daily-tasks-upright", Tasks, scenario =>
+        {
+            scenario.StartAtLevel(4);
+            scenario.ScreenSize = new(720, 1280);
+        }),
         Shot.OfGame("daily-gifts", Gifts, scenario =>
         {
             scenario.StartAtLevel(4);

@@ -16,8 +16,9 @@ internal sealed class OrderTemplate : ITemplateSet
             Heading(null).Named("Text_From"),
             Icon(Icons.Arrow, 48f).Tinted(UiColors.Green).Named("Image_ArrowIn"),
             Plate(UiColors.Cream, 24f,
-                Icon(null, 104f).Named("Image_Product").At(Anchor.Center),
-                Amount().Named("Text_Num").Outlined().Width(120f).At(Anchor.Bottom))
+                Icon(null, 96f).Named("Image_Product").At(Anchor.Center, -6f, 6f),
+                // In the corner, as on the site's order cards, so that the count stays off the picture's middle.
+                Amount().Named("Text_Num").Outlined().Aligned(Anchor.Right).Width(96f).At(Anchor.BottomRight, -8f, 2f))
                 .Named("Image_ProductBG").Size(128f, 128f),
             Icon(Icons.Arrow, 48f).Tinted(UiColors.Green).Named("Image_ArrowOut"),
             Heading(null).Named("Text_To"))),

@@ -44,5 +44,42 @@ public class TipsTests : ScenarioTest
         Assert.False(slot.IsShowing);
     });
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(2560, 1440)]
+    public void Toasts_step_aside_from_an_open_dialog_and_come_home_when_it_closes(int width, int height)
+    {
+        Scenario.StartAtLevel(4);
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            GameInstance.UI.OpenForm(Constant.UIFormId.DailyTaskForm);
+            DailyTaskForm form = game.Form<DailyTaskForm>();
+            game.Wait(1f);
+            foreach (string tip in (string[])["Not enough coins.", "Task done! Your reward is waiting.", "[`#U_Icon_Gem`]+3"])
+                GameInstance.Tips.ShowOriTips(tip);
+
+            game.Step(5);
+            Rect card = Canvas.ScreenRect(form.Owner.Find("Dialog/Frame")!);
+            Assert.All(Showing(), slot => Assert.False(Pill(slot).Overlaps(card), $"{slot.Params!.Msg} covers the dialog"));
+
+            game.Tap(form.CloseButton);
+            game.Wait(3f);
+            GameInstance.Tips.ShowOriTips("Back home");
+            game.Step(3);
+            Assert.Equal(game.ScreenCenter.X, Pill(Showing().Single()).Center.X, 1f);
+        });
+    }
+
+    /// <summary>What a toast covers, with the ends of its pill.</summary>
+    private static Rect Pill(TipsUIItem slot)
+    {
+        Rect words = Canvas.ScreenRect(slot.Container);
+        float ends = slot.Container.Require<Panel>().Overhang * words.Height / slot.Container.Rect.Size.Y;
+        return words with { X = words.X - ends, Width = words.Width + 2f * ends };
+    }
+
     private static IEnumerable<TipsUIItem> Showing() => GameInstance.Tips.m_CenterTips.m_TipItemsArr.Where(slot => slot.IsShowing);
 }
