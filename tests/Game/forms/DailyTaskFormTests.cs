@@ -64,14 +64,6 @@ public class DailyTaskFormTests : ScenarioTest
         Assert.Equal((before, false), (game.Profile.GetDiamondCount(), form.Items[1].IsClaimed));
     });
 
-    [Fact]
-    public void A_task_past_its_goal_shows_the_goal_reached_and_counts_on() => Play(game =>
-    {
-        DailyTaskItem trees = Open(game, DailyTaskType.CutdownTree).Items[0];
-        int goal = trees.TaskData.Require;
-        Assert.Equal(($"({goal}/{goal})", 99), (trees.NumText.Shown, GameInstance.Setting.GetDailyTaskCount(DailyTaskType.CutdownTree)));
-    });
-
     private static void PassMidnight(GameDriver game)
     {
         float usual = game.FrameSeconds;

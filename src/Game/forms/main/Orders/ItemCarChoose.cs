@@ -32,7 +32,7 @@ public sealed class ItemCarChoose : Component
             return;
 
         m_TxtName.Term = type.Name;
-        m_TxtCount.Value = FormattableString.Invariant($"×{CarData.Count}");
+        m_TxtCount.Value = FormattableString.Invariant($"x{CarData.Count}");
         m_ImgIcon.ShowSprite(type.Image);
         m_TxtSpeed.SetParameterValueFloat(level.Speed);
         m_TxtCapacity.SetParameterValueInt(level.Load);

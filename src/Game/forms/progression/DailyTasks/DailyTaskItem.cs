@@ -31,11 +31,10 @@ public sealed class DailyTaskItem : Component
         bool isReached = Count >= task.Require;
         Icon.ShowSprite(task.Icon);
         DescText.Term = task.Desc;
-        // The count runs on past the goal, but the list only needs to say that the goal is reached.
-        NumText.Value = Invariant($"({Math.Min(Count, task.Require)}/{task.Require})");
+        NumText.Value = Invariant($"({Count}/{task.Require})");
         NumText.Color = isReached ? s_ReachedColor : s_OpenColor;
-        RewardText.Value = Invariant($"×{task.Reward}");
-        ActiveText.Value = Invariant($"×{task.Activity}");
+        RewardText.Value = Invariant($"x{task.Reward}");
+        ActiveText.Value = Invariant($"x{task.Activity}");
         ClaimButton.Interactable = isReached;
         ClaimedPanel.Active = IsClaimed;
         Tips.Active = ClaimAble();
