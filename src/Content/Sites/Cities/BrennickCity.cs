@@ -118,7 +118,8 @@ internal sealed class BrennickCity : CityModel
 
     private static Shape Banner()
     {
-        Vector3[] cloth = [new(0f, 2.3f, 0f), new(0f, 1.6f, 0f), new(0f, 1.6f, 0.3f), new(0f, 2.3f, 0.3f)];
+        // Hung along the ring, not out from it, to stay inside the landmark's reach.
+        Vector3[] cloth = [new(0f, 2.3f, 0f), new(0f, 1.6f, 0f), new(0.3f, 1.6f, 0f), new(0.3f, 2.3f, 0f)];
         return Block(0.05f, 2.4f, 0.05f, White) + Sheet(Red, cloth) + Cone(0.05f, 0.15f, Gold, 4).Up(2.4f);
     }
 
