@@ -87,7 +87,7 @@ internal sealed class BrennickCity : CityModel
         float span = 2f * Ring * float.SinPi(1f / Columns) + 0.12f;
         Shape column = Group(
             Block(0.2f, 0.08f, 0.2f, Stone.Lighter(0.3f)),
-            Cylinder(0.075f, Height, White, 6),
+            Cylinder(0.075f, Height - 0.07f, White, 6),
             Block(0.2f, 0.07f, 0.2f, Cream).Up(Height - 0.07f),
             Cone(0.07f, 0.22f, Gold, 6).Up(Height + 0.2f));
         Shape cornice = Block(span, 0.13f, 0.18f, Cream) + Block(span, 0.04f, 0.2f, Gold).Up(0.02f);

@@ -62,7 +62,7 @@ internal sealed class Quillhaven : CityModel
     private static void GrandQuay(Plot plot)
     {
         Shape lamp = Group(
-            Block(0.2f, 0.12f, 0.2f, Stone),
+            Block(0.2f, 0.16f, 0.2f, Stone),
             Cylinder(0.04f, 0.9f, Iron, 6),
             Frustum(0.12f, 0.16f, 0.12f, 0.18f, 0.18f, Yellow.Lighter(0.3f)).Up(0.9f),
             Cone(0.12f, 0.12f, Gold, 4).Turned(45f).Up(1.06f));
