@@ -101,7 +101,8 @@ internal sealed class TrainStation() : StationModel(0f)
 
     // The camera looks at the back of the east portal, so its mouth alone would never be seen. A vaulted hood of
     // stone stands out of the hill instead, with a ring and a keystone round its mouth: from behind it still reads as
-    // the way into the mountain. It faces -z before it is turned, with its mouth at z = 0.
+    // the way into the mountain, and a wing wall steps down the hill on the camera's side. It faces -z before it is
+    // turned, with its mouth at z = 0.
     private static Shape EastMouth()
     {
         static (float, float)[] Vault(float half, float walls, float crown) =>
@@ -115,8 +116,8 @@ internal sealed class TrainStation() : StationModel(0f)
             Block(0.34f, 0.34f, 0.3f, Cream).At(0f, 1.92f, 0.12f),
             Block(2.9f, 0.14f, 0.34f, Stone.Lighter(0.3f)).At(0f, 0f, 0.12f),
             (Block(0.3f, 1.95f, 0.4f, Stone.Lighter(0.2f)) + Pyramid(0.38f, 0.16f, Cream).Up(1.95f)).At(1.45f, 0f, 0.2f).MirroredX(),
-            Block(1.2f, 0.5f, 0.26f, Stone.Lighter(0.1f), Stone.Lighter(0.3f)).At(-2.05f, 0f, 0.3f).Scaled(-1f, 1f, 1f),
-            Block(0.8f, 0.3f, 0.26f, Stone.Lighter(0.1f), Stone.Lighter(0.3f)).At(-3f, 0f, 0.3f).Scaled(-1f, 1f, 1f),
+            Block(1.2f, 0.5f, 0.26f, Stone.Lighter(0.1f), Stone.Lighter(0.3f)).At(2.05f, 0f, 0.3f),
+            Block(0.8f, 0.3f, 0.26f, Stone.Lighter(0.1f), Stone.Lighter(0.3f)).At(3f, 0f, 0.3f),
             Facades.Arch(1.75f, 1.85f, Cream).At(0f, -Facades.Coat),
             Facades.Arch(1.4f, 1.68f, Ink).At(0f, -Facades.Coat * 2f));
     }
