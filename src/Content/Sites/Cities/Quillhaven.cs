@@ -83,8 +83,8 @@ internal sealed class Quillhaven : CityModel
             Fence(White, (3.05f, -3.6f), (6.55f, -3.6f)),
             lamp.At(3.05f, -3.6f),
             lamp.At(4.85f, -3.6f),
-            beacon.At(6.35f, 0.02f, -4.05f),
-            pleasureBoat.Turned(95f).At(5.5f, 0.03f, -4.35f),
+            beacon.At(6.4f, 0.02f, -3.95f),
+            pleasureBoat.Turned(95f).At(5.7f, 0.03f, -4.75f),
             Bunting((3.02f, -4.6f), (3.02f, -6.6f)).Scaled(1f, 1.1f, 1f));
     }
 
