@@ -71,12 +71,14 @@ internal sealed class WorldShots : IShotSet
         }, AtLevel(1)),
         Shot.OfGame("world-tunnels", (game, snap) =>
         {
-            // Where the railway goes into the mountain, from near by.
+            // Where the railway goes into the mountain, from near by, framed on each mouth: the line runs 2 north of
+            // the station's middle and enters the hill 9 to either side.
             TradeStation station = game.Home.GetBuildings<TradeStation>().First(site => site.IsTrainStation());
             game.Wait(3f);
             foreach ((string side, float way) in (ReadOnlySpan<(string, float)>)[("west", -1f), ("east", 1f)])
             {
-                LookAt(game, station.GetCenterPos() + station.Owner.Right * (way * 11f), distance: 22f);
+                Vector3 mouth = station.GetCenterPos() + station.Owner.Right * (way * 9f) + station.Owner.Forward * 2f;
+                LookAt(game, mouth + Vector3.UnitY, distance: 22f);
                 snap(side);
             }
         }, scenario => scenario.StartLate()),

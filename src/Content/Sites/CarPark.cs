@@ -38,6 +38,20 @@ internal sealed record CarPark(Vector3 Center, float Turn, Vector3 Store)
             Group(Lamp(), Trees.Bush(1).At(0f, -0.3f)).At(1.75f, -0.8f).MirroredX().When(bays >= 5));
     }
 
+    /// <summary>
+    /// The lines of every bay, painted from the start: before any bay is bought the car park should already read as
+    /// one, waiting to be filled, rather than as a bare patch of road.
+    /// </summary>
+    public Shape Lines()
+    {
+        const float Line = 0.05f;
+        float reach = Bays / 2f * BayWidth - Line / 2f;
+        Shape lines = Group(
+            Flat(Line, BayLength, White).Repeated(Bays + 1, 2f * reach / Bays),
+            Flat(2f * reach + Line, Line, White).At(0f, Line / 2f - BayLength / 2f));
+        return lines.Turned(Turn).At(Center);
+    }
+
     public Vector3 PointOf(int bay) => Center + Quaternion.FromDegrees(0f, Turn, 0f).Rotate(new(Offset(bay), 0f, 0f));
 
     public SceneObject[] Points() => [.. Enumerable.Range(0, Bays).Select(bay => Anchors.Point("Park", PointOf(bay), Turn))];

@@ -22,6 +22,7 @@ internal abstract class SiteModel
     {
         var plot = new Plot(star);
         Lay(plot);
+        plot.Paint(Coat.Marking, CarPark.Lines());
         SceneObject carries = CarPark.StevedorePaths();
         SceneObject walks = Anchors.Paths("Pedestrians", [.. Walks.Select(walk => Shapes.Level(walk, Plot.StreetLevel))]);
         SceneObject[] parking = CarPark.SmallBays();

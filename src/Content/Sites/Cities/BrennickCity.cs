@@ -78,15 +78,50 @@ internal sealed class BrennickCity : CityModel
         }).ToShape().Up(0.75f),
         Buildings.Steeple(0.5f, 1.15f, White, Copper).Up(1.7f));
 
-    private static void GreatOak(Plot plot) => plot.Add(
-        Cylinder(1.3f, 0.14f, Stone, 12, Grass),
-        Cylinder(0.7f, 0.3f, Timber, 8, Plank),
-        Lathe(Timber.Darker(0.1f), 7, (0.55f, 0.14f), (0.32f, 0.7f), (0.3f, 1.5f), (0.5f, 2f)),
-        Blob(1.15f, Leaf, 2).Up(2.9f),
-        Many(6, i =>
-            Blob(0.68f, i % 2 == 0 ? Foliage : Lime.Darker(0.08f), i).At(0f, 2.05f + i % 2 * 0.25f, 0.92f).Turned(i * 60f)),
-        Many(10, i =>
-            (Block(0.015f, 0.5f, 0.015f, Ink) + Ball(0.11f, Festive(i))).At(0f, 1.25f + i % 2 * 0.15f, 1.25f).Turned(i * 36f)));
+    // The city's oldest citizen, kept as a monument: a stepped stone plinth, a ring of columns under a gilt cornice and
+    // a gateway, with the crown spreading above the ring. The stonework has to carry it, or it reads as a tree alone.
+    private static void GreatOak(Plot plot)
+    {
+        const int Columns = 10;
+        const float Ring = 1.2f, Base = 0.3f, Height = 1.4f;
+        float span = 2f * Ring * float.SinPi(1f / Columns) + 0.12f;
+        Shape column = Group(
+            Block(0.2f, 0.08f, 0.2f, Stone.Lighter(0.3f)),
+            Cylinder(0.075f, Height - 0.07f, White, 6),
+            Block(0.2f, 0.07f, 0.2f, Cream).Up(Height - 0.07f),
+            Cone(0.07f, 0.22f, Gold, 6).Up(Height + 0.2f));
+        Shape cornice = Block(span, 0.13f, 0.18f, Cream) + Block(span, 0.04f, 0.2f, Gold).Up(0.02f);
+        Shape gate = Group(
+            Block(0.26f, 1.7f, 0.26f, Stone.Lighter(0.2f)).At(0.55f, 0f).MirroredX(),
+            (Pyramid(0.32f, 0.14f, Stone.Lighter(0.4f)) + Ball(0.09f, Gold).Up(0.22f)).At(0.55f, 1.7f, 0f).MirroredX(),
+            Block(1.36f, 0.2f, 0.22f, Cream).Up(1.5f),
+            Pane(0.7f, 0.14f, Gold).At(0f, 1.53f, -0.115f),
+            Facades.Roundel(0.13f, Foliage).At(0f, 1.76f, -0.06f));
+        plot.Add(
+            Cylinder(1.58f, 0.1f, Stone, 16, Stone.Lighter(0.1f)),
+            Cylinder(1.4f, 0.1f, Stone.Lighter(0.15f), 16, Stone.Lighter(0.25f)).Up(0.1f),
+            Cylinder(1.02f, 0.12f, Stone.Lighter(0.3f), 16, Grass).Up(0.2f),
+            Block(0.9f, 0.1f, 0.3f, Stone.Lighter(0.25f)).At(0f, 0.1f, -1.38f),
+            column.Up(Base - 0.1f).At(0f, Ring).Turned(180f / Columns).Around(Columns),
+            cornice.At(0f, Base - 0.1f + Height, Ring * float.CosPi(1f / Columns)).Around(Columns),
+            gate.At(0f, 0.1f, -1.42f),
+            (Block(0.03f, 0.2f, 0.03f, Iron) + Ball(0.035f, Gold).Up(0.22f) + Block(0.25f, 0.03f, 0.03f, Iron).Up(0.15f))
+                .At(0f, Base, 0.62f).Around(16),
+            Lathe(Timber.Darker(0.1f), 7, (0.5f, Base), (0.3f, Base + 0.6f), (0.28f, 1.9f), (0.45f, 2.35f)),
+            Blob(0.95f, Leaf, 2).Up(3.1f),
+            Many(6, i =>
+                Blob(0.58f, i % 2 == 0 ? Foliage : Lime.Darker(0.08f), i).At(0f, 2.6f + i % 2 * 0.25f, 0.8f).Turned(i * 60f)),
+            Many(8, i =>
+                (Block(0.015f, 0.35f, 0.015f, Ink) + Ball(0.1f, Festive(i))).At(0f, 2f, 1.05f).Turned(i * 45f + 22f)),
+            Banner().At(0f, 0.1f, 1.46f).Turned(45f).Around(4));
+    }
+
+    private static Shape Banner()
+    {
+        // Hung along the ring, not out from it, to stay inside the landmark's reach.
+        Vector3[] cloth = [new(0f, 2.3f, 0f), new(0f, 1.6f, 0f), new(0.3f, 1.6f, 0f), new(0.3f, 2.3f, 0f)];
+        return Block(0.05f, 2.4f, 0.05f, White) + Sheet(Red, cloth) + Cone(0.05f, 0.15f, Gold, 4).Up(2.4f);
+    }
 
     private static void Guildhall(Plot plot) => plot.Add(
         Timbered(1) with

@@ -47,11 +47,45 @@ internal sealed class Quillhaven : CityModel
         Shape bridge =
             Many(4, i => Block(0.55f, 0.12f + (i is 1 or 2 ? 0.14f : 0.04f), 0.3f, Brick, Paving).At(0f, i * 0.3f - 0.45f));
         plot.Add(bridge.At(2.3f, -4.85f), Block(0.1f, 0.24f, 1f, Brick, White).At(0.9f, -4.9f).MirroredX());
-        plot.Add(Block(0.08f, 0.22f, 0.08f, Iron).Repeated(6, 0.62f).At(4.85f, -3.6f), CafeTable(Teal).At(2.4f, -3.6f));
+        plot.Add(
+            Block(0.08f, 0.22f, 0.08f, Iron).Repeated(6, 0.62f).At(4.85f, -3.6f).When(plot.Star < 5),
+            CafeTable(Teal).At(2.4f, -3.6f));
         plot.Move(Boat(Red, Cream).Scaled(1.5f), Motion.Sway(new(1f, 3f, 3f), 2.2f), new(5.6f, 0.03f, -5.7f), 60f);
         plot.From(2,
             (Boat(Navy).Scaled(1.4f, 1.3f, 2f) + Block(0.34f, 0.2f, 0.8f, White, Green).Up(0.16f)).Turned(90f).At(4.3f, -4.25f));
         plot.From(4, Boat(Yellow, Teal).Scaled(1.2f).Turned(20f).At(3.8f, -5.8f));
+        GrandQuay(plot);
+    }
+
+    // The last star dresses the basin up: a white balustrade and gilt lamps along the quay, a beacon on its own pier
+    // and a pleasure boat under a striped canopy.
+    private static void GrandQuay(Plot plot)
+    {
+        Shape lamp = Group(
+            Block(0.2f, 0.16f, 0.2f, Stone),
+            Cylinder(0.04f, 0.9f, Iron, 6),
+            Frustum(0.12f, 0.16f, 0.12f, 0.18f, 0.18f, Yellow.Lighter(0.3f)).Up(0.9f),
+            Cone(0.12f, 0.12f, Gold, 4).Turned(45f).Up(1.06f));
+        Shape beacon = Group(
+            Cylinder(0.36f, 0.2f, Stone, 10, Paving),
+            Lathe(White, 8, (0.22f, 0.2f), (0.15f, 1.6f)),
+            Cylinder(0.205f, 0.22f, Red, 8).Up(0.6f),
+            Cylinder(0.18f, 0.22f, Red, 8).Up(1.15f),
+            Cylinder(0.2f, 0.06f, Iron, 8).Up(1.6f),
+            Cylinder(0.12f, 0.22f, Yellow.Lighter(0.3f), 8).Up(1.66f),
+            Cone(0.17f, 0.24f, Red, 8).Up(1.88f),
+            Ball(0.05f, Gold).Up(2.14f));
+        Shape pleasureBoat = Group(
+            Boat(White).Scaled(1.3f, 1.2f, 1.7f),
+            Block(0.03f, 0.42f, 0.03f, Gold).At(0.17f, 0.16f, 0.3f).MirroredX().MirroredZ(),
+            Roofs.Awning(0.46f, 0.35f, Pink).Turned(90f).At(0f, 0.6f, 0f).MirroredX());
+        plot.From(5,
+            Fence(White, (3.05f, -3.6f), (6.55f, -3.6f)),
+            lamp.At(3.05f, -3.6f),
+            lamp.At(4.85f, -3.6f),
+            beacon.At(6.4f, 0.02f, -3.95f),
+            pleasureBoat.Turned(95f).At(5.7f, 0.03f, -4.75f),
+            Bunting((3.02f, -4.6f), (3.02f, -6.6f)).Scaled(1f, 1.1f, 1f));
     }
 
     private static House Gabled(int seed) =>

@@ -41,8 +41,22 @@ internal sealed class Frostwell : Resort
         plot.Add(Many(pines.Length, i => Trees.Pine(i, isSnowy: true).Scaled(0.9f + i % 3 * 0.15f).At(pines[i].X, pines[i].Z)));
         plot.Add(Snowman().At(1.1f, 0.15f), Trees.Pine(0).Scaled(0.7f + plot.Star * 0.1f).At(-0.6f, 0.2f));
         plot.From(5,
-            Many(9, i => Bead(0.07f, Festive(i)).At(0f, 0.45f + i * 0.15f, 0.56f - i * 0.05f).Turned(i * 140f)).At(-0.6f, 0.2f));
+            Many(9, i => Bead(0.07f, Festive(i)).At(0f, 0.45f + i * 0.15f, 0.56f - i * 0.05f).Turned(i * 140f)).At(-0.6f, 0.2f),
+            IcePalace().At(-4.9f, -1.85f));
         plot.From(3, (Dome(0.55f, White, 10) + Facades.Arch(0.3f, 0.3f, Navy).At(0f, -0.54f).Turned(-36f)).At(-4.4f, -3.7f));
+    }
+
+    // The last star's showpiece, carved from the snow at the foot of the hill.
+    private static Shape IcePalace()
+    {
+        Color ice = Color.Hex(0xCDEEF8), deep = Color.Hex(0x9ED8EC);
+        return Group(
+            Block(1.1f, 0.32f, 0.8f, ice, Snow) + Block(0.04f, 0.12f, 0.82f, deep).Repeated(6, 0.2f).Up(0.32f),
+            Buildings.RoundTower(0.15f, 1f, ice, deep).At(0.5f, 0.36f).MirroredX().MirroredZ(),
+            Block(0.5f, 0.75f, 0.4f, ice, Snow).Up(0.32f),
+            Facades.Arch(0.2f, 0.26f, deep).At(0f, 0.32f, -0.21f),
+            Roofs.Spire(0.28f, 0.7f, deep, 4).Up(1.07f),
+            Facades.Arch(0.24f, 0.28f, deep).At(0f, 0f, -0.41f));
     }
 
     private static Shape Figure(int seed) => Lathe(Festive(seed * 2), 6, (0.08f, 0f), (0.06f, 0.24f)) + Ball(0.065f, Skin).Up(0.3f)

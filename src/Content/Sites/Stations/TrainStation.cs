@@ -88,7 +88,8 @@ internal sealed class TrainStation() : StationModel(0f)
             Frustum(Portal * 2f, 0.05f, 1.4f, Portal * 2f, 1.15f, Rock.Lighter(0.15f)).At(0f, Line),
             Block(0.16f, 0.08f, 0.95f, DarkTimber).Repeated(40, 0.44f).At(0f, Line),
             Block(Portal * 2f, RailTop, 0.06f, Steel.Lighter(0.3f)).At(0f, 0.28f).MirroredZ().At(0f, Line),
-            mouth.Turned(90f).At(Portal - 0.15f, Line).MirroredX(),
+            mouth.Turned(90f).At(Portal - 0.15f, Line).Scaled(-1f, 1f, 1f),
+            EastMouth().Turned(90f).At(Portal - 0.75f, Line),
             (Block(platform, 0.2f, 0.8f, Stone, Cream) + Flat(platform, 0.07f, Yellow).At(0f, 0.21f, -0.32f)).At(0f, 1.12f)
                 .MirroredZ().At(0f, Line),
             Lamp().Repeated(plot.Star + 2, 2.1f).At(0f, 0.2f, 0.6f),
@@ -96,6 +97,29 @@ internal sealed class TrainStation() : StationModel(0f)
                 + Ball(0.1f, Green).Up(1.08f)).At(8f, 1.1f));
         Hall(plot);
         GoodsYard(plot);
+    }
+
+    // The camera looks at the back of the east portal, so its mouth alone would never be seen. A vaulted hood of
+    // stone stands out of the hill instead, with a ring and a keystone round its mouth: from behind it still reads as
+    // the way into the mountain, and a wing wall steps down the hill on the camera's side. It faces -z before it is
+    // turned, with its mouth at z = 0.
+    private static Shape EastMouth()
+    {
+        static (float, float)[] Vault(float half, float walls, float crown) =>
+            [(-half, 0f), (-half, walls), (-half * 0.7f, walls + (crown - walls) * 0.72f), (0f, crown),
+                (half * 0.7f, walls + (crown - walls) * 0.72f), (half, walls), (half, 0f)];
+
+        return Group(
+            Extrusion(0.8f, Stone.Darker(0.08f), Vault(1.2f, 1.3f, 2f)).At(0f, 0f, 0.4f),
+            Extrusion(0.24f, Stone.Lighter(0.3f), Vault(1.34f, 1.3f, 2.16f)).At(0f, 0f, 0.12f),
+            Extrusion(0.16f, Stone.Lighter(0.12f), Vault(1.28f, 1.3f, 2.08f)).At(0f, 0f, 0.68f),
+            Block(0.34f, 0.34f, 0.3f, Cream).At(0f, 1.92f, 0.12f),
+            Block(2.9f, 0.14f, 0.34f, Stone.Lighter(0.3f)).At(0f, 0f, 0.12f),
+            (Block(0.3f, 1.95f, 0.4f, Stone.Lighter(0.2f)) + Pyramid(0.38f, 0.16f, Cream).Up(1.95f)).At(1.45f, 0f, 0.2f).MirroredX(),
+            Block(1.2f, 0.5f, 0.26f, Stone.Lighter(0.1f), Stone.Lighter(0.3f)).At(2.05f, 0f, 0.3f),
+            Block(0.8f, 0.3f, 0.26f, Stone.Lighter(0.1f), Stone.Lighter(0.3f)).At(3f, 0f, 0.3f),
+            Facades.Arch(1.75f, 1.85f, Cream).At(0f, -Facades.Coat),
+            Facades.Arch(1.4f, 1.68f, Ink).At(0f, -Facades.Coat * 2f));
     }
 
     private static void Hall(Plot plot)

@@ -27,7 +27,7 @@ internal sealed class Bumblecombe() : FarmVillage(East)
         Home(plot, 2, -1.1f, 3.6f);
         plot.Lot(3, -0.45f, 0.7f, Shop(Butter, Pink) + Candle().At(0.75f, -1.1f) + Candle().Scaled(0.7f).At(-0.6f, -1.15f));
         plot.Lot(4, -3.5f, 3.6f, Buildings.Greenhouse(1.3f, 1.9f).Scaled(1f, 1.25f, 1f).Turned(-90f));
-        plot.From(5, Bunting((-4.2f, -1.8f), (-1.9f, -1.8f), (0.4f, -1.8f)));
+        plot.From(5, Bunting((-4.2f, -1.8f), (-1.9f, -1.8f), (0.4f, -1.8f)), Arbour().At(0.9f, 1.45f));
         Shape bee = Bead(0.07f, Yellow).Scaled(1.4f, 1f, 1f) + Block(0.04f, 0.1f, 0.1f, Ink).Up(-0.04f)
             + Flat(0.06f, 0.2f, White).Up(0.07f);
         plot.Move(
@@ -35,6 +35,14 @@ internal sealed class Bumblecombe() : FarmVillage(East)
             Motion.Spin(Vector3.UnitY, 4f),
             new(-3f, 0.8f, -1f));
     }
+
+    // A rose arch over the lane, for the last star.
+    private static Shape Arbour() => Group(
+        Block(0.06f, 0.8f, 0.06f, White).At(0.36f, 0.22f).MirroredX().MirroredZ(),
+        Block(0.86f, 0.06f, 0.06f, White).At(0f, 0.8f, 0.22f).MirroredZ(),
+        Many(7, i => Blob(0.13f, i % 2 == 0 ? Foliage : Leaf, i).At(-0.39f + i * 0.13f, 0.86f, 0f)),
+        Many(10, i => Bead(0.05f, i % 3 == 0 ? White : Pink).At(-0.4f + i % 5 * 0.2f, 0.7f + i / 5 * 0.2f, -0.14f)),
+        Many(4, i => Blob(0.09f, Leaf, i + 3).Scaled(0.7f, 1.8f, 0.7f).At((i % 2 * 2 - 1) * 0.36f, 0.35f, (i / 2 * 2 - 1) * 0.22f)));
 
     private static Shape Candle() =>
         Group(Cylinder(0.17f, 0.06f, Gold), Cylinder(0.1f, 0.6f, Cream), Bead(0.075f, Orange).Scaled(1f, 1.7f, 1f).Up(0.72f));

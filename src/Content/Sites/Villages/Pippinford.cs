@@ -53,7 +53,9 @@ internal sealed class Pippinford() : FarmVillage(South)
     {
         House hall = Style with { Width = 2f, Depth = 1.4f, Floors = star >= 4 ? 2 : 1, GroundFloor = Brick, HasDormer = true };
         Shape kiln = Buildings.RoundTower(0.42f, 0.7f + star * 0.25f, Brick, Cream);
-        return hall + kiln.At(1.15f, 0.45f)
+
+        // The last star doubles the kilns, a pair of white cowls that tell the press house from afar.
+        return hall + kiln.At(1.15f, 0.45f) + kiln.At(-1.15f, 0.45f).When(star >= 5)
             + Roller(0.24f, 0.5f, Timber, 8, Plank).Turned(90f).Repeated(2, 0.5f).At(-0.6f, 0.24f, -0.95f);
     }
 }
