@@ -38,16 +38,15 @@ internal static class PlayRecording
             using SoundCard card = SoundCard.Open(mixer) ?? throw new ScenarioException("The disk driver could not be opened.");
             card.IsPaused = false;
             double Now() => RecordedSeconds(rawPath);
-            var asked = new List<(double Seconds, string Asset)>();
-            Service.Get<SoundService>().Played += asset => asked.Add((Now(), asset));
+            static bool IsMuted(string asset) =>
+                GameInstance.Sound.IsMuted(asset.Contains("/Music/", StringComparison.OrdinalIgnoreCase) ? "Music" : "Sound");
+            var asked = new List<(double Seconds, string Asset, bool WasMuted)>();
+            Service.Get<SoundService>().Played += asset => asked.Add((Now(), asset, IsMuted(asset)));
             game.Stepped += () =>
             {
                 // Muted or not as the frame ends: a tap on a switch is heard as the switch leaves its group.
-                foreach ((double seconds, string asset) in asked)
-                {
-                    string group = asset.Contains("/Music/", StringComparison.OrdinalIgnoreCase) ? "Music" : "Sound";
-                    timeline.Asked.Add((seconds, Path.GetFileNameWithoutExtension(asset), GameInstance.Sound.IsMuted(group)));
-                }
+                foreach ((double seconds, string asset, bool wasMuted) in asked)
+                    timeline.Asked.Add((seconds, Path.GetFileNameWithoutExtension(asset), IsMuted(asset), wasMuted != IsMuted(asset)));
 
                 asked.Clear();
 
@@ -100,6 +99,16 @@ internal static class PlayRecording
         AskAgain(game);
         game.Wait(2f);
         Answer(game, right: false);
+        game.Wait(2f);
+
+        // Its ticking goes round every two seconds for as long as the button is held.
+        Mark("speed-up held");
+        game.Profile.AddSpeedUpTime(30);
+        Vector2 speedUp = Canvas.ScreenRect(game.Hud.BtnSpeedUp.Owner).Center;
+        game.Press(speedUp);
+        game.Wait(5f);
+        game.Release(speedUp);
+        Mark("speed-up let go");
         game.Wait(2f);
 
         // Each switch alone, both, and back, with traffic and taps going on throughout.
@@ -179,7 +188,8 @@ internal static class PlayRecording
     {
         public double GameSeconds { get; set; }
 
-        public List<(double Seconds, string Name, bool IsMuted)> Asked { get; } = [];
+        /// <summary>Each sound as it was asked for, muted or not once its frame was over, and whether that frame turned a switch.</summary>
+        public List<(double Seconds, string Name, bool IsMuted, bool IsSwitching)> Asked { get; } = [];
 
         public List<(double Seconds, string What)> Marks { get; } = [];
 

@@ -33,19 +33,22 @@ internal static class RecordingCheck
             ? clip
             : clips[name] = Heard.Load(Path.Combine(Repository.Content, name == "Valley" ? "music" : "sounds", $"{name}.mp3"));
 
-        var found = new List<(double Seconds, string Name, bool IsMuted, float Likeness, float Gain, double Delay)>();
-        foreach ((double seconds, string name, bool isMuted) in timeline.Asked.Where(asked => asked.Name != "Valley"))
+        var found = new List<(double Seconds, string Name, bool IsMuted, bool IsSwitching, float Likeness, float Gain, double Delay)>();
+        foreach ((double seconds, string name, bool isMuted, bool isSwitching) in timeline.Asked.Where(asked => asked.Name != "Valley"))
         {
-            float[] samples = Clip(name).Samples;
-            (float likeness, float gain, int lag) = Find(recording, samples.AsSpan(0, Math.Min(samples.Length, Rate / 4)), (int)(seconds * Rate));
-            found.Add((seconds, name, isMuted, likeness, gain, lag / (double)Rate));
+            ReadOnlySpan<float> once = Clip(name).Once;
+            (float likeness, float gain, int lag) = Find(recording, once[..Math.Min(once.Length, Rate / 4)], (int)(seconds * Rate));
+            found.Add((seconds, name, isMuted, isSwitching, likeness, gain, lag / (double)Rate));
         }
 
         Say("\nEach sound asked for, and what the recording holds at that moment:");
-        foreach (var (seconds, name, isMuted, likeness, gain, delay) in found)
+        foreach (var (seconds, name, isMuted, isSwitching, likeness, gain, delay) in found)
         {
             bool isHeard = likeness > HeardLikeness && gain > HeardGain;
-            string verdict = isMuted && isHeard ? "  HEARD THOUGH MUTED" : !isMuted && !isHeard ? "  (masked?)" : "";
+            string verdict = isSwitching ? "  (the switch's own tap, as its group goes off or on)"
+                : isMuted && isHeard ? "  HEARD THOUGH MUTED"
+                : !isMuted && !isHeard ? "  (masked?)"
+                : "";
             Say($"  {seconds,7:0.00} s  {name,-18} {(isMuted ? "muted" : "     ")}  "
                 + $"likeness {likeness:0.00} at {Loudness.Decibels(gain),5:0.0} dB"
                 + $"{(isHeard ? $", {delay * 1000,3:0} ms late" : "")}{verdict}");
@@ -90,8 +93,8 @@ internal static class RecordingCheck
                 best = (likeness, dot / self, lag);
         }
 
-        // A frame, and the sound card's buffer, either way.
-        for (int lag = -Rate / 20; lag < Rate / 7; lag += 16)
+        // Two frames either way: every sound heard alone starts within a few milliseconds of being asked for.
+        for (int lag = -Rate / 16; lag < Rate / 16; lag += 16)
             Try(head, lag);
 
         for (int lag = best.Lag - 16; lag <= best.Lag + 16; lag++)
@@ -167,7 +170,7 @@ internal static class RecordingCheck
         using var tick = new SKPaint { Color = new SKColor(255, 255, 255, 90), StrokeWidth = 1 };
         using var markPaint = new SKPaint { Color = new SKColor(120, 255, 140), IsAntialias = true };
         int row = 0;
-        foreach ((double at, string name, bool isMuted) in timeline.Asked)
+        foreach ((double at, string name, bool isMuted, _) in timeline.Asked)
         {
             float x = Margin + (float)(at / seconds) * Width;
             canvas.DrawLine(x, wave.Top, x, spectrum.Bottom + 8 + row % 8 * 13, tick);

@@ -17,7 +17,8 @@ internal static class SoundRecipes
             .Play(Marimba, "G5 D6:2", 0.09f, at: 0.04f).Play(Harp, "G4+D5", at: 0.13f, level: 0.35f),
         [nameof(Right)] = Full().Play(Bell, "E5+G5 G5+C6 C6+E6", 0.1f),
         [nameof(Wrong)] = Soft().Play(Flute, "F4 E4 D4:2.5", 0.14f).Play(Marimba, "D4 C4 B3", 0.14f, level: 0.7f),
-        [nameof(SpeedUp)] = new Track { Peak = 0.12f, Echo = 0f, LoopBeats = 2f }
+        // Ticks as loud as a tap, or the music covers them while the button is held.
+        [nameof(SpeedUp)] = new Track { Peak = 0.2f, Echo = 0f, LoopBeats = 2f }
             .Play(Wood, "C6 G5 C6 G5 C6 G5 D6 G5", 0.25f, at: 0.1f),
 
         // Rewards.
