@@ -10,19 +10,24 @@ internal static class SoundRecipes
     {
         // The interface.
         [nameof(UIOpen)] = Faint().Add(Bubble, Track.Pitch("G4"), beats: 0.09f).Add(Wind(2f), 900f, beats: 0.13f, level: 0.25f),
-        [nameof(ButtonTap)] = Faint().Play(Wood, "G5").Play(Wood, "C5", level: 0.4f),
+        [nameof(ButtonTap)] = new Track { Peak = 0.28f, Echo = 0.05f }.Play(Wood, "G5").Play(Wood, "C5", level: 0.4f),
         [nameof(ResourceNotEnough)] = Soft().Play(Marimba, "E4 C4", 0.11f),
-        [nameof(Event)] = Soft().Play(Bell, "G5 E6:2 C6", 0.1f),
+        // A question has come up: a knock and a rise that stops short, where the right answer's bells come home.
+        [nameof(Event)] = Soft().Add(Bubble, Track.Pitch("E5"), beats: 0.06f, level: 0.5f)
+            .Play(Marimba, "G5 D6:2", 0.09f, at: 0.04f).Play(Harp, "G4+D5", at: 0.13f, level: 0.35f),
         [nameof(Right)] = Full().Play(Bell, "E5+G5 G5+C6 C6+E6", 0.1f),
         [nameof(Wrong)] = Soft().Play(Flute, "F4 E4 D4:2.5", 0.14f).Play(Marimba, "D4 C4 B3", 0.14f, level: 0.7f),
-        [nameof(SpeedUp)] = new Track { Peak = 0.12f, Echo = 0f, LoopBeats = 2f }
+        // Ticks as loud as a tap, or the music covers them while the button is held.
+        [nameof(SpeedUp)] = new Track { Peak = 0.2f, Echo = 0f, LoopBeats = 2f }
             .Play(Wood, "C6 G5 C6 G5 C6 G5 D6 G5", 0.25f, at: 0.1f),
 
         // Rewards.
         [nameof(Claim)] = Soft().Play(Coin, "G5 C6+C7", 0.06f),
         [nameof(UIClaim)] = Soft().Play(Coin, "C6 E6 G6 C7", 0.055f).Play(Marimba, "C5", level: 0.8f),
         [nameof(GetReward)] = Soft().Play(Coin, "G6 E6 A6 G6 C7 A6 C7", 0.05f),
-        [nameof(FinishOrder)] = Full().Play(Marimba, "G4 C5 E5+G5", 0.09f).Play(Coin, "C6 E6 G6 C7", 0.06f, at: 0.22f, level: 0.6f),
+        // Heard at every delivery, so a crate set down and a glint of coin, below the rewards.
+        [nameof(FinishOrder)] = Soft().Add(Thud, Track.Pitch("G3"), beats: 0.08f, level: 0.7f)
+            .Play(Marimba, "E5+G5 C6", 0.08f, at: 0.02f).Play(Coin, "C7", at: 0.1f, level: 0.35f),
 
         // Growing.
         [nameof(Upgrade)] = Soft().Play(Marimba, "C5 E5 G5", 0.05f),
@@ -61,7 +66,8 @@ internal static class SoundRecipes
         [nameof(CarStop)] = Faint().Play(Thud, "A3 G3:1.2 E3:1.6 C3:2", 0.08f).Add(Wind(0.5f), 3000f, 0.4f, 0.35f, 0.4f),
         [nameof(Train)] = Chuffing(Soft().Play(Flute, "E5+G5+A5 -:0.5 E5+G5+A5:3", 0.18f, level: 0.4f)),
         [nameof(Ship)] = Soft().Play(Horn, "C3+G3:4 - C3+G3:6", 0.12f).Add(Wind(0.7f), 700f, 0.3f, 1.6f, 0.7f),
-        [nameof(Constant.Sound.Plane)] = Faint().Add(Wind(3f), 260f, beats: 2f).Add(Wind(1.6f), 1500f, 0.3f, 1.6f, 0.25f)
+        // It passes over and away, falling where the clouds that part for a new area rise.
+        [nameof(Constant.Sound.Plane)] = Faint().Add(Wind(0.45f), 1400f, beats: 1.8f).Add(Wind(0.7f), 300f, 0.2f, 1.6f, 0.5f)
             .Play(Bell, "G5 E5", 0.3f, level: 0.3f),
     };
 

@@ -20,6 +20,20 @@ internal sealed class SoundsCommand : IDevCommand
             foreach ((string name, Track track) in SoundRecipes.All())
                 Encode(track, "sounds", name);
         });
+
+        var names = new Argument<string[]>("names") { Description = "Only these, to see a few side by side.", Arity = ArgumentArity.ZeroOrMore };
+        var sheet = new Command("sheet", "Measure every sound as the game decodes it, and draw them to artifacts/sounds/sheet.png.") { names };
+        sheet.SetAction(parsed => SoundSheet.Make(Path.Combine(Repository.Artifacts, "sounds", "sheet.png"), parsed.GetValue(names) ?? []));
+        command.Add(sheet);
+
+        var record = new Command("record", "Play a scripted stretch of the game through the disk audio driver, and check what it recorded.");
+        record.SetAction(_ =>
+        {
+            string folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "sounds")).FullName;
+            string raw = Path.Combine(folder, "play.f32");
+            RecordingCheck.Report(raw, PlayRecording.Record(raw), Path.Combine(folder, "play.png"));
+        });
+        command.Add(record);
         return command;
     }
 
