@@ -26,8 +26,16 @@ internal sealed class Cloverlea() : FarmVillage(East)
         plot.Lot(3, 3.6f, -3.6f, Shop(Cream, Yellow) with { Floors = 1 } + Cheese().Repeated(2, 0.32f).At(-0.6f, -0.95f));
         plot.Replace(4, 1.3f, -3.4f, Farm.Scatter(2, 2, 1.6f, 1.9f, _ => Farm.HayBale()), Buildings.Shelter(1.5f, 1.3f, Style.Tiles)
             + Farm.HayBale().Repeated(3, 0.4f).At(0f, -0.45f));
-        plot.From(5, Stall(Yellow, Gold).At(0.85f, -1.3f), Bunting((0.1f, 1.4f), (0.1f, -0.8f)));
+        plot.From(5, Stall(Yellow, Gold).At(0.85f, -1.3f), Bunting((0.1f, 1.4f), (0.1f, -0.8f)), MilkTower().Scaled(1.2f).At(2.15f, 4.2f));
     }
+
+    // The dairy's sign for its last star: a milk bottle on stilts, high enough to be seen across the valley.
+    private static Shape MilkTower() => Group(
+        Block(0.08f, 1.12f, 0.08f, DarkTimber).At(0.27f, 0.27f).Around(4),
+        Block(0.78f, 0.07f, 0.78f, Timber).Up(1.1f),
+        Lathe(White, 10, (0.32f, 0f), (0.35f, 0.76f), (0.29f, 0.94f), (0.15f, 1.12f), (0.15f, 1.24f)).Up(1.17f),
+        Cylinder(0.365f, 0.24f, Blue, 10).Up(1.5f),
+        Cylinder(0.18f, 0.12f, Blue, 10).Up(2.39f));
 
     private static Shape Churn() => Lathe(Steel.Lighter(0.3f), 6, (0.11f, 0f), (0.11f, 0.2f), (0.06f, 0.28f), (0.08f, 0.35f));
 

@@ -34,6 +34,25 @@ internal sealed class Timberwick() : FarmVillage(South)
         plot.Lot(3, 3.6f, -1.1f,
             Shop(Plank, Green) with { Floors = plot.Star >= 5 ? 2 : 1 } + Chair().Repeated(3, 0.4f).At(0f, -1.15f));
         plot.From(4, Derrick().At(-2.4f, -2.3f));
+        plot.From(5, Lookout(Style.Tiles).At(-3.1f, 3.2f));
+    }
+
+    // A fire lookout for the last star, standing among the pines with its cabin above their tops.
+    private static Shape Lookout(Color tiles)
+    {
+        const float Floor = 2.56f;
+        static float Leg(float y) => 0.38f - 0.11f * y / Floor;
+        static float Ladder(float y) => -0.8f + 0.36f * y / Floor;
+        Shape Brace(float y0, float y1) => Beam(new(Leg(y0), y0, Leg(y0)), new(-Leg(y1), y1, Leg(y1)), 0.04f, Timber);
+        return Group(
+            Beam(new(Leg(0f), 0f, Leg(0f)), new(Leg(Floor), Floor, Leg(Floor)), 0.08f, DarkTimber).Around(4),
+            (Brace(0.3f, 1.2f) + Brace(1.3f, 2.2f)).Around(4),
+            Block(0.86f, 0.07f, 0.86f, Timber).Up(Floor),
+            Block(0.74f, 0.24f, 0.74f, Plank).Up(Floor + 0.07f),
+            Block(0.06f, 0.36f, 0.06f, DarkTimber).At(0.34f, Floor + 0.29f, 0.34f).Around(4),
+            Pyramid(1.06f, 0.42f, tiles).Up(Floor + 0.65f),
+            Beam(new(0.11f, 0f, Ladder(0f)), new(0.11f, Floor, Ladder(Floor)), 0.035f, Timber).MirroredX(),
+            Many(9, i => Block(0.22f, 0.03f, 0.03f, Timber).At(0f, 0.26f + i * 0.26f, Ladder(0.26f + i * 0.26f))));
     }
 
     private static Shape Planks(float length, int layers) =>

@@ -44,6 +44,15 @@ internal sealed class Vinmoor() : FarmVillage(South)
             Block(2.1f, 0.05f, 0.4f, Style.Tiles).At(0f, 0.6f, 2.82f));
         plot.From(4,
             (Style with { Width = 0.9f, Depth = 0.9f, Floors = plot.Star - 1, HasChimney = false, Pitch = 0.5f }).At(-1.5f, 3.7f));
-        plot.From(5, (Style with { Width = 1.1f, Depth = 1.1f, Balcony = Iron, HasChimney = false }).At(1.7f, 3.8f));
+        plot.From(5,
+            (Style with { Width = 1.1f, Depth = 1.1f, Balcony = Iron, HasChimney = false }).At(1.7f, 3.8f),
+            BellTower().At(-0.2f, 4.3f));
     }
+
+    // At the last star a bell tower rises behind the villa, over its roof, so the estate shows from afar.
+    private Shape BellTower() => Group(
+        Buildings.Stage(0.66f, 2.6f, Style.Walls, Cream, Buildings.Loophole(0.13f).Up(1.8f)),
+        Buildings.Stage(0.66f, 0.56f, Style.Walls, Cream,
+            Facades.Arch(0.34f, 0.42f, Ink).At(0f, 0.06f, -Facades.Coat) + Bead(0.08f, Gold).At(0f, 0.24f, -0.05f)).Up(2.6f),
+        Pyramid(0.86f, 0.4f, Style.Tiles).Up(3.16f));
 }
