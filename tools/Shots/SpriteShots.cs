@@ -7,6 +7,7 @@ namespace Velmor.Brennick.Tools;
 internal sealed class SpriteShots : IShotSet
 {
     private const int Columns = 16;
+    private const int RowsOnAPage = 8;
     private const int Gap = 8;
     private const float PictureSize = 104f;
 
@@ -21,10 +22,16 @@ internal sealed class SpriteShots : IShotSet
             {
                 string path = Path.Combine(Repository.BuiltContent, "Assets/Game/Textures/Sprites", folder);
                 string[] files = [.. Directory.GetFiles(path, "*.png").Order(StringComparer.Ordinal)];
-                using var world = new World(TimeProvider.System) { ScreenSize = new(1920, 1150) };
-                world.Add(Sheet(files));
-                world.Step(0f);
-                snap(Path.GetFileName(folder));
+
+                // A folder that fills more than a page goes on to further pages, so that every picture is seen.
+                string[][] pages = [.. files.Chunk(Columns * RowsOnAPage)];
+                for (int page = 0; page < pages.Length; page++)
+                {
+                    using var world = new World(TimeProvider.System) { ScreenSize = new(1920, 1150) };
+                    world.Add(Sheet(pages[page]));
+                    world.Step(0f);
+                    snap(page == 0 ? Path.GetFileName(folder) : $"{Path.GetFileName(folder)}-{page + 1}");
+                }
             }
         }),
     ];
