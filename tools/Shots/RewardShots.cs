@@ -12,20 +12,12 @@ internal sealed class RewardShots : IShotSet
             game.WaitUntil(() => form.AniComplete);
             snap();
         }, scenario => scenario.StartAtLevel(8)),
-        Shot.OfGame("main-task", (game, snap) =>
+        // The reached task raises a toast beside the dialog, which must keep off the buttons in every window.
+        .. s_Windows.Select(window => Shot.OfGame($"main-task{window.Suffix}", MainTask, scenario =>
         {
-            GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
-            game.Wait(1f);
-            snap();
-            game.Site<City>(SiteId.Brennick).UpgradeLevel();
-            game.Form<MainTaskForm>().Close();
-            GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
-            game.Wait(1f);
-            snap("reached");
-            game.Tap(game.Form<MainTaskForm>().BtnClaim);
-            game.Wait(4f);
-            snap("milestone");
-        }, scenario => scenario.StartAtLevel(2)),
+            scenario.StartAtLevel(2);
+            scenario.ScreenSize = window.Size;
+        })),
         Shot.OfGame("offer", (game, snap) =>
         {
             foreach (EAdType placement in Enum.GetValues<EAdType>().Where(placement => AdOffer.For(placement).Title != ""))
@@ -37,4 +29,21 @@ internal sealed class RewardShots : IShotSet
             }
         }, scenario => scenario.StartAtLevel(3)),
     ];
+
+    private static readonly (string Suffix, Int2 Size)[] s_Windows = [("", new(1280, 800)), ("-upright", new(720, 1280)), ("-large", new(2560, 1440))];
+
+    private static void MainTask(GameDriver game, Shot.Snap snap)
+    {
+        GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
+        game.Wait(1f);
+        snap();
+        game.Site<City>(SiteId.Brennick).UpgradeLevel();
+        game.Form<MainTaskForm>().Close();
+        GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
+        game.Wait(1f);
+        snap("reached");
+        game.Tap(game.Form<MainTaskForm>().BtnClaim);
+        game.Wait(4f);
+        snap("milestone");
+    }
 }

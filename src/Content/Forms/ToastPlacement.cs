@@ -2,7 +2,8 @@ namespace Velmor.Brennick.Content;
 
 /// <summary>
 /// Keeps the middle column of toasts off the cards of open dialogs and sheets. While its home is covered, it stands in
-/// the margin beside, below or above them that holds it best, and shrinks a little where none holds it whole.
+/// the margin beside, below or above them that holds it best, and shrinks a little where none holds it whole. In that
+/// margin it slides up or down off the main screen's buttons where it can, so that their labels stay readable.
 /// </summary>
 internal sealed class ToastPlacement : Component
 {
@@ -16,6 +17,8 @@ internal sealed class ToastPlacement : Component
     private const float LeastWidth = 440f;
 
     private static readonly List<Rect> s_Cards = [];
+
+    private static readonly List<Rect> s_Buttons = [];
 
     internal TipsUIGroup m_Column = null!;
 
@@ -67,6 +70,7 @@ internal sealed class ToastPlacement : Component
         float scale = MathF.Max(bestScale, LeastScale);
         // The newest toast stands lowest, and the older ones climb above it.
         Vector2 newest = chosen.Center + new Vector2(0f, (slot - stack.Y) * scale / 2f);
+        newest.Y = OffButtons(chosen, Stack(newest, scale), gap) + slot * scale / 2f;
         return ((newest - centre) / unit, scale);
 
         Rect Stack(Vector2 newest, float scale) =>
@@ -96,6 +100,54 @@ internal sealed class ToastPlacement : Component
         right > left && top > bottom ? new Rect(left, bottom, right - left, top - bottom) : null;
 
     private static bool Hits(Rect stack) => s_Cards.Exists(stack.Overlaps);
+
+    /// <summary>
+    /// The lowest edge for a stack within its band that keeps it off the main screen's buttons, the nearest to where it
+    /// stands; where every such place is taken, it stays.
+    /// </summary>
+    private static float OffButtons(Rect band, Rect stack, float gap)
+    {
+        Buttons(s_Buttons);
+        if (!s_Buttons.Exists(stack.Overlaps))
+            return stack.Y;
+
+        float best = stack.Y;
+        float nearest = float.MaxValue;
+        foreach (Rect button in s_Buttons)
+        {
+            foreach (float bottom in (float[])[button.Max.Y + gap, button.Y - gap - stack.Height])
+            {
+                Rect moved = stack with { Y = bottom };
+                if (bottom < band.Y || moved.Max.Y > band.Max.Y || Hits(moved) || s_Buttons.Exists(moved.Overlaps))
+                    continue;
+
+                if (MathF.Abs(bottom - stack.Y) < nearest)
+                    (best, nearest) = (bottom, MathF.Abs(bottom - stack.Y));
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The buttons and bars of the main screen on show, in pixels.</summary>
+    private static void Buttons(List<Rect> buttons)
+    {
+        buttons.Clear();
+        foreach (FormLogic form in GameInstance.UI.OpenForms)
+        {
+            if (form is not GameForm || !form.Owner.IsActiveInWorld)
+                continue;
+
+            foreach (string group in (string[])["Panel_Top/Side", "Panel_Bottom", "Wallet"])
+            {
+                foreach (SceneObject part in form.Owner.Find(group)?.Children ?? [])
+                {
+                    if (part.IsActiveInWorld && Canvas.ScreenRect(part) is { IsEmpty: false } rect)
+                        buttons.Add(rect);
+                }
+            }
+        }
+    }
 
     /// <summary>The cards of the dialogs and sheets on show, in pixels.</summary>
     private static void Cards(List<Rect> cards)

@@ -73,6 +73,29 @@ public class TipsTests : ScenarioTest
         });
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.ChineseSimplified)]
+    public void A_toast_beside_a_dialog_slides_off_the_side_buttons(Language language)
+    {
+        Scenario.StartAtLevel(2);
+        Scenario.SystemLanguage = language;
+        Play(game =>
+        {
+            game.Site<City>(SiteId.Brennick).UpgradeLevel();
+            GameInstance.UI.OpenForm(Constant.UIFormId.MainTaskForm);
+            game.Wait(1f);
+            Rect card = Canvas.ScreenRect(game.Form<MainTaskForm>().Owner.Find("Dialog/Frame")!);
+            SceneObject[] side = [.. game.Hud.Owner.Find("Panel_Top/Side")!.Children.Where(button => button.IsActiveInWorld)];
+            Assert.All(Showing().Select(Pill), pill =>
+            {
+                Assert.False(pill.Overlaps(card), "The toast covers the dialog");
+                Assert.All(side, button => Assert.False(pill.Overlaps(Canvas.ScreenRect(button)), $"The toast covers {button.Name}"));
+            });
+        });
+    }
+
     /// <summary>What a toast covers, with the ends of its pill.</summary>
     private static Rect Pill(TipsUIItem slot)
     {
