@@ -66,7 +66,11 @@ internal static class KillTrial
 
         JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json"))).Dispose();
 
-        // Before play began there was nothing to lose.
-        return OldestUnsaved(File.ReadLines(tracePath)) is { } oldest ? killedAt - new[] { readyAt, oldest }.Max() : TimeSpan.Zero;
+        // A game that noted nothing would pass for one that lost nothing. Before play began there was nothing to lose.
+        string[] trace = File.Exists(tracePath) ? File.ReadAllLines(tracePath) : [];
+        if (!trace.Any(line => line.StartsWith("saved ", StringComparison.Ordinal)))
+            throw new ScenarioException("The game noted no save of its own; its trace cannot tell what a kill lost.");
+
+        return OldestUnsaved(trace) is { } oldest ? killedAt - new[] { readyAt, oldest }.Max() : TimeSpan.Zero;
     }
 }
