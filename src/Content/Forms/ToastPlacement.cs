@@ -99,7 +99,17 @@ internal sealed class ToastPlacement : Component
     private static Rect? Band(float left, float bottom, float right, float top) =>
         right > left && top > bottom ? new Rect(left, bottom, right - left, top - bottom) : null;
 
-    private static bool Hits(Rect stack) => s_Cards.Exists(stack.Overlaps);
+    // Runs every frame, so it loops by hand rather than allocate a delegate.
+    private static bool Hits(Rect stack)
+    {
+        foreach (Rect card in s_Cards)
+        {
+            if (stack.Overlaps(card))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// The lowest edge for a stack within its band that keeps it off the main screen's buttons, the nearest to where it
@@ -153,13 +163,17 @@ internal sealed class ToastPlacement : Component
     private static void Cards(List<Rect> cards)
     {
         cards.Clear();
-        foreach (FormLogic form in GameInstance.UI.OpenForms)
+        IReadOnlyList<FormLogic> open = GameInstance.UI.OpenForms;
+        for (int i = 0; i < open.Count; i++)
         {
+            FormLogic form = open[i];
             if (!form.Owner.IsActiveInWorld)
                 continue;
 
-            foreach (SceneObject part in form.Owner.Children)
+            IReadOnlyList<SceneObject> parts = form.Owner.Children;
+            for (int j = 0; j < parts.Count; j++)
             {
+                SceneObject part = parts[j];
                 SceneObject? card = part.Name switch
                 {
                     "Dialog" => part.Find("Frame"),
