@@ -40,7 +40,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public TextWriter? Trace { get; set; }
 
-    /// <summary>While set, <see cref="BetweenFrames"/> starts no write: for changes that the run may yet abandon.</summary>
+    /// <summary>While set, nothing is written, not even by <see cref="WriteNow"/>: for changes that the run may yet abandon.</summary>
     public bool IsHeldBack { get; set; }
 
     public bool Has(string key) => m_Values.ContainsKey(key);
@@ -110,7 +110,7 @@ public sealed class PreferenceStore : IDisposable
     public bool WriteNow()
     {
         FinishWrite();
-        if (m_ChangedAt != null)
+        if (m_ChangedAt != null && !IsHeldBack)
             BeginWrite();
 
         return FinishWrite();
