@@ -63,6 +63,23 @@ public class StartUpTests : ScenarioTest
         });
     }
 
+    [Fact]
+    public void A_save_of_another_settings_version_is_kept_whole_beside_the_new_game()
+    {
+        string middle = File.ReadAllText(Path.Combine(Repository.Root, "tests", "Saves", "middle.json"));
+        byte[] old = Encoding.UTF8.GetBytes(middle.Replace("\"SettingVersion\": 1", "\"SettingVersion\": 2", StringComparison.Ordinal));
+        File.WriteAllBytes(SavePath, old);
+
+        Play(game =>
+        {
+            game.Wait(3f);
+            Assert.Equal(1, game.Profile.Level);
+            Assert.Contains(game.Warnings, warning => warning.Contains("settings version 2", StringComparison.Ordinal));
+        });
+
+        Assert.Equal(old, File.ReadAllBytes(SavePath + ".settings-version-2-1"));
+    }
+
     [Theory]
     [InlineData("Configs/BuildInfo.json", "{")]
     [InlineData("Configs/DefaultConfig.txt", null)]
