@@ -128,7 +128,7 @@ public class StartUpTests : ScenarioTest
         {
             game.Stepped += game.Run.Store.Flush;
             game.ExpectErrors(() => game.WaitUntil(() => game.Run.IsOver));
-            Assert.Contains(Map, game.Run.Failure);
+            Assert.StartsWith($"{AssetUtility.Root}{Map} could not be loaded: ", game.Run.Failure);
         });
 
         Assert.Equal(save, File.ReadAllText(SavePath));

@@ -60,7 +60,7 @@ public sealed class ProcedurePreload : ProcedureBase
             return;
 
         if (read.Error != null)
-            GameInstance.Base.Fail(read.AssetPath, read.Error);
+            GameInstance.Base.Fail(read.FaultyAsset, read.Error);
         else
             m_LoadedFlag[read.AssetPath] = true;
     }
