@@ -11,7 +11,7 @@ internal sealed class SmokeCommand : IDevCommand
     private const int LeastColorsOfAPicture = 200;
 
     /// <summary>A save that a start which goes no further must leave as it is, though its settings version is not this build's.</summary>
-    private const string OldSave = """{"CoinCount": "5", "SettingVersion": 0}""";
+    private static readonly byte[] s_OldSave = """{"CoinCount": "5", "SettingVersion": 0}"""u8.ToArray();
 
     public Command Create()
     {
@@ -129,7 +129,7 @@ internal sealed class SmokeCommand : IDevCommand
         foreach ((string signal, TimeSpan delay) in (ReadOnlySpan<(string, TimeSpan)>)
             [("TERM", TimeSpan.Zero), ("INT", TimeSpan.FromSeconds(0.2)), ("HUP", TimeSpan.FromSeconds(0.4))])
         {
-            File.WriteAllText(save, OldSave);
+            File.WriteAllBytes(save, s_OldSave);
             File.Delete(Path.Combine(folder, "currLog.log"));
             using var game = new RunningProgram(program, folder);
             game.WaitUntil(() => game.Log != "", "it has begun");
@@ -137,7 +137,7 @@ internal sealed class SmokeCommand : IDevCommand
             game.Signal(signal);
             (int code, string complaints) = game.End();
             Expect(complaints == "", $"On SIG{signal} it ended with {code}: {complaints}");
-            Expect(File.ReadAllText(save) == OldSave && !File.Exists(save + ".backup"), $"SIG{signal} while it started changed the save.");
+            Expect(File.ReadAllBytes(save).SequenceEqual(s_OldSave) && !File.Exists(save + ".backup"), $"SIG{signal} while it started changed the save.");
         }
     }
 
@@ -190,14 +190,14 @@ internal sealed class SmokeCommand : IDevCommand
         string save = Path.Combine(folder, "preferences.json");
         keepsSave &= Directory.Exists(folder);
         if (keepsSave)
-            File.WriteAllText(save, OldSave);
+            File.WriteAllBytes(save, s_OldSave);
 
         using var game = new RunningProgram(program, folder, prepare);
         (int code, string complaints) = game.End();
         Expect(
             code == exitCode && complaints.Contains(reason) && complaints.Split('\n').Length == 1, $"It ended with {code}: {complaints}");
         Expect(
-            !keepsSave || (File.ReadAllText(save) == OldSave && Directory.GetFiles(folder, "preferences.json*").Length == 1),
+            !keepsSave || (File.ReadAllBytes(save).SequenceEqual(s_OldSave) && Directory.GetFiles(folder, "preferences.json*").Length == 1),
             "It changed the save.");
     }
 
