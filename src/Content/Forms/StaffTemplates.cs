@@ -127,11 +127,11 @@ internal sealed class StaffTemplates : ITemplateSet
 
     private static SceneObject Likeness(StaffCard card, float size) => Icon(null, size).As(out card.imgIcon);
 
-    /// <summary>How to hire them, at the foot of a card, and a padlock up by the portrait.</summary>
+    /// <summary>How to hire them, at the foot of a card, and a padlock up by the portrait until they can be.</summary>
     private static SceneObject Locked(StaffCard card, float lockHeight) =>
         Layer("Locked",
             Caption(null).Fill().As(out card.txtLockInfo),
-            Icon(Icons.Lock, 64f).At(Anchor.TopRight, -4f, lockHeight)).As(out card.panelLock);
+            Icon(Icons.Lock, 64f).At(Anchor.TopRight, -4f, lockHeight).As(out card.imgLock)).As(out card.panelLock);
 
     private static T Selectable<T>(T card, Vector2 size, SceneObject tile)
         where T : StaffCard
