@@ -30,11 +30,11 @@ public sealed class BuildingItem : Component
             return;
 
         Attribute(0, Constant.Language.Road_Attribute1)?.SetParameterValueInt(road.SpeedLimit);
-        Attribute(1, Constant.Language.Road_Attribute2)?.SetParameterValueString(Grade(road.NoGasRatio, low: 0.02, high: 0.03));
-        Attribute(2, Constant.Language.Road_Attribute3)?.SetParameterValueString(Grade(road.BrokenRatio, low: 0.04, high: 0.06));
+        Attribute(1, Constant.Language.Road_Attribute2)?.SetParameterValueString(Grade(road.NoGasRatio, low: 0.02f, high: 0.03f));
+        Attribute(2, Constant.Language.Road_Attribute3)?.SetParameterValueString(Grade(road.BrokenRatio, low: 0.04f, high: 0.06f));
     }
 
-    private static string Grade(float ratio, double low, double high) =>
+    internal static string Grade(float ratio, float low, float high) =>
         ratio < low ? Constant.Language.Key_Low : ratio > high ? Constant.Language.Key_High : Constant.Language.Key_Medium;
 
     private Text? Attribute(int index, string term)
