@@ -17,7 +17,7 @@ public class RoadFormTests : ScenarioTest
         game.Tap(form.m_CloseBtn!);
 
         Assert.Equal(-3 * dirt.Cost, CoinsFrom(game, game.PaintRoad(cells).BtnConfirm));
-        Assert.Equal($"3/{dirt.Max}", form.GetFirstBuildItem().Count.Shown);
+        Assert.Equal($"3/{dirt.Max} laid", form.GetFirstBuildItem().Count.Shown);
     });
 
     /// <remarks>A rate read from the table as a float is graded against float limits, so that a rate on a limit is middling.</remarks>
@@ -53,7 +53,7 @@ public class RoadFormTests : ScenarioTest
         List<string> shown = game.VisibleTexts(locked.Owner);
         Assert.DoesNotContain(shown, text => text.Contains('/'));
         Assert.Contains(locked.Lock.Shown, shown);
-        Assert.Contains($"0/{game.Profile.RoadInfo(Dirt)!.Max}", game.VisibleTexts(items[0].Owner));
+        Assert.Contains($"0/{game.Profile.RoadInfo(Dirt)!.Max} laid", game.VisibleTexts(items[0].Owner));
     });
 
     [Fact]
