@@ -32,7 +32,7 @@ internal sealed class StaffTemplates : ITemplateSet
     private static SceneObject Stage(RoleForm form) => Plate(UiColors.Sky).Set<Panel>(sky => sky.Sheen = 0.5f).Size(380f, StageHeight).With(
         Plate(Palette.Grass).Fill(0f, 0f, 0f, StageHeight - 84f),
         Icon(null, 0f).Size(Figures.Size.X, Figures.Size.Y).At(Anchor.Bottom, 0f, FloorHeight - 16f).As(out form.roleLocked)
-            .With(Icon(Icons.Lock, 96f).At(Anchor.Center, 0f, 64f)),
+            .With(Icon(Icons.Lock, 96f).At(Anchor.Center, 0f, 64f).As(out form.roleLockedPadlock)),
         Node("Figure", Node("Root")).At(Anchor.Bottom, 0f, FloorHeight).As(out form.roleSpine),
         Confetti().As(out form.unlockEffect));
 
