@@ -43,6 +43,18 @@ internal sealed class HudShots : IShotSet
             scenario.StartLate();
             scenario.ScreenSize = new(1280, 720);
         }),
+        Shot.OfGame("hud-sheet-1000x900", (game, snap) =>
+        {
+            // A window narrow enough that a site's sheet stands in the task bar's way and over the station timers.
+            game.Profile.DoubleIncomeEvent.Start();
+            game.OpenSite<CityUpgradeForm>(SiteId.Brennick);
+            game.Wait(1f);
+            snap();
+        }, scenario =>
+        {
+            scenario.StartLate();
+            scenario.ScreenSize = new(1000, 900);
+        }),
         Shot.OfGame("labels-far", FarLabels, scenario =>
         {
             scenario.StartAtLevel(12);

@@ -4,7 +4,8 @@ namespace Velmor.Brennick;
 public sealed partial class GameForm
 {
     private const float TaskBarHeight = 300f;
-    private const float RaisedTaskBarHeight = 850f;
+    /// <summary>Just over a site's sheet, and so well below the timers under the level bar.</summary>
+    private const float RaisedTaskBarHeight = 744f;
     private const float RaiseSeconds = 0.3f;
 
     /// <summary>The width of a site's sheet, which stands in the middle of the bottom edge.</summary>
