@@ -25,39 +25,49 @@ public class PadlockTests : ScenarioTest
     }
 
     [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    public void No_padlock_in_view_lies_under_a_control_of_the_main_screen(int width, int height)
+    [InlineData(1280, 800, 0.5f)]
+    [InlineData(1280, 720, 0.5f)]
+    [InlineData(720, 1280, 0.5f)]
+    [InlineData(1280, 720, 1f)]
+    public void No_sign_or_bubble_in_view_lies_under_a_control_of_the_main_screen_or_on_another(int width, int height, float zoom)
     {
         Scenario.ScreenSize = new(width, height);
         Scenario.StartAtLevel(2);
         Play(game =>
         {
             Vector3 city = game.Site<City>(Brennick).GetCenterPos();
+            bool bubbleSeen = false;
             foreach (Vector3 step in (Vector3[])[Vector3.Zero, new(-24f, 0f, 0f), new(0f, 0f, -24f), new(20f, 0f, 20f)])
             {
-                game.LookAt(city + step, zoom: 0.5f);
+                game.LookAt(city + step, zoom);
                 game.Wait(1f);
                 Rect[] buttons = [.. game.Hud.Owner.GetAllInChildren<Button>()
                     .Where(button => button.Owner.IsActiveInWorld).Select(button => Canvas.ScreenRect(button.Owner))];
                 var screen = new Rect(Vector2.Zero, (Vector2)World.Current.ScreenSize);
-                int seen = 0;
+                List<(string Name, Rect Whole)> seen = [];
                 foreach (ClearOfHud sign in World.Current.Roots.SelectMany(root => root.GetAllInChildren<ClearOfHud>()))
                 {
-                    Rect[] parts = [.. sign.m_Body.Children.Select(Canvas.ScreenRect).Where(rect => !rect.IsEmpty)];
+                    Rect[] parts = [.. sign.m_Body.Children.Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect)
+                        .Where(rect => rect is { Width: > 1f, Height: > 1f })];
                     if (!sign.Owner.IsActiveInWorld || parts.Length == 0 || !parts.Any(screen.Overlaps))
                         continue;
 
-                    seen++;
                     Assert.DoesNotContain(parts, part => buttons.Any(part.Overlaps));
-                    Rect inside = screen.Grow(-ClearOfHud.Gap);
+                    Rect inside = screen.Grow(0.5f - ClearOfHud.Gap);
                     Assert.All(parts, part => Assert.True(part.X >= inside.X && part.Max.X <= inside.Max.X
                         && part.Y >= inside.Y && part.Max.Y <= inside.Max.Y, $"{part} lies at the edge of {screen}"));
+                    Rect whole = parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+                    foreach ((string name, Rect other) in seen)
+                        Assert.False(whole.Grow(-1f).Overlaps(other.Grow(-1f)), $"{sign.Owner.Path} lies on {name}");
+
+                    seen.Add((sign.Owner.Path, whole));
                 }
 
-                Assert.NotEqual(0, seen);
+                Assert.Contains(seen, label => label.Name.Contains("Sign"));
+                bubbleSeen |= seen.Any(label => label.Name.Contains("Bubbles"));
             }
+
+            Assert.True(bubbleSeen);
         });
     }
 }

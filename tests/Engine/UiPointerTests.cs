@@ -28,6 +28,23 @@ public class UiPointerTests : UiTest
     }
 
     [Fact]
+    public void A_button_takes_no_press_that_began_as_it_appeared_but_a_click_from_code_at_once()
+    {
+        Button button = Listen(Show(ActionButton(ButtonKind.Confirm, "Buy")), "click");
+        Vector2 center = CenterOf(button.Owner);
+        button.Owner.Active = false;
+        button.Owner.Active = true;
+        Send(Down(center));
+        StepSeconds(Control.SettleSeconds);
+        Send(Up(center));
+        Assert.Empty(m_Heard);
+
+        button.OnClick();
+        Click(center);
+        Assert.Equal(["click", "click"], m_Heard);
+    }
+
+    [Fact]
     public void The_sorting_order_of_a_nested_canvas_outweighs_its_place_in_the_tree()
     {
         Listen(Show(ActionButton(ButtonKind.Plain, "Raised").With(new Canvas { OverridesSorting = true, SortingOrder = 1 })), "raised");

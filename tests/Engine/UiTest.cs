@@ -16,11 +16,11 @@ public abstract class UiTest : WorldTest
 
     protected static Vector2 CenterOf(SceneObject piece) => Canvas.ScreenRect(piece).Center;
 
-    /// <summary>Shows a copy, as the game does with a template.</summary>
+    /// <summary>Shows a copy, as the game does with a template, and waits until its controls take presses.</summary>
     protected SceneObject Show(SceneObject template)
     {
         SceneObject piece = template.Clone(Screen);
-        Step();
+        StepSeconds(Control.SettleSeconds);
         return piece;
     }
 

@@ -35,8 +35,11 @@ internal sealed partial class GameDriver
         bool IsReachableAndStill()
         {
             (Vector2? before, lastSeenAt) = (lastSeenAt, Canvas.ScreenRect(control).Center);
-            return before is { } point && Vector2.Distance(point, lastSeenAt.Value) < 1f && CanTap(control);
+            return before is { } point && Vector2.Distance(point, lastSeenAt.Value) < 1f && CanTap(control) && !IsSettling();
         }
+
+        // A control that has only just appeared takes no press. The video's own button is the host's, under a still clock.
+        bool IsSettling() => control.Get<Control>() is { IsSettling: true } && Host.Video == null;
     }
 
     /// <summary>Taps the map where a point of the world is drawn. It fails when that is off screen or under the interface.</summary>

@@ -38,6 +38,28 @@ internal sealed class HudShots : IShotSet
                 scenario.StartAtLevel(5);
                 (scenario.ScreenSize, scenario.SystemLanguage) = window;
             })),
+        Shot.OfGame("labels-under-hud", UnderHud, scenario =>
+        {
+            scenario.StartLate();
+            scenario.ScreenSize = new(1280, 720);
+        }),
+        Shot.OfGame("hud-sheet-1000x900", (game, snap) =>
+        {
+            // A window narrow enough that a site's sheet stands in the task bar's way and over the station timers.
+            game.Profile.DoubleIncomeEvent.Start();
+            game.OpenSite<CityUpgradeForm>(SiteId.Brennick);
+            game.Wait(1f);
+            snap();
+        }, scenario =>
+        {
+            scenario.StartLate();
+            scenario.ScreenSize = new(1000, 900);
+        }),
+        Shot.OfGame("labels-far", FarLabels, scenario =>
+        {
+            scenario.StartAtLevel(12);
+            scenario.ScreenSize = new(1280, 720);
+        }),
         Shot.OfGame("roadwork", Roadwork, scenario => scenario.StartAtLevel(5)),
         Shot.OfGame("car-choice", CarChoice, scenario => scenario.StartAtLevel(2)),
         Shot.OfGame("car-choice-tourists", TouristChoice, scenario => scenario.StartAtLevel(5)),
@@ -129,6 +151,30 @@ internal sealed class HudShots : IShotSet
             game.Wait(1f);
             snap(name);
         }
+    }
+
+    /// <summary>A city's bubbles pushed up under the counters, aside under the timers and down under the buttons.</summary>
+    private static void UnderHud(GameDriver game, Shot.Snap snap)
+    {
+        Vector3 city = game.Site<City>(SiteId.Brennick).GetCenterPos();
+        foreach ((string name, Vector3 step) in (ReadOnlySpan<(string, Vector3)>)
+            [("top", new(0f, 0f, -9f)), ("right", new(-14f, 0f, 0f)), ("left", new(14f, 0f, 0f)), ("bottom", new(0f, 0f, 12f))])
+        {
+            game.LookAt(city + step);
+            game.Wait(1.5f);
+            snap(name);
+        }
+    }
+
+    /// <summary>The padlocks of many areas from the farthest zoom, where they crowd together.</summary>
+    private static void FarLabels(GameDriver game, Shot.Snap snap)
+    {
+        game.LookAt(game.Site<City>(SiteId.Brennick).GetCenterPos(), zoom: 1f);
+        game.Wait(1.5f);
+        snap();
+        game.Tap(game.Hud.BtnBuild);
+        game.Wait(1f);
+        snap("roads");
     }
 
     /// <summary>Tourists leave from the city for the holiday village, the other way from goods.</summary>

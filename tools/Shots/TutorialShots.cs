@@ -3,7 +3,17 @@ namespace Velmor.Brennick.Tools;
 /// <summary>The tutorial as a newcomer meets it.</summary>
 internal sealed class TutorialShots : IShotSet
 {
-    public IEnumerable<Shot> Shots() => [Shot.OfGame("tutorial", Highlights, scenario => scenario.Preset.Clear())];
+    private static readonly (string Suffix, Int2 Size)[] s_Windows = [("", new(1280, 720)), ("-upright", new(720, 1280))];
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.OfGame("tutorial", Highlights, scenario => scenario.Preset.Clear()),
+        .. s_Windows.Select(window => Shot.OfGame($"tutorial-hands{window.Suffix}", Hands, scenario =>
+        {
+            scenario.Preset.Clear();
+            scenario.ScreenSize = window.Size;
+        })),
+    ];
 
     /// <summary>A line, a hand on a button, the road's arrows and a hand on the city.</summary>
     private static void Highlights(GameDriver game, Shot.Snap snap)
@@ -22,5 +32,22 @@ internal sealed class TutorialShots : IShotSet
                 snap(name);
         };
         pupil.FollowUntil(() => wanted.Count == 0);
+    }
+
+    /// <summary>Every place the guide's hand points to, from the first step to the last, so none hides what it points at.</summary>
+    private static void Hands(GameDriver game, Shot.Snap snap)
+    {
+        var seen = new Dictionary<int, int>();
+        var pupil = new Pupil(game);
+        pupil.AboutToAct += sight =>
+        {
+            if (sight != "hand")
+                return;
+
+            int step = Guide.Instance.StepId;
+            int count = seen[step] = seen.GetValueOrDefault(step) + 1;
+            snap($"{step:00}-{count}");
+        };
+        pupil.FollowUntil(() => Guide.Instance.StepId >= Guide.GuideStep.End);
     }
 }

@@ -37,6 +37,20 @@ internal sealed class WorldShots : IShotSet
             LookAt(game, new(76f, 0f, 80f), distance: 56f);
             snap();
         }, AtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("world-bridge-cut", (game, snap) =>
+        {
+            // A bridge whose middle piece has been taken away, as a player may do to lay it again.
+            game.Grant(coins: 1e6);
+            Int2[] onwards = [.. Enumerable.Range(41, 9).Select(x => new Int2(x, 39))];
+            game.LayRoad(3, onwards);
+            game.LayRoad(5, onwards);
+            Road[] bridge = [.. game.Home.GetBuildings<Road>().Where(road => road.IsBridge).OrderBy(road => road.Owner.Position.X)];
+            Vector3 middle = bridge[bridge.Length / 2].Owner.Position;
+            game.Tap(game.SelectOnMap(middle).m_RoadRemoveBtn);
+            game.Wait(3f);
+            LookAt(game, middle, distance: 16f);
+            snap();
+        }, AtLevel(Curves.TopPlayerLevel)),
         Shot.OfGame("world-road-blocks", (game, snap) =>
         {
             // Roads laid side by side, as players do to fill a square: each kind as two rows and as a block.

@@ -5,6 +5,7 @@ namespace Velmor.Brennick.Content;
 internal sealed partial class HudTemplate
 {
     private const float BigButton = 176f;
+    private const float FeatureButton = 132f;
 
     // Narrow enough, like the buttons under it, to stay clear of a sheet in the default window.
     private static SceneObject TaskBar(GameForm form)
@@ -21,12 +22,17 @@ internal sealed partial class HudTemplate
     }
 
     private static SceneObject Features(GameForm form) => Row(gap: 24,
-        MapButton(Icons.Ui("hud_vehicle"), "String_Hud_Vehicles", 132f).As(out form.m_VehicleButton),
-        MapButton(Icons.Ui("hud_staff"), "String_Hud_Staff", 132f).As(out form.m_RoleButton),
+        Feature(MapButton(Icons.Ui("hud_vehicle"), "String_Hud_Vehicles", FeatureButton).As(out form.m_VehicleButton), out form.m_VehicleLock),
+        Feature(MapButton(Icons.Ui("hud_staff"), "String_Hud_Staff", FeatureButton).As(out form.m_RoleButton), out form.m_RoleLock),
         // This dot starts out shown: the opening only takes it away, when nothing is left to claim.
-        MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", 132f).As(out form.m_CollectionButton)
-            .With(RedDot().As(out form.m_CollectionTip)))
+        Feature(MapButton(Icons.Ui("hud_collection"), "String_Hud_Collection", FeatureButton).As(out form.m_CollectionButton)
+            .With(RedDot().As(out form.m_CollectionTip)), out form.m_CollectionLock))
         .Named("Features").Hug().At(Anchor.BottomLeft, Margin + 2f, 40f);
+
+    /// <summary>A button with a padlock on its corner for while it is locked, beside the button so that it keeps its gold.</summary>
+    private static SceneObject Feature(SceneObject button, out SceneObject padlock) =>
+        Node("Feature", button.Fill(), Icon(Icons.Lock, 60f).At(Anchor.TopRight, 14f, 14f).Named("Padlock").Hidden().As(out padlock))
+            .Size(FeatureButton, FeatureButton);
 
     private static SceneObject BuildButton(GameForm form) =>
         MapButton(Icons.Ui("hud_build"), "String_Hud_Build", BigButton)

@@ -7,7 +7,13 @@ internal sealed class RoadFormTemplates : ITemplateSet
 {
     private const int RoadKinds = 4;
 
-    private static readonly Vector2 s_BelowScreen = new(0f, -480f);
+    /// <summary>
+    /// How high the trays float: over the main screen's bottom buttons, so that a tray brought up by a tap never puts a
+    /// button where a quick second tap meant for one of those lands.
+    /// </summary>
+    private const float TrayLift = 236f;
+
+    private static readonly Vector2 s_BelowScreen = new(0f, -720f);
 
     private static Sprite Coin => Icons.Ui("U_Icon_Coin");
 
@@ -24,7 +30,8 @@ internal sealed class RoadFormTemplates : ITemplateSet
         form.m_BuildingItemArr = [.. kinds.Select(kind => kind.Require<BuildingItem>())];
         return Form(form,
             Sheet("String_Build_Title", out form.m_CloseBtn, Row(gap: 16, kinds).Padded(24f, 4f)).As(out form.m_BuildSelPanel),
-            Hint(Paragraph("String_Build_Hint").Outlined()).Hidden().As(out form.m_TipsPanel),
+            // Over the tray rather than up among the sites, whose entrance arrows the player aims at.
+            Hint(Paragraph("String_Build_Hint").Outlined()).At(Anchor.Bottom, 0f, TrayLift + 176f).Hidden().As(out form.m_TipsPanel),
             Tray(
                 ActionButton(ButtonKind.Plain, "String_Road_Cancel").Width(260f).As(out form.m_BtnCancel),
                 Sum("String_Road_Price", out form.m_CostTxt),
@@ -98,14 +105,14 @@ internal sealed class RoadFormTemplates : ITemplateSet
             ActionButton(ButtonKind.Plain, "String_Road_Cancel").Width(260f).Named("Button_Cancel").As(out form.m_UpgradeCancelBtn),
             Sum("String_Road_Price", out form.m_UpgradeCostTxt),
             ActionButton(ButtonKind.Confirm, "String_Road_Upgrade").Width(260f).Named("Button_Confirm").As(out form.m_UpgradeConfirmBtn)))
-        .Width(912f).At(Anchor.Bottom, 0f, 40f);
+        .Width(912f).At(Anchor.Bottom, 0f, TrayLift);
 
     private static SceneObject Kind() => Icon(null, 0f).Size(180f, 120f)
         .With(Label(null, TextSize.Small).Width(210f).At(Anchor.Bottom, 0f, -34f));
 
     /// <summary>A card of controls side by side, floating over the bottom of the screen.</summary>
     private static SceneObject Tray(params ReadOnlySpan<SceneObject> children) =>
-        Card(Row(gap: 24, children).Hug()).Padded(28f, 30f).Hug().At(Anchor.Bottom, 0f, 40f);
+        Card(Row(gap: 24, children).Hug()).Padded(28f, 30f).Hug().At(Anchor.Bottom, 0f, TrayLift);
 
     private static SceneObject Sum(string term, out Text amount) =>
         Column(gap: 0, Caption(term), Row(gap: 8, Icon(Coin, 56f), Amount("0", TextSize.Title).Hug(most: 200f).As(out amount))).Width(280f);

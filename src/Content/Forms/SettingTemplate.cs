@@ -5,11 +5,18 @@ namespace Velmor.Brennick.Content;
 /// <summary>The settings dialog, with its information panel and its page viewer.</summary>
 internal sealed class SettingTemplate : ITemplateSet
 {
+#if DEBUG
+    /// <summary>A developer's own build offers the cheats of the debug panel; a release never does.</summary>
+    private const bool OffersCheats = true;
+#else
+    private const bool OffersCheats = false;
+#endif
+
     public void Register(Catalog catalog) => catalog.Form(nameof(SettingForm), Build);
 
     private static SceneObject Build()
     {
-        var form = new SettingForm { DebugMode = false, m_WebViewTemplate = Viewer() };
+        var form = new SettingForm { DebugMode = OffersCheats, m_WebViewTemplate = Viewer() };
         return Form(form, Settings(form).As(out form.SettingPanel), Information(form).Hidden().As(out form.InfoPanel));
     }
 

@@ -32,7 +32,7 @@ internal sealed class StaffTemplates : ITemplateSet
     private static SceneObject Stage(RoleForm form) => Plate(UiColors.Sky).Set<Panel>(sky => sky.Sheen = 0.5f).Size(380f, StageHeight).With(
         Plate(Palette.Grass).Fill(0f, 0f, 0f, StageHeight - 84f),
         Icon(null, 0f).Size(Figures.Size.X, Figures.Size.Y).At(Anchor.Bottom, 0f, FloorHeight - 16f).As(out form.roleLocked)
-            .With(Icon(Icons.Lock, 96f).At(Anchor.Center, 0f, 64f)),
+            .With(Icon(Icons.Lock, 96f).At(Anchor.Center, 0f, 64f).As(out form.roleLockedPadlock)),
         Node("Figure", Node("Root")).At(Anchor.Bottom, 0f, FloorHeight).As(out form.roleSpine),
         Confetti().As(out form.unlockEffect));
 
@@ -127,11 +127,11 @@ internal sealed class StaffTemplates : ITemplateSet
 
     private static SceneObject Likeness(StaffCard card, float size) => Icon(null, size).As(out card.imgIcon);
 
-    /// <summary>How to hire them, at the foot of a card, and a padlock up by the portrait.</summary>
+    /// <summary>How to hire them, at the foot of a card, and a padlock up by the portrait until they can be.</summary>
     private static SceneObject Locked(StaffCard card, float lockHeight) =>
         Layer("Locked",
             Caption(null).Fill().As(out card.txtLockInfo),
-            Icon(Icons.Lock, 64f).At(Anchor.TopRight, -4f, lockHeight)).As(out card.panelLock);
+            Icon(Icons.Lock, 64f).At(Anchor.TopRight, -4f, lockHeight).As(out card.imgLock)).As(out card.panelLock);
 
     private static T Selectable<T>(T card, Vector2 size, SceneObject tile)
         where T : StaffCard

@@ -15,10 +15,12 @@ internal static class SiteBubbles
     public static SceneObject Create()
     {
         BuildingBubbleItem[] items = [Bubble(-1), Bubble(0), Bubble(1)];
+        SceneObject body = Layer("Body", [.. items.Select(item => item.Owner)]);
         return new SceneObject("Bubbles")
             .With(new Canvas { Space = CanvasSpace.World, UnitLength = 0.03f, ScaleRange = new(0.8f, 1.1f) })
             .With(new BuildingBubble { m_BubbleArr = items })
-            .With([.. items.Select(item => item.Owner)]);
+            .With(body)
+            .With(new ClearOfHud { m_Body = body, m_Rank = ClearOfHud.Tapped });
     }
 
     private static BuildingBubbleItem Bubble(int place)

@@ -20,7 +20,8 @@ internal static class TroubleBubble
         return new SceneObject()
             .With(new Canvas { Space = CanvasSpace.World, ScaleRange = new(0.8f, 1.1f), SortingOrder = 1 })
             .With(root.At(Anchor.Center).Pops(from: 0f).As(out bubble.RootPanel))
-            .With(bubble);
+            .With(bubble)
+            .With(new ClearOfHud { m_Body = root, m_Rank = ClearOfHud.Tapped });
     }
 
     private static SceneObject Trouble(string icon, Color color, out Image fill)

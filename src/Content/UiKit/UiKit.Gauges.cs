@@ -77,9 +77,10 @@ public static partial class UiKit
         }
     }
 
-    /// <summary>A hand that bobs over the middle of whatever it is put under.</summary>
+    /// <summary>A hand that points from the left at whatever it is put under, clear of the words on it and above it.</summary>
     public static SceneObject PointingHand() =>
-        Node("Hand", Icon(Icons.Ui("hud_hand"), 120f).At(Anchor.Bottom, 0f, 4f).Bobs(height: 24f, seconds: 0.45f)).At(Anchor.Center);
+        Node("Hand", Icon(Icons.Ui("hud_hand"), 96f).At(Anchor.Bottom, 0f, 4f).Bobs(height: 16f, seconds: 0.45f))
+            .At(Anchor.Left, 12f).Turned(90f);
 
     /// <summary>A picture with golden rays turning behind it.</summary>
     public static SceneObject Showcase(SceneObject picture, float size) =>

@@ -1,49 +1,38 @@
 namespace Velmor.Brennick.Content;
 
 /// <summary>
-/// Slides a sign that stands in the world out from under the buttons, bars and hints on the screen, by the shortest way
-/// that leaves it whole on the screen, and back again once the way is clear.
+/// Slides a sign or bubble that stands in the world out from under the main screen's buttons, bars and hints and the
+/// guide's words, and off the signs and bubbles placed before it, by the shortest way that leaves it whole on the
+/// screen; and back again once the way is clear. Other forms are passing covers, from under which nothing moves.
 /// </summary>
 internal sealed class ClearOfHud : Component
 {
     /// <summary>The room kept round every control, and between a sign and the screen's edge, in pixels.</summary>
     internal const float Gap = 10f;
+
+    /// <summary>The rank of what is tapped, which is placed first, and of what is only read.</summary>
+    internal const int Tapped = 0;
+    internal const int Read = 1;
     private const float Ease = 10f;
 
-    private static readonly List<Rect> s_Controls = [];
-    private static long s_ControlsFrame = -1;
+    private static readonly List<Rect> s_Obstacles = [];
+
+    /// <summary>Those in view, in the order in which they are placed.</summary>
+    private static readonly List<ClearOfHud> s_Shown = [];
+
+    private static World? s_World;
+    private static long s_ArrangedFrame = -1;
 
     /// <summary>What moves: everything of the sign that is drawn.</summary>
     internal SceneObject m_Body = null!;
 
+    /// <summary>Lower ranks are placed first and keep their places: a bubble, which is tapped, before a sign, which is read.</summary>
+    internal int m_Rank;
+
     private Vector2 m_Offset;
+    private Vector2 m_Wanted;
 
     public Vector2 Offset => m_Offset;
-
-    protected override void OnLateFrame()
-    {
-        if (Canvas.ToScreen(Owner) is not { } toScreen)
-            return;
-
-        // Where the sign would be without being moved, in pixels.
-        Rect home = default;
-        foreach (SceneObject part in m_Body.Children)
-        {
-            Rect rect = Canvas.ScreenRect(part);
-            home = home.IsEmpty ? rect : Union(home, rect);
-        }
-
-        home = home with { X = home.X - m_Offset.X, Y = home.Y - m_Offset.Y };
-        var screen = new Rect(Vector2.Zero, World.Current.ScreenSize);
-        // A sign pressed right against the edge reads as cut off, so it stays a little way in.
-        Vector2 wanted = screen.Overlaps(home) ? Clearing(home, screen.Grow(-Gap), Controls()) : Vector2.Zero;
-        m_Offset += (wanted - m_Offset) * MathF.Min(1f, Clock.RealDelta * Ease);
-        if (Vector2.Distance(m_Offset, wanted) < 0.5f)
-            m_Offset = wanted;
-
-        float scale = toScreen.M11;
-        m_Body.Rect.AnchoredPosition = scale > 0f ? m_Offset / scale : Vector2.Zero;
-    }
 
     /// <summary>
     /// The shortest move, of one or two pushes, that takes a rectangle off every control and keeps it whole on the screen.
@@ -75,6 +64,75 @@ internal sealed class ClearOfHud : Component
         }
     }
 
+    protected override void OnEnabled()
+    {
+        Forget();
+        int place = s_Shown.FindLastIndex(shown => shown.m_Rank <= m_Rank) + 1;
+        s_Shown.Insert(place, this);
+    }
+
+    protected override void OnDisabled()
+    {
+        s_Shown.Remove(this);
+        (m_Offset, m_Wanted) = (Vector2.Zero, Vector2.Zero);
+        m_Body.Rect.AnchoredPosition = Vector2.Zero;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (s_ArrangedFrame != Clock.Frame)
+            ArrangeAll();
+
+        m_Offset += (m_Wanted - m_Offset) * MathF.Min(1f, Clock.RealDelta * Ease);
+        if (Vector2.Distance(m_Offset, m_Wanted) < 0.5f)
+            m_Offset = m_Wanted;
+
+        float scale = Canvas.ToScreen(Owner) is { } toScreen ? toScreen.M11 : 0f;
+        m_Body.Rect.AnchoredPosition = scale > 0f ? m_Offset / scale : Vector2.Zero;
+    }
+
+    /// <summary>A new world has none of the old one's signs.</summary>
+    private static void Forget()
+    {
+        if (s_World == World.Current)
+            return;
+
+        (s_World, s_ArrangedFrame) = (World.Current, -1);
+        s_Shown.Clear();
+    }
+
+    /// <summary>Places every sign in turn, each clear of the controls and of those placed before it.</summary>
+    private static void ArrangeAll()
+    {
+        Forget();
+        s_ArrangedFrame = Clock.Frame;
+        GatherControls();
+        var screen = new Rect(Vector2.Zero, World.Current.ScreenSize);
+        foreach (ClearOfHud sign in s_Shown)
+        {
+            // A sign pressed right against the edge reads as cut off, so it stays a little way in.
+            Rect home = sign.Home();
+            sign.m_Wanted = !home.IsEmpty && screen.Overlaps(home) ? Clearing(home, screen.Grow(-Gap), s_Obstacles) : Vector2.Zero;
+            if (!home.IsEmpty)
+                s_Obstacles.Add(Moved(home, sign.m_Wanted).Grow(Gap / 2f));
+        }
+    }
+
+    /// <summary>Where the sign would be without being moved, in pixels: its parts that are drawn.</summary>
+    private Rect Home()
+    {
+        Rect home = default;
+        foreach (SceneObject part in m_Body.Children)
+        {
+            if (!part.IsActiveInWorld || Canvas.ScreenRect(part) is not { Width: > 1f, Height: > 1f } rect)
+                continue;
+
+            home = home.IsEmpty ? rect : Union(home, rect);
+        }
+
+        return home.IsEmpty ? home : home with { X = home.X - m_Offset.X, Y = home.Y - m_Offset.Y };
+    }
+
     private static IEnumerable<Vector2> Pushes(Rect sign, IReadOnlyList<Rect> controls)
     {
         foreach (Rect control in controls)
@@ -104,38 +162,36 @@ internal sealed class ClearOfHud : Component
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>The screen's buttons, bars and hints, with a little room round each; gathered once a frame for every sign.</summary>
-    private static List<Rect> Controls()
+    /// <summary>The main screen's buttons, bars and hints and the guide's words, with a little room round each.</summary>
+    private static void GatherControls()
     {
-        if (s_ControlsFrame == Clock.Frame)
-            return s_Controls;
+        s_Obstacles.Clear();
 
-        (s_ControlsFrame, s_Controls.Capacity) = (Clock.Frame, Math.Max(s_Controls.Capacity, 32));
-        s_Controls.Clear();
-        // A dialog or a sheet is too large to step round, and a cover of the whole screen is no control.
+        // A cover of the whole screen is no control.
         float mostArea = World.Current.ScreenSize.X * World.Current.ScreenSize.Y / 4f;
         foreach (Canvas canvas in World.Current.Ui.Canvases.Items)
         {
             if (canvas.Space == CanvasSpace.Screen)
-                Gather(canvas.Owner, mostArea);
+                Gather(canvas.Owner, mostArea, isHud: false);
         }
-
-        return s_Controls;
     }
 
-    private static void Gather(SceneObject node, float mostArea)
+    private static void Gather(SceneObject node, float mostArea, bool isHud)
     {
         if (!node.IsActiveInWorld)
             return;
 
-        if (node.Get<Graphic>() is { Alpha: > 0f } graphic && (graphic.BlocksPointer || graphic is Panel)
+        if (node.Get<CanvasForm>() is { } form)
+            isHud = form is GameForm or GuideForm;
+
+        if (isHud && node.Get<Graphic>() is { Alpha: > 0f } graphic && (graphic.BlocksPointer || graphic is Panel)
             && Canvas.ScreenRect(node) is { IsEmpty: false } rect
             && rect.Width * rect.Height < mostArea)
         {
-            s_Controls.Add(rect.Grow(Gap));
+            s_Obstacles.Add(rect.Grow(Gap));
         }
 
         foreach (SceneObject child in node.Children)
-            Gather(child, mostArea);
+            Gather(child, mostArea, isHud);
     }
 }

@@ -56,7 +56,7 @@ internal static class Clouds
                 Label("String_Area_Level").Named("Text_Lock").Tinted(UiColors.White).Fill(12f, 0f, 12f, 0f))
                 .Size(208f, 64f).At(Anchor.Center, 0f, -64f),
             Icon(Icons.Lock, 104f).At(Anchor.Center, 0f, 16f));
-        SceneObject sign = Node("Sign", body).With(new ClearOfHud { m_Body = body });
+        SceneObject sign = Node("Sign", body).With(new ClearOfHud { m_Body = body, m_Rank = ClearOfHud.Read });
         sign.LocalPosition = place.OnGround(4f);
         return sign.With(new Canvas { Space = CanvasSpace.World, UnitLength = 0.035f, ScaleRange = new(0.8f, 1.2f) }).Add<UiGroup>();
     }

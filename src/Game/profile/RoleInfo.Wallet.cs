@@ -31,6 +31,9 @@ public sealed partial class RoleInfo
 
     public int GetGDP() => m_GDP;
 
+    /// <summary>The most that <see cref="AddCoin"/> would take: all but the least that must stay.</summary>
+    public double GetSpendableCoins() => Math.Max(0, m_CoinCount - LeastCoins);
+
     /// <summary>Whether <see cref="AddCoin"/> would take this price, for whoever must know before acting.</summary>
     public bool CanSpendCoin(double price) => -price > LeastCoins || m_CoinCount - price >= LeastCoins;
 

@@ -59,7 +59,14 @@ public sealed partial class MobileSDKComponent
     {
     }
 
-    public void OnVideoFailed(string text) => m_AdSource?.AdEvent(played: false, m_AdType);
+    /// <summary>A video cut short earns nothing but the sparing of a penalty, and the player is told why.</summary>
+    public void OnVideoFailed(string text)
+    {
+        if (m_AdSource != null && m_AdType != EAdType.ADPreventPunish)
+            GameInstance.Tips.ShowLocalTips(Constant.Language.Tips_VideoEarly);
+
+        m_AdSource?.AdEvent(played: false, m_AdType);
+    }
 
     public void OnRewardVideoCompleted(string text)
     {

@@ -5,8 +5,12 @@ public sealed partial class Guide
 {
     private const string HandAsset = "GuideHand";
     private const float HandSeconds = 0.5f;
-    private const float FlyInScale = 5f;
-    private const float PulseScale = 1.5f;
+    private const float FlyInScale = 1.3f;
+
+    /// <summary>How far behind its fingertip the hand starts, coming in the way it points.</summary>
+    private const float FlyInDistance = 160f;
+
+    private const float PulseScale = 1.12f;
     private const float ArrowSeconds = 2f;
 
     private readonly Stack<SceneObject> m_AvailableGuideHands = [];
@@ -15,11 +19,11 @@ public sealed partial class Guide
 
     public static Vector2 WorldToScreenPoint(Vector3 pos, Camera? camera = null) => (camera ?? Camera.Main!).WorldToScreen(pos).XY;
 
-    /// <summary>Flies a hand in from a point of the screen to the origin of its parent, shrinking as it comes.</summary>
-    public static Tween DoMove(SceneObject hand, Vector3 from)
+    /// <summary>Moves a hand in the way it points, to the origin of its parent, shrinking a little as it comes.</summary>
+    public static Tween DoMove(SceneObject hand)
     {
-        hand.Position = from;
-        Vector3 start = hand.LocalPosition;
+        Vector3 start = new(0f, FlyInDistance, 0f);
+        hand.LocalPosition = start;
         return new Tween(HandSeconds, Place, hand).WithEase(Ease.Linear).InRealTime();
 
         void Place(float t) =>
@@ -74,7 +78,7 @@ public sealed partial class Guide
     {
         const float CheckSeconds = 0.5f;
         SceneObject hand = m_Hand = PopGuideHand(Overlay.Pointer);
-        DoMove(hand, Overlay.Owner.Position).OnComplete(() => DoScale(hand));
+        DoMove(hand).OnComplete(() => DoScale(hand));
 
         (double lastInReach, double nextCheck) = (Clock.RealSeconds, 0);
         while (!isDone())

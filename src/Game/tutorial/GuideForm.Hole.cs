@@ -6,10 +6,22 @@ public sealed partial class GuideForm : IHitFilter
     /// <summary>The canvas units by which the drawn hole is wider than a piece of interface.</summary>
     private const float HoleMargin = 8f;
 
-    private const float HandReach = 200f;
+    /// <summary>The canvas units from fingertip to cuff of the hand at its full size.</summary>
+    private const float HandLength = 112f;
 
-    /// <summary>How far the fingertip stays from the middle, at most, so that the words on a button can be read.</summary>
-    private const float HandAside = 44f;
+    /// <summary>The size of control below which the hand shrinks, down to a share of its full size.</summary>
+    private const float HandFitting = 120f;
+
+    private const float HandSmallest = 0.6f;
+
+    /// <summary>How far inside the hole's edge the fingertip rests, so that a press there lands on the control.</summary>
+    private const float HandInset = 14f;
+
+    /// <summary>How much of the hand must be on screen for it to point from below.</summary>
+    private const float HandShownBelow = 0.8f;
+
+    /// <summary>The lean of a hand that points from below, so that it comes from the lower right like a right hand.</summary>
+    private const float HandTilt = 20f;
 
     /// <summary>Stands in the hole, for the hand to hang on.</summary>
     internal SceneObject Pointer = null!;
@@ -76,14 +88,31 @@ public sealed partial class GuideForm : IHitFilter
 
         var hole = Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY);
         ClipArea(hole.Grow(HoleMargin));
+        PlaceHand(hole);
 
-        // The hand points down unless there is no room above, and the guide stands in the other half of the screen.
         bool isLow = hole.Center.Y < 0f;
         Vector2 corner = Owner.Rect.Local.Max;
-        float side = hole.Center.Y > corner.Y - HandReach ? -1f : 1f;
-        Pointer.LocalPosition = new(hole.Center.X, hole.Center.Y + side * MathF.Min(HandAside, hole.Height * 0.3f), 0f);
-        Pointer.LocalScale = new(1f, side, 1f);
         if (hole.Y < m_Speaker.Rect.Size.Y - corner.Y || hole.Max.Y > corner.Y - m_Speaker.Rect.Size.Y)
             PlaceSpeaker(atTop: isLow);
+    }
+
+    /// <summary>
+    /// Puts the fingertip just inside the hole's edge with the hand outside it: from below where there is room, else
+    /// from the side with room, else from above. So the words on the control, and those over it, stay in sight.
+    /// </summary>
+    private void PlaceHand(Rect hole)
+    {
+        float size = Math.Clamp(MathF.Min(hole.Width, hole.Height) / HandFitting, HandSmallest, 1f);
+        float length = HandLength * size;
+        float inset = MathF.Min(HandInset, MathF.Min(hole.Width, hole.Height) * 0.25f);
+        Vector2 corner = Owner.Rect.Local.Max;
+        (Vector2 tip, float degrees) =
+            hole.Min.Y + corner.Y >= length * HandShownBelow ? (new Vector2(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt)
+            : corner.X - hole.Max.X >= length ? (new Vector2(hole.Max.X - inset, hole.Center.Y), -90f)
+            : hole.Min.X + corner.X >= length ? (new Vector2(hole.Min.X + inset, hole.Center.Y), 90f)
+            : (new Vector2(hole.Center.X, hole.Max.Y - inset), 0f);
+        Pointer.LocalPosition = tip.WithZ();
+        Pointer.LocalDegrees = new(0f, 0f, degrees);
+        Pointer.LocalScale = new(size);
     }
 }

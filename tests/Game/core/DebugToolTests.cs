@@ -4,20 +4,25 @@ public class DebugToolTests : ScenarioTest
 {
     public DebugToolTests() => Scenario.StartAtLevel(1);
 
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     [Fact]
-    public void The_debug_panel_is_hidden_from_players_and_its_changes_outlast_a_restart()
+    public void The_debug_panel_is_only_in_a_debug_build_and_its_changes_outlast_a_restart()
     {
         double coins = 0;
-        int lockedTrees = 0;
         Play(game =>
         {
             GameInstance.UI.OpenForm(Constant.UIFormId.SettingForm);
             SettingForm form = game.Form<SettingForm>();
-            Assert.False(form.DebugPanel!.Active);
+            Assert.Equal(IsDebugBuild, form.DebugPanel!.Active);
 
             form.DebugPanel.Active = true;
             coins = game.Profile.GetCoinCount();
-            lockedTrees = game.Home.GetBuildings<Decorate>(includeLock: true).Count(tree => tree.IsLock());
+            Assert.Contains(game.Home.GetBuildings<Decorate>(includeLock: true), tree => tree.IsLock());
             foreach (Button? button in (Button?[])[form.AddResButton, form.AddRepButton, form.AddRepButton, form.CutTreeButton])
                 game.Tap(button!);
 
@@ -28,8 +33,7 @@ public class DebugToolTests : ScenarioTest
         {
             Assert.InRange(game.Profile.GetCoinCount() - coins, 100000, 100100);
             Assert.Equal((1000, 1000), (game.Profile.GetCityInfo(6)!.Exp, game.Profile.GetCountrySideInfo(7)!.Exp));
-            Assert.Empty(game.Home.GetBuildings<Decorate>());
-            Assert.Equal(lockedTrees, game.Home.GetBuildings<Decorate>(includeLock: true).Count);
+            Assert.Empty(game.Home.GetBuildings<Decorate>(includeLock: true));
         });
     }
 

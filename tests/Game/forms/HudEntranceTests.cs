@@ -12,11 +12,12 @@ public sealed class HudEntranceTests : ScenarioTest
         Assert.DoesNotContain(later, button => button.Owner.IsActiveInWorld);
     });
 
+    /// <remarks>A button wears its padlock exactly while it does not open.</remarks>
     [Theory]
-    [InlineData(2, "roads tasks settings gifts daily")]
-    [InlineData(3, "roads tasks settings garage gifts daily")]
-    [InlineData(4, "roads tasks settings garage gifts daily staff album")]
-    public void Each_form_opens_from_its_level_on_and_closes_by_its_own_button(int level, string expected)
+    [InlineData(2, "roads tasks settings gifts daily", "garage staff album")]
+    [InlineData(3, "roads tasks settings garage gifts daily", "staff album")]
+    [InlineData(4, "roads tasks settings garage gifts daily staff album", "")]
+    public void Each_form_opens_from_its_level_on_and_closes_by_its_own_button(int level, string expected, string padlocked)
     {
         Scenario.StartAtLevel(level);
         Play(game =>
@@ -24,6 +25,9 @@ public sealed class HudEntranceTests : ScenarioTest
             List<string> opened = [];
             GameForm hud = game.Hud;
             game.Wait(1f);
+            (string Name, SceneObject Padlock, Button Button)[] features =
+                [("garage", hud.m_VehicleLock, hud.BtnVehicle), ("staff", hud.m_RoleLock, hud.BtnRole), ("album", hud.m_CollectionLock, hud.m_CollectionButton)];
+            Assert.Equal(padlocked, string.Join(' ', features.Where(f => f.Padlock.IsActiveInWorld && f.Button.IsDimmed).Select(f => f.Name)));
             Visit<BuildForm>("roads", hud.BtnBuild, form => form.m_CloseBtn!);
             Visit<MainTaskForm>("tasks", hud.BtnMainTask, form => form.m_BtnClose);
             Visit<SettingForm>("settings", hud.SettingButton, form => form.CloseButton);

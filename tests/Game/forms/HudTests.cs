@@ -128,6 +128,29 @@ public class HudTests : ScenarioTest
         });
     }
 
+    /// <remarks>What a sheet would cut in two steps out of its way, or goes while it is open; what it leaves clear stays put.</remarks>
+    [Theory]
+    [InlineData(1280, 800, true)]
+    [InlineData(1000, 900, false)]
+    [InlineData(720, 1280, false)]
+    public void A_site_sheet_leaves_the_task_bar_and_the_station_timers_whole(int width, int height, bool barStays)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Scenario.StartLate();
+        Play(game =>
+        {
+            game.Wait(1f);
+            SceneObject bar = game.Hud.m_BtnMainTask.Owner;
+            Vector2 before = Canvas.ScreenRect(bar).Center;
+            game.OpenSite<CityUpgradeForm>(Brennick);
+            game.Wait(1f);
+            Assert.Equal(barStays, Vector2.Distance(before, Canvas.ScreenRect(bar).Center) < 1f);
+            Assert.True(game.CanTap(bar));
+            PanelTransportation[] timers = [game.Hud.m_PanelTrain, game.Hud.m_PanelShip, game.Hud.m_PanelPlane];
+            Assert.All(timers, timer => Assert.True(!timer.Owner.IsActiveInWorld || game.CanTap(timer.m_MainButton)));
+        });
+    }
+
     [Fact]
     public void Only_the_form_that_hid_the_bars_shows_them_again() => Play(game =>
     {

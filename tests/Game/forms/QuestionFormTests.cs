@@ -8,6 +8,9 @@ public sealed class QuestionFormTests : ScenarioTest
     /// <summary>Plays for 6 diamonds, or 1 lost; its second answer is the right one.</summary>
     private const int LostRing = 2;
 
+    /// <summary>Plays for coins; its first answer is the right one.</summary>
+    private const int CoinQuestion = 1;
+
     public QuestionFormTests()
     {
         Scenario.StartAtLevel(4);
@@ -41,6 +44,24 @@ public sealed class QuestionFormTests : ScenarioTest
         Assert.Equal(before + change, game.Profile.GetDiamondCount());
         Assert.Null(game.Profile.RandomQAEvent.EventData);
     });
+
+    [Fact]
+    public void A_fine_larger_than_the_coins_takes_what_the_wallet_can_give_and_offers_nothing()
+    {
+        Scenario.StartWithQuestion(CoinQuestion);
+        Play(game =>
+        {
+            int fine = QuestionStake.Current()!.Penalty;
+            game.Profile.AddCoin(fine - 10 - game.Profile.GetCoinCount());
+            EventForm form = Open(game);
+            game.Tap(form.btnOption2);
+            game.Tap(form.btnResult1);
+            game.WaitUntilClosed<EventForm>();
+
+            Assert.InRange(game.Profile.GetCoinCount(), 1e-5, 1);
+            Assert.False(game.TryStepUntil(game.IsOpen<AdForm>, 0.5f));
+        });
+    }
 
     [Fact]
     public void An_answer_outlives_a_restart_and_a_video_closed_early()

@@ -17,7 +17,30 @@ public class RoadFormTests : ScenarioTest
         game.Tap(form.m_CloseBtn!);
 
         Assert.Equal(-3 * dirt.Cost, CoinsFrom(game, game.PaintRoad(cells).BtnConfirm));
-        Assert.Equal($"3/{dirt.Max}", form.GetFirstBuildItem().Count.Shown);
+        Assert.Equal($"3/{dirt.Max} laid", form.GetFirstBuildItem().Count.Shown);
+    });
+
+    /// <remarks>A rate read from the table as a float is graded against float limits, so that a rate on a limit is middling.</remarks>
+    [Theory]
+    [InlineData(0.039f, Constant.Language.Key_Low)]
+    [InlineData(0.04f, Constant.Language.Key_Medium)]
+    [InlineData(0.06f, Constant.Language.Key_Medium)]
+    [InlineData(0.061f, Constant.Language.Key_High)]
+    public void A_road_rate_on_a_limit_reads_as_middling(float rate, string grade) =>
+        Assert.Equal(grade, BuildingItem.Grade(rate, low: 0.04f, high: 0.06f));
+
+    /// <remarks>The wallet never spends down to nothing, so coins equal to the price are not enough.</remarks>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_price_is_red_exactly_when_the_wallet_would_refuse_it(int spare, bool isPaid) => Play(game =>
+    {
+        Vector3[] cells = game.FreeCells(3);
+        int price = 3 * game.Profile.RoadInfo(Dirt)!.Cost;
+        game.Profile.AddCoin(price + spare - game.Profile.GetCoinCount());
+        BuildForm form = game.PaintRoad(cells);
+        Assert.Equal(isPaid, form.m_CostTxt.Color != MapFormExtensions.CostOverColor);
+        Assert.Equal(isPaid ? -price : 0, CoinsFrom(game, form.BtnConfirm));
     });
 
     [Fact]
@@ -30,7 +53,7 @@ public class RoadFormTests : ScenarioTest
         List<string> shown = game.VisibleTexts(locked.Owner);
         Assert.DoesNotContain(shown, text => text.Contains('/'));
         Assert.Contains(locked.Lock.Shown, shown);
-        Assert.Contains($"0/{game.Profile.RoadInfo(Dirt)!.Max}", game.VisibleTexts(items[0].Owner));
+        Assert.Contains($"0/{game.Profile.RoadInfo(Dirt)!.Max} laid", game.VisibleTexts(items[0].Owner));
     });
 
     [Fact]

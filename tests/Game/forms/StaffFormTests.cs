@@ -13,6 +13,12 @@ public class StaffFormTests : ScenarioTest
         game.Tap(game.Hud.BtnRole);
         RoleForm form = game.Form<RoleForm>();
         RoleStaffInfo mayor = game.Profile.StaffList[0];
+        game.Step();
+
+        // Someone who can be hired wears no padlock, on the card or over the shadow; a gift of a later day does.
+        Assert.Equal((false, false, true), (form.itemRoleShowArray[0].imgLock.IsActiveInWorld, form.roleLockedPadlock.IsActiveInWorld,
+            form.itemRoleShowArray[2].imgLock.IsActiveInWorld));
+        Assert.Contains("Ready to hire", game.VisibleTexts(form.itemRoleShowArray[0].Owner));
         game.Profile.AddDiamond(-(int)game.Profile.GetDiamondCount());
         game.Tap(form.BtnUpgrade);
         Assert.False(mayor.Unlocked);

@@ -22,16 +22,21 @@ public sealed class ParticleMoverTests : WorldTest
         Assert.False(mover.Moving || emitter.IsPlaying);
     }
 
-    [Fact]
-    public void Particles_wait_out_the_delay_and_then_arrive_together()
+    /// <remarks>A target level with the particles is reached by flying too.</remarks>
+    [Theory]
+    [InlineData(-50f)]
+    [InlineData(0f)]
+    public void Particles_wait_out_the_delay_and_then_arrive_together(float targetHeight)
     {
         var mover = WithParticles<ParticlesMove>(out ParticleEmitter emitter);
-        mover.Play(0.5f, new Vector3(0f, -50f, 0f), inScene: false);
+        var target = new Vector3(30f, targetHeight, 0f);
+        mover.Play(0.5f, target, inScene: false);
 
         StepSeconds(0.5f);
         Assert.Equal(Vector3.Zero, emitter.Particles[0].Position);
         Step();
-        Assert.All(emitter.Particles.ToArray(), particle => Assert.True(particle.Position.Y < 0f));
+        Assert.Equal(20, emitter.Particles.Length);
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.InRange(Vector3.Distance(particle.Position, target), 0.1f, target.Length() - 0.1f));
         StepSeconds(1f);
         Assert.True(mover.IsCompletion());
     }

@@ -83,6 +83,20 @@ public sealed class TrafficTests : TransportTest
         Assert.Equal(seconds < 1f, game.Profile.GetCoinCount() - coins >= 100_000);
     });
 
+    /// <remarks>The bubble over a vehicle in trouble in the middle of a city takes the tap, not the city beneath it.</remarks>
+    [Fact]
+    public void A_tap_on_a_trouble_bubble_over_a_city_helps_the_vehicle_and_opens_nothing() => Play(game =>
+    {
+        Vector3 place = game.Site<City>(Brennick).GetCenterPos();
+        Car car = CarOn(game, [new(place)], null);
+        game.LookAt(place);
+        car.ForcePlayEvent(EEventType.Broken);
+        game.Step(2);
+        game.Tap(car.StatusEntity!.Bubble.BrokenBtn);
+        game.Wait(0.5f);
+        Assert.Empty(GameInstance.UI.OpenForms.OfType<UIFormBase>());
+    });
+
     [Fact]
     public void A_free_repair_is_spent_only_on_trouble_that_began() => Play(game =>
     {

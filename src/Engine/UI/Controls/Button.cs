@@ -6,7 +6,7 @@ public sealed class Button : Control
 
     public override void OnClick()
     {
-        if (Interactable && IsRunning)
+        if (Interactable && IsRunning && TakesClick())
             Clicked?.Invoke();
     }
 

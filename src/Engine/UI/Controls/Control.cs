@@ -7,8 +7,15 @@ public abstract class Control : Component, IPointerListener
     private const float PressScale = 0.94f;
     private const float ScalePerSecond = 1.5f;
 
+    /// <summary>
+    /// The seconds after a control appears in which a press does not count, so that a quick second tap meant for what
+    /// was there before does not land on it.
+    /// </summary>
+    public const float SettleSeconds = 0.35f;
+
     private bool m_IsHovered;
     private bool m_IsPressed;
+    private double m_ShownAt = double.NegativeInfinity;
 
     public bool Interactable
     {
@@ -28,6 +35,11 @@ public abstract class Control : Component, IPointerListener
 
     public bool LooksUnavailable => IsDimmed || (!Interactable && GreysOut && UnavailableLook == null);
 
+    /// <summary>Whether it has only just appeared, and takes no press yet.</summary>
+    public bool IsSettling => Clock.RealSeconds - m_ShownAt < SettleSeconds;
+
+    private bool m_PressCameTooSoon;
+
     /// <summary>The child that swells and sinks.</summary>
     public SceneObject? Face { get; set; }
 
@@ -38,12 +50,20 @@ public abstract class Control : Component, IPointerListener
 
     public virtual void OnPointerExit() => m_IsHovered = false;
 
-    public virtual void OnPointerDown(Vector2 screenPoint) => m_IsPressed = true;
+    public virtual void OnPointerDown(Vector2 screenPoint) => (m_IsPressed, m_PressCameTooSoon) = (true, IsSettling);
 
     public virtual void OnPointerUp() => m_IsPressed = false;
 
     public virtual void OnClick()
     {
+    }
+
+    /// <summary>Whether a click counts: not one whose press began while the control was settling. A click from code always does.</summary>
+    protected bool TakesClick()
+    {
+        bool takes = !m_PressCameTooSoon;
+        m_PressCameTooSoon = false;
+        return takes;
     }
 
     protected override void OnFrame()
@@ -52,6 +72,8 @@ public abstract class Control : Component, IPointerListener
         if (Face != null && Face.LocalScale.X != wanted)
             Face.LocalScale = new(Maths.MoveTowards(Face.LocalScale.X, wanted, ScalePerSecond * Clock.RealDelta));
     }
+
+    protected override void OnEnabled() => (m_ShownAt, m_PressCameTooSoon) = (Clock.RealSeconds, false);
 
     protected override void OnDisabled()
     {

@@ -26,7 +26,7 @@ public sealed class Toggle : Control
 
     public override void OnClick()
     {
-        if (Interactable && IsRunning)
+        if (Interactable && IsRunning && TakesClick())
             IsOn = IsExclusive || !IsOn;
     }
 

@@ -14,6 +14,7 @@ public static partial class Constant
         public const string Tips_NoPower = "String_Tips_NoPower";
         public const string Tips_NoRoadNum = "String_Tips_NoRoadNum";
         public const string Tips_NoCoin = "String_Tips_NoCoin";
+        public const string Tips_VideoEarly = "String_Tips_VideoEarly";
         public const string Tips_NoDiamond = "String_Tips_NoDiamond";
         public const string Tips_NoResource = "String_Tips_NoResource";
         public const string Tips_NoExp = "String_Tips_NoExp";

@@ -34,10 +34,10 @@ public static class DebugUtil
         }
     }
 
-    /// <summary>Records all scenery in the open areas as cleared. It stays in view until the map is next loaded.</summary>
+    /// <summary>Records all scenery on the map, under the clouds too, as cleared. It stays in view until the map is next loaded.</summary>
     public static void CutTree()
     {
-        foreach (Decorate scenery in GameController.GetHomeMode()?.GetBuildings<Decorate>() ?? [])
+        foreach (Decorate scenery in GameController.GetHomeMode()?.GetBuildings<Decorate>(includeLock: true) ?? [])
             RoleInfo.Instance.UpdateBuildingInfo(scenery, 0);
     }
 }

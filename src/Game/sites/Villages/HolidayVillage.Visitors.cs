@@ -152,7 +152,7 @@ public sealed partial class HolidayVillage
         HideCountDown();
         var data = EntityFollowerData.Create(
             Constant.EntityDataId.EffectCountDown, Tour!.Start, null, s_CountDownOffset, null, false, true);
-        m_CountDownId = Home.EntityLoader.ShowCountDown(data, countDown => countDown.StartCountDown(seconds, null));
+        m_CountDownId = Home.EntityLoader.ShowCountDown(data, countDown => countDown.StartCountDown(seconds, _ => HideCountDown()));
     }
 
     private void HideCountDown() => Home.EntityLoader.HideEntity(m_CountDownId);

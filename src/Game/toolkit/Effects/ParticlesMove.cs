@@ -46,8 +46,9 @@ public sealed class ParticlesMove : ParticleMover
             return;
         }
 
+        // The whole distance, not the height alone: a particle level with its target has not yet arrived.
         Pull(emitter.Particles, target);
-        if (emitter.Particles is [.., var last] && MathF.Abs(target.Y - last.Position.Y) < ArrivalDistance)
+        if (emitter.Particles is [.., var last] && Vector3.Distance(last.Position, target) < ArrivalDistance)
             emitter.Clear();
     }
 }

@@ -89,7 +89,7 @@ public abstract partial class CarBase : EntityBase
     public virtual void SetUnload(DelegateCar? callback, int preload) =>
         (m_ActionFinishCallback, CarState, PreloadProduct) = (callback, ECarState.Unload, preload);
 
-    /// <summary>Shows a countdown that stays at zero until it is hidden.</summary>
+    /// <summary>Shows a countdown, which goes when it reaches zero.</summary>
     public void ShowCountDown(float time)
     {
         if (time <= BriefStopSeconds)
@@ -97,7 +97,7 @@ public abstract partial class CarBase : EntityBase
 
         HideCountDown();
         var data = EntityFollowerData.Create(EntityDataId.EffectCountDown, Owner.Position, this, s_CountDownOffset);
-        m_CountDownId = Home.EntityLoader.ShowCountDown(data, countdown => countdown.StartCountDown(time, static _ => { }));
+        m_CountDownId = Home.EntityLoader.ShowCountDown(data, countdown => countdown.StartCountDown(time, _ => HideCountDown()));
     }
 
     public void HideCountDown()

@@ -6,7 +6,7 @@ namespace Velmor.Brennick;
 internal static class MapFormExtensions
 {
     private static readonly Color CostNormalColor = Color.Hex(0x323232);
-    private static readonly Color CostOverColor = Color.Hex(0xFF1900);
+    internal static readonly Color CostOverColor = Color.Hex(0xFF1900);
 
     /// <summary>The tweens "In" and "Out" of a panel that must have both.</summary>
     public static (TweenPlayer In, TweenPlayer Out) InAndOut(this SceneObject panel) =>
@@ -18,11 +18,11 @@ internal static class MapFormExtensions
 
     public static void ShowShare(this Text text, int part, int whole) => text.Value = FormattableString.Invariant($"{part}/{whole}");
 
-    /// <summary>Shows a price, in red while the player's coins fall short of it.</summary>
+    /// <summary>Shows a price, in red while the wallet would refuse it.</summary>
     public static void ShowCoinCost(this Text text, int cost)
     {
         text.ShowNumber(cost);
-        text.Color = RoleInfo.Instance.GetCoinCount() < cost ? CostOverColor : CostNormalColor;
+        text.Color = RoleInfo.Instance.CanSpendCoin(cost) ? CostNormalColor : CostOverColor;
     }
 
     /// <summary>Shows a sprite when it has loaded.</summary>

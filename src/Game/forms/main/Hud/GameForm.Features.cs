@@ -9,6 +9,9 @@ public sealed partial class GameForm
     private const int VehicleLevel = 3;
     private const int StaffLevel = 4;
 
+    /// <summary>Long enough to read, for a player who tapped a locked button to find out why it does not open.</summary>
+    private const float UnlockTipSeconds = 3.5f;
+
     /// <summary>The tutorial step that introduces the vehicles and the daily rewards.</summary>
     private const int FeaturesGuideStep = 14;
 
@@ -17,6 +20,9 @@ public sealed partial class GameForm
     internal Button m_RoleButton = null!;
     internal Button m_CollectionButton = null!;
     internal SceneObject m_CollectionTip = null!;
+    internal SceneObject m_VehicleLock = null!;
+    internal SceneObject m_RoleLock = null!;
+    internal SceneObject m_CollectionLock = null!;
     internal Button m_BtnDailyReward = null!;
     internal Button DailyTaskButton = null!;
     internal SceneObject DailyTip = null!;
@@ -28,7 +34,8 @@ public sealed partial class GameForm
 
     public Button BtnRole => m_RoleButton;
 
-    public void EnableVehicleButton() => m_VehicleButton.IsDimmed = false;
+    /// <summary>Takes the padlock off the vehicle button, if the player's level opens it: a button looks locked exactly while it answers so.</summary>
+    public void EnableVehicleButton() => LookLocked(m_VehicleButton, m_VehicleLock, RoleInstance.Level < VehicleLevel);
 
     public void SetActiveResGdpPanel(bool active) => m_ResGdpPanel.Active = active;
 
@@ -60,7 +67,7 @@ public sealed partial class GameForm
         if (RoleInstance.Level >= level)
             GameInstance.UI.OpenForm(formId, data?.Invoke());
         else
-            GameInstance.Tips.ShowTips(UnlockTip, level);
+            GameInstance.Tips.ShowTips(new TipsParams { Msg = GameInstance.Localization.GetTranslation(UnlockTip, level), Time = UnlockTipSeconds });
     }
 
     private void InitFeatures()
@@ -88,10 +95,12 @@ public sealed partial class GameForm
         ActiveBtnMainTask(level > 1 && !GameController.Instance.IsTaskFinished);
         ActiveBtnDailyReward(hasFeatures);
         ActiveBtnDailyTask(hasFeatures);
-        m_VehicleButton.IsDimmed = !hasFeatures;
-        m_RoleButton.IsDimmed = level < StaffLevel;
-        m_CollectionButton.IsDimmed = level < Definition.CollectionBtnLevel;
+        LookLocked(m_VehicleButton, m_VehicleLock, level < VehicleLevel);
+        LookLocked(m_RoleButton, m_RoleLock, level < StaffLevel);
+        LookLocked(m_CollectionButton, m_CollectionLock, level < Definition.CollectionBtnLevel);
     }
+
+    private static void LookLocked(Button button, SceneObject padlock, bool locked) => button.IsDimmed = padlock.Active = locked;
 
     private void OnDailyTaskUpdated(DailyTaskUpdateArgs update) => CheckDailyTask();
 

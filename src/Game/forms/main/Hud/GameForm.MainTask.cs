@@ -4,8 +4,17 @@ namespace Velmor.Brennick;
 public sealed partial class GameForm
 {
     private const float TaskBarHeight = 300f;
-    private const float RaisedTaskBarHeight = 850f;
+    /// <summary>Just over a site's sheet, and so well below the timers under the level bar.</summary>
+    private const float RaisedTaskBarHeight = 744f;
     private const float RaiseSeconds = 0.3f;
+
+    /// <summary>The width of a site's sheet, which stands in the middle of the bottom edge.</summary>
+    private const float SheetWidth = 1080f;
+
+    /// <summary>The room kept between a piece of the main screen and a sheet beside it.</summary>
+    private const float SheetGap = 8f;
+
+    private bool m_IsSheetOpen;
     private const float LandmarkZoom = 2f;
 
     internal Button m_BtnMainTask = null!;
@@ -40,12 +49,20 @@ public sealed partial class GameForm
         }
     }
 
-    /// <summary>Lifts the bar clear of a site's form, or puts it back.</summary>
+    /// <summary>
+    /// Lifts the bar clear of a site's form, or puts it back. Where the form leaves it clear, as in a wide window, it
+    /// keeps its place, so that it is where the last tap found it.
+    /// </summary>
     public void MoveMainTask(bool up)
     {
+        m_IsSheetOpen = up;
         SceneObject bar = m_BtnMainTask.Owner;
         bar.KillTweens();
-        if (up)
+        if (up && IsBesideSheet(bar))
+        {
+            bar.SetAnchorPositionY(TaskBarHeight);
+        }
+        else if (up)
         {
             Tween.Between(bar.Rect.AnchoredPosition.Y, RaisedTaskBarHeight, RaiseSeconds, bar.SetAnchorPositionY, bar)
                 .WithEase(Ease.OutExpo);
@@ -67,6 +84,19 @@ public sealed partial class GameForm
         m_MainTaskGuide.SetParent(parent);
         m_MainTaskGuide.Active = true;
         return m_MainTaskGuide;
+    }
+
+    /// <summary>Whether a piece of the main screen stands clear of the columns that an open sheet takes, or none is open.</summary>
+    internal bool IsBesideSheet(SceneObject piece)
+    {
+        if (!m_IsSheetOpen)
+            return true;
+
+        float half = SheetWidth / 2f * Owner.WorldScale.X;
+        float middle = World.Current.ScreenSize.X / 2f;
+        Rect rect = Canvas.ScreenRect(piece);
+        float gap = SheetGap * Owner.WorldScale.X;
+        return rect.Max.X + gap <= middle - half || rect.X - gap >= middle + half;
     }
 
     public void HideMainTaskGuide()

@@ -44,8 +44,9 @@ public sealed class PanelTransportation : Component
 
     public void Refresh()
     {
+        // A panel that an open sheet would cut in two goes until the sheet does, so that no fragment of it shows.
         m_Station ??= FindStation();
-        Owner.Active = m_Station?.VehicleValid() == true;
+        Owner.Active = m_Station?.VehicleValid() == true && GameController.GetHomeMode()?.GameForm?.IsBesideSheet(Owner) != false;
         if (m_Station is not { } station || !Owner.Active)
             return;
 

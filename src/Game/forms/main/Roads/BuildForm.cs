@@ -87,7 +87,13 @@ public sealed class BuildForm : UIFormBase
         m_SelectCloseAni.Restart();
     }
 
-    public void UpdateCost(int cost) => m_CostTxt.ShowCoinCost(m_BuildCost = cost);
+    /// <summary>Shows the price of what is painted. The hint on how to paint goes once something is.</summary>
+    public void UpdateCost(int cost)
+    {
+        m_CostTxt.ShowCoinCost(m_BuildCost = cost);
+        if (cost > 0)
+            m_TipsPanel.Active = false;
+    }
 
     private static IEnumerator<Wait> CheckRoadTask(DRMainTask task)
     {

@@ -1,8 +1,11 @@
 namespace Velmor.Brennick;
 
-/// <summary>One road kind in the build form: its price, how many pieces are left, and how it drives.</summary>
+/// <summary>One road kind in the build form: its price, how many pieces are laid of those allowed, and how it drives.</summary>
 public sealed class BuildingItem : Component
 {
+    /// <summary>Says that the count is of pieces laid, out of those allowed.</summary>
+    private const string LaidTerm = "String_Road_Laid";
+
     internal Image Icon = null!;
     internal Text Name = null!;
     internal Text Count = null!;
@@ -19,7 +22,8 @@ public sealed class BuildingItem : Component
         Cost.ShowNumber(Table<DRSceneObject>.First(price => price.BuildingId == row.Id)?.Cost.Y ?? 0);
 
         TrackInfo? allowance = RoleInfo.Instance.RoadInfo(row.Id);
-        Count.ShowShare(allowance?.Count ?? 0, allowance?.Max ?? 0);
+        Count.Term = LaidTerm;
+        Count.SetParameterValue(allowance?.Count ?? 0, allowance?.Max ?? 0);
         PanelLock.Active = allowance is not { Max: not 0 };
         // A kind not yet open has no pieces to count; its cover says when it opens.
         Count.Owner.Active = !PanelLock.Active;
@@ -30,11 +34,11 @@ public sealed class BuildingItem : Component
             return;
 
         Attribute(0, Constant.Language.Road_Attribute1)?.SetParameterValueInt(road.SpeedLimit);
-        Attribute(1, Constant.Language.Road_Attribute2)?.SetParameterValueString(Grade(road.NoGasRatio, low: 0.02, high: 0.03));
-        Attribute(2, Constant.Language.Road_Attribute3)?.SetParameterValueString(Grade(road.BrokenRatio, low: 0.04, high: 0.06));
+        Attribute(1, Constant.Language.Road_Attribute2)?.SetParameterValueString(Grade(road.NoGasRatio, low: 0.02f, high: 0.03f));
+        Attribute(2, Constant.Language.Road_Attribute3)?.SetParameterValueString(Grade(road.BrokenRatio, low: 0.04f, high: 0.06f));
     }
 
-    private static string Grade(float ratio, double low, double high) =>
+    internal static string Grade(float ratio, float low, float high) =>
         ratio < low ? Constant.Language.Key_Low : ratio > high ? Constant.Language.Key_High : Constant.Language.Key_Medium;
 
     private Text? Attribute(int index, string term)

@@ -36,6 +36,7 @@ public abstract partial class BaseUpgradeForm
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        DimStarButton();
         IReadOnlyList<BaseItem> rows = CurrentPage?.Rows ?? [];
         for (int i = 0; i < rows.Count; i++)
             rows[i].OnUpdate(elapseSeconds, realElapseSeconds);

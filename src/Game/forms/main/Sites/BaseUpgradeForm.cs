@@ -110,8 +110,18 @@ public abstract partial class BaseUpgradeForm : UIFormBase, IBuildingContainer
         m_TxtDevProgress.Value = $"{Building.CurrentExp}/{next.Reputation}";
         m_ImgDevProgress.FillAmount = (float)Building.CurrentExp / next.Reputation;
         m_TxtUpgradeCost.Value = Utilities.Format.FormatFloatValue(Building.NextStarLevelFeeValue);
-        m_BtnUpgrade.IsDimmed = Building.CurrentExp < next.Reputation;
+        DimStarButton();
         m_StarCostMark.Show(Building, EStaffAttribute.StarCost);
+    }
+
+    /// <summary>Greys the star button while the site's experience or the player's materials fall short of the next star.</summary>
+    private void DimStarButton()
+    {
+        if (m_Data is { Building: { } site })
+        {
+            m_BtnUpgrade.IsDimmed = site.NextDrStar() is not { } next || site.CurrentExp < next.Reputation
+                || RoleInfo.Instance.GetResourceCount() < site.NextStarLevelFeeValue;
+        }
     }
 
     public bool CheckIfShowTaskGuide() => MainTask != null && !m_IsTaskGuideShown;

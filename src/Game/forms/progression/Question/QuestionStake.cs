@@ -4,6 +4,7 @@ using static Velmor.Constant;
 namespace Velmor.Brennick;
 
 /// <summary>What a question plays for: one currency, won by the right answer and lost by the wrong one.</summary>
+/// <param name="Owned">As much of the currency as the wallet will give up.</param>
 internal sealed record QuestionStake(EGameResType Currency, string Icon, int Reward, int Penalty, Func<double> Owned, Func<int, bool> Add)
 {
     /// <summary>The stake of the current question at this moment; none when it plays for nothing.</summary>
@@ -13,7 +14,7 @@ internal sealed record QuestionStake(EGameResType Currency, string Icon, int Rew
         RoleRandomQAEventInfo question = player.RandomQAEvent;
         return question.EventData?.Type switch
         {
-            1 => new(EGameResType.Coin, "U_Icon_Coin", ShareOfGDP(question.RewardGoldRatio), CoinPenalty(), player.GetCoinCount,
+            1 => new(EGameResType.Coin, "U_Icon_Coin", ShareOfGDP(question.RewardGoldRatio), CoinPenalty(), player.GetSpendableCoins,
                 coins => player.AddCoin(coins)),
             2 => new(EGameResType.Diamond, "U_Icon_Gem", question.RewardDiamond, question.PunishDiamond, player.GetDiamondCount,
                 player.AddDiamond),

@@ -5,6 +5,9 @@ public sealed partial class RoleForm
 {
     internal Text txtTitle = null!;
     internal Image roleLocked = null!;
+
+    /// <summary>On the shadow of someone not yet on the staff, until they can be hired.</summary>
+    internal SceneObject roleLockedPadlock = null!;
     internal SceneObject roleSpine = null!;
     internal SceneObject roleBoardTitleLock = null!;
     internal SceneObject roleBoardTitleUnlock = null!;
@@ -52,6 +55,7 @@ public sealed partial class RoleForm
     private void ShowCharacter(RoleStaffInfo staff)
     {
         roleLocked.Owner.Active = roleBoardTitleLock.Active = !staff.Unlocked;
+        roleLockedPadlock.Active = !staff.Unlocked && (staff.SevenDayReward || !Profile.EnableUnlockStaff(staff.Id));
         roleSpine.Active = roleBoardTitleUnlock.Active = staff.Unlocked;
         (txtRoleName.Term, txtRoleDes.Term) = (staff.RoleData.Name, staff.RoleData.Des);
         if (staff.Unlocked)

@@ -5,6 +5,7 @@ public abstract class StaffCard : Component
 {
     internal Button btnSelect = null!;
     internal SceneObject panelLock = null!;
+    internal SceneObject imgLock = null!;
     internal Text txtLockInfo = null!;
     internal SceneObject chooseMask = null!;
     internal Text txtName = null!;
@@ -66,7 +67,7 @@ public abstract class StaffCard : Component
     public virtual void Refresh()
     {
         panelLock.Active = !Staff.Unlocked;
-        txtLockInfo.ShowHowToUnlock(Staff);
+        imgLock.Active = !txtLockInfo.ShowHowToUnlock(Staff);
         txtLevel.SetParameterValueInt(Staff.Level);
     }
 

@@ -18,11 +18,17 @@ internal static class StaffTexts
         text.SetParameterValueInt(number);
     }
 
-    public static void ShowHowToUnlock(this Text text, RoleStaffInfo staff)
+    /// <summary>Says how a character not yet on the staff joins it, and gives whether they can be hired now.</summary>
+    public static bool ShowHowToUnlock(this Text text, RoleStaffInfo staff)
     {
+        bool canHire = !staff.SevenDayReward && RoleInfo.Instance.EnableUnlockStaff(staff.Id);
         if (staff.SevenDayReward)
             text.ShowTermWith("Login_Reward", staff.RewardDay);
+        else if (canHire)
+            text.Term = "Staff_CanHire";
         else
             text.ShowTermWith("Diamond_Unlock", staff.InitialUpgradeData.Require);
+
+        return canHire;
     }
 }

@@ -7,9 +7,6 @@ namespace Velmor.Brennick;
 /// <summary>One demand slot: what is wanted and what it pays, over a button to accept it, its progress, or its claim.</summary>
 public abstract class BaseItemOrder : SiteRow<BaseItemOrder.ItemOrderData>
 {
-    private static readonly string[] s_DistanceTerms =
-        [Constant.Language.Product_Distance_Short, Constant.Language.Product_Distance_Medium, Constant.Language.Product_Distance_Long];
-
     internal Text m_TxtTitle = null!;
     internal Text m_TxtInfoCount = null!;
     internal Text m_TxtInfoPrice = null!;
@@ -68,7 +65,7 @@ public abstract class BaseItemOrder : SiteRow<BaseItemOrder.ItemOrderData>
         m_TxtName.SetTerm(product.Name);
         m_TxtInfoCount.SetParameterValueInt(demand.Max);
         m_TxtInfoPrice.SetParameterValueInt(building.ProductPrice(demand));
-        m_TxtInfoDistance.SetTerm(s_DistanceTerms.ElementAtOrDefault(demand.Distance - 1) ?? "");
+        m_TxtInfoDistance.SetTerm(GameUtils.GetDistanceLanguage(demand.Distance));
         m_TxtRewardCoin.Value = $"{building.RewardRes(demand)}";
         m_TxtRewardDev.Value = $"{building.RewardBonus(demand)}";
         UpdateTransportProgress(demand.Current, demand.Max);
