@@ -31,6 +31,8 @@ internal sealed class SoakCommand : IDevCommand
                     $"at most {KillTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.00} s of play lost")),
                 ("purchases", OnDisplay(() =>
                     $"{PurchaseTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed))} saved whole")),
+                .. Enum.GetValues<RewardTrial.Moment>().Select(moment => ($"rewards-{moment.ToString().ToLowerInvariant()}", (Func<string>)(() =>
+                    $"{RewardTrial.Run(moment, Enumerable.Range(0, RewardTrial.FramesAfter))} quits and kills, each reward kept or offered again"))),
                 ("tutorial-wide", () => $"{TutorialTrial.Run(new(1280, 720))} restarts"),
                 ("tutorial-tall", () => $"{TutorialTrial.Run(new(720, 1280))} restarts"),
             ];

@@ -6,6 +6,7 @@ namespace Velmor.Brennick;
 public static partial class SettingExtension
 {
     private const string RoleLevel = "RoleLevel";
+    private const string CelebratedLevel = "CelebratedLevel";
     private const string CoinCount = "CoinCount";
     private const string ResourceCount = "ResourceCount";
     private const string DiamondCount = "DiamondCount";
@@ -31,6 +32,15 @@ public static partial class SettingExtension
         public int GetRoleLevel() => store.GetInt(RoleLevel, 1);
 
         public void SetRoleLevel(int level) => store.SetInt(RoleLevel, level);
+
+        /// <summary>The highest level whose level-up form has been seen to its end; none in a save from before it was kept.</summary>
+        public int? GetCelebratedLevel() => store.HasSetting(CelebratedLevel) ? store.GetInt(CelebratedLevel, Unsaved) : null;
+
+        public void SetCelebratedLevel(int level) => store.SetInt(CelebratedLevel, level);
+
+        public bool HasCoinCount() => store.HasSetting(CoinCount);
+
+        public bool HasResourceCount() => store.HasSetting(ResourceCount);
 
         public double GetCoinCount() => store.GetParsed(CoinCount, ParseCoins) ?? 0;
 
