@@ -38,6 +38,16 @@ public sealed partial class RoleInfo
         _ => null,
     };
 
+    /// <summary>The record of a site by its building id alone, whatever its kind.</summary>
+    public RoleBuildingDataBase? GetBuildingData(int id) => Table<DRBuilding>.Row(id)?.Kind switch
+    {
+        EBuildingType.City => GetCityInfo(id),
+        EBuildingType.CountrySide => GetCountrySideInfo(id),
+        EBuildingType.TradeStation => GetTradeStationInfo(id),
+        EBuildingType.HolidayVillage => GetHolidayVillageInfo(id),
+        _ => null,
+    };
+
     private static T? GetSite<T>(Dictionary<int, T> known, EBuildingType kind, int id, Func<int, T> create)
         where T : RoleBuildingDataBase
     {

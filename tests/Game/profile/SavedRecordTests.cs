@@ -69,7 +69,7 @@ public class SavedRecordTests : ProfileTest
         Scenario.Preset["CoinCount"] = "NaN";
         Scenario.Preset["DiamondCount"] = 7;
         Scenario.Preset["CarInfo"] = "1,999,True;2,2,True;oops;";
-        Scenario.Preset["StaffInfo"] = "1,2;2,2,true,2,0,never;77,1,True,0,0,2030/01/01 00:00:00;";
+        Scenario.Preset["StaffInfo"] = "1,2;2,2,true,2,0,never;77,1,True,0,0,2030/01/01 00:00:00;3,99,True,0,0,2030/01/01 00:00:00;";
         Scenario.Preset["MapBuildingInfo"] = "oops|9001;0;9001,20,1,4,5,0,|9001;1;|";
         Scenario.Preset["kTimingEventInfo_SpeedUp"] = "a,b,c,d,e";
         Scenario.Preset["7DayReward"] = """{"Data": [null]}""";
@@ -77,9 +77,11 @@ public class SavedRecordTests : ProfileTest
         Play(game =>
         {
             Assert.Equal((1, 0d, 7d), (Profile.Level, Profile.GetCoinCount(), Profile.GetDiamondCount()));
-            Assert.Equal((1, 2), (Profile.GetCarData(1)!.Level, Profile.GetCarData(2)!.Level));
+            RoleCarInfo beyond = Profile.GetCarData(1)!;
+            Assert.Equal((beyond.MaxLevel, true, 2), (beyond.Level, beyond.UnLock, Profile.GetCarData(2)!.Level));
             Assert.Equal(Table<DRRole>.All.Select(row => row.Id), Profile.StaffList.Select(staff => staff.Id).Order());
             Assert.True(Profile.GetStaffInfo(2) is { Level: 2, Unlocked: true, State: EStaffState.Idle });
+            Assert.True(Profile.GetStaffInfo(3) is { ReachedMaxLevel: true, Unlocked: true });
             Assert.True(Assert.Single(Profile.MapBuildingArr) is { UId: 9001, Hp: 0, BuildingId: 20, Pos: { X: 4, Y: 5 } });
             Assert.True(Profile.SpeedUpEvent.RemainEventStartSceonds > 0);
             Assert.Null(Store.GetDailyRewardData());
