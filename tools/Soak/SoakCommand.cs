@@ -23,8 +23,8 @@ internal sealed class SoakCommand : IDevCommand
                 }))),
                 ("damage", On("middle", scenario =>
                 {
-                    Trials.DamageKeys(scenario, groups: int.MaxValue);
-                    return "each key in turn";
+                    Trials.DamageKeys(scenario, groups: int.MaxValue, rounds: Damage.Ways);
+                    return $"each key in turn, {Damage.Ways} ways";
                 })),
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
                 ("kills", OnDisplay(() =>

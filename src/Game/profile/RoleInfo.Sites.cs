@@ -55,6 +55,11 @@ public sealed partial class RoleInfo
             return record;
 
         known[id] = record = Store.GetRoleBuildingInfo<T>(id) ?? create(id);
+        List<string> mended = [];
+        record.Mend(mended);
+        if (mended.Count > 0)
+            Log.Warning($"The saved record of site {id} held impossible values of {string.Join(", ", mended)}; they take their defaults.");
+
         record.Save();
         return record;
     }

@@ -107,7 +107,7 @@ public static partial class SettingExtension
 
         public void SetCurrentTaskId(int taskId) => store.SetInt(CurrentTaskId, taskId);
 
-        public int GetTaskStatus(int taskId) => store.GetInt(s_TaskStatus[taskId]);
+        public int GetTaskStatus(int taskId) => store.GetIntWithin(s_TaskStatus[taskId], RoleTaskInfo.Open, RoleTaskInfo.Claimed);
 
         public void SetTaskStatus(int taskId, int status) => store.SetInt(s_TaskStatus[taskId], status);
 
@@ -117,7 +117,8 @@ public static partial class SettingExtension
         public void SetCurrentTaskProgress(int taskId, int progress) =>
             store.SetString(CurrentTaskProgress, string.Create(CultureInfo.InvariantCulture, $"{taskId},{progress}"));
 
-        public int GetMainTaskCompleteRewardStatus(int count) => store.GetInt(s_Milestone[count]);
+        public int GetMainTaskCompleteRewardStatus(int count) =>
+            store.GetIntWithin(s_Milestone[count], RoleTaskInfo.Open, RoleTaskInfo.Claimed);
 
         public void SetMainTaskCompleteRewardStatus(int count, int value) => store.SetInt(s_Milestone[count], value);
 
@@ -130,6 +131,17 @@ public static partial class SettingExtension
             store.SetDate(s_CarUpgradeTime[carType], dt, Utilities.Format.DateTimeFormat);
 
         public void ResetCarUpgradeTime(int carType) => store.RemoveSetting(s_CarUpgradeTime[carType]);
+    }
+
+    /// <summary>A number outside the values that mean something is damage, and reads as the least of them.</summary>
+    private static int GetIntWithin(this SettingService store, string key, int least, int most)
+    {
+        int value = store.GetInt(key, least);
+        if (value >= least && value <= most)
+            return value;
+
+        store.Store.ReportDamaged(key);
+        return least;
     }
 
     private static string TimingEventKey(string name) => $"kTimingEventInfo_{name}";

@@ -50,7 +50,7 @@ public class SavedRecordTests : ProfileTest
     {
         foreach (string json in (string[])
         [
-            "{", "null", """{"BuildingId": 6}""", """{"BuildingId": 17, "Star": 0}""", """{"BuildingId": 17, "CarInfoArr": null}""",
+            "{", "null", """{"BuildingId": 6}""", """{"BuildingId": 17, "CarInfoArr": null}""",
             """{"BuildingId": 17, "DemandInfoArr": [null]}""", """{"BuildingId": 17, "DemandInfoArr": [{"NextDemandTime": "soon"}]}""",
         ])
         {
@@ -61,6 +61,26 @@ public class SavedRecordTests : ProfileTest
         Assert.Contains(game.Warnings, warning => warning.Contains("kRoleBuildingInfo_17"));
         Assert.Equal(1, Profile.GetCityInfo(Highmarrow)!.CarInfoArr.Sum(car => car.Count));
     });
+
+    [Fact]
+    public void Impossible_values_in_a_site_record_take_their_defaults_and_keep_the_rest()
+    {
+        Scenario.Preset["kRoleBuildingInfo_17"] = """
+            {"BuildingId": 17, "Star": 0, "Level": 3, "Exp": -4, "LandmarkId": 999, "StaffId": 999,
+             "CarInfoArr": [{"CarTypeId": 1, "Count": -3}, {"CarTypeId": 2, "Count": 2}, {"CarTypeId": 999, "Count": 5}],
+             "DemandInfoArr": [{"DemandType": 0, "ProductTypeId": 999, "Max": 8}, {"DemandType": 0, "ProductTypeId": 1, "Max": 8, "CarType": 999}]}
+            """;
+        Play(game =>
+        {
+            RoleCityInfo city = Profile.GetCityInfo(Highmarrow)!;
+            Assert.Equal((1, 3, 0, 0, 0), (city.Star, city.Level, city.Exp, city.LandmarkId, city.StaffId));
+            Assert.Equal((0, 2), (city.GetCarInfo(1)!.Count, city.GetCarInfo(2)!.Count));
+            Assert.Equal(Profile.CarList.Select(car => car.CarType).Order(), city.CarInfoArr.Select(car => car.CarTypeId).Order());
+            Assert.False(city.DemandInfoArr[0].IsValid());
+            Assert.True(city.DemandInfoArr[1] is { ProductTypeId: 1, Max: 8, CarType: -1 });
+            Assert.Contains(game.Warnings, warning => warning.Contains("site 17"));
+        });
+    }
 
     [Fact]
     public void Damaged_values_and_list_entries_cost_only_themselves()
