@@ -21,11 +21,11 @@ internal sealed class SoakCommand : IDevCommand
                     int share = parsed.GetValue(events) / Trials.Saves.Length;
                     return $"{share} events, {Trials.Monkey(scenario, share)} rewards claimed";
                 }))),
-                ("damage", On("middle", scenario =>
+                .. ((string[])["middle", "saved-middle", "saved-late"]).Select(save => ($"damage-{save}", On(save, scenario =>
                 {
                     Trials.DamageKeys(scenario, groups: int.MaxValue, rounds: Damage.Ways);
                     return $"each key in turn, {Damage.Ways} ways";
-                })),
+                }))),
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
                 ("kills", OnDisplay(() =>
                     $"at most {KillTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.00} s of play lost")),

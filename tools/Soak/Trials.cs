@@ -8,13 +8,22 @@ internal static class Trials
     private const int EventsPerRun = 2500;
     private const int EventsPerRound = 500;
 
+    /// <summary>Begins a save's name that is kept in <c>tests/Saves</c>, as players' saves are.</summary>
+    public const string KeptSave = "saved-";
+
     public static string[] Saves { get; } = ["early", "middle", "late"];
 
     public static Scenario Begin(string save, int seed = 1)
     {
         var scenario = new Scenario { Seed = seed };
         scenario.Time.Advance(TimeSpan.FromSeconds(seed));
-        if (save == "middle")
+        if (save.StartsWith(KeptSave, StringComparison.Ordinal))
+        {
+            File.Copy(Path.Combine(Repository.Root, "tests", "Saves", $"{save[KeptSave.Length..]}.json"),
+                Path.Combine(scenario.DataFolder, "preferences.json"));
+            scenario.Time.Advance(TimeSpan.FromDays(2));
+        }
+        else if (save == "middle")
             scenario.StartGrown(level: 6, star: 2);
         else if (save == "late")
             scenario.StartLate();

@@ -36,7 +36,7 @@ public sealed partial class RoleInfo
         get;
         set
         {
-            field = Math.Clamp(value, field, Level);
+            field = Math.Max(field, Math.Min(value, Level));
             Store.SetCelebratedLevel(field);
         }
     }
