@@ -15,7 +15,10 @@ internal sealed unsafe class Renderer
     private readonly UiPainter m_Painter;
     private readonly Dictionary<RenderTarget, Surface> m_Targets = [];
     private readonly HashSet<RenderTarget> m_TargetsInUse = [];
+    private readonly ChangedTiles m_Changed = new();
     private Surface? m_Screen;
+    private Surface? m_Kept;
+    private Surface? m_Picture;
     private int m_FramesWaited;
 
     public Renderer(GL gl, FontLibrary fonts)
@@ -38,36 +41,51 @@ internal sealed unsafe class Renderer
         Surface screen = BeginFrame(world);
         m_Meshes.Prepare(world);
         DrawTargets(world);
-        if (Camera.Main is { } camera)
-            m_Meshes.Draw(camera, screen);
-        else
-            screen.Begin(Color.Black);
-
-        foreach (Camera overlay in world.Cameras.Items)
+        m_Changed.Reset(screen.Size);
+        if (Camera.Main is { } camera && !HasOverlay(world))
         {
-            if (overlay is { IsOverlay: true, Target: null })
-                m_Meshes.Draw(overlay, screen);
+            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size), m_Changed);
+        }
+        else
+        {
+            m_Meshes.Forget();
+            m_Changed.MarkWhole();
+            if (Camera.Main is { } main)
+                m_Meshes.Draw(main, screen);
+            else
+                screen.Begin(Color.Black);
+
+            foreach (Camera overlay in world.Cameras.Items)
+            {
+                if (overlay is { IsOverlay: true, Target: null })
+                    m_Meshes.Draw(overlay, screen);
+            }
         }
 
-        screen.Resolve();
+        screen.Resolve(m_Changed.Areas());
+        screen.CopyTo(m_Picture!);
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
     public void DrawInterfaceAlone(World world)
     {
-        BeginFrame(world).BeginResolved();
+        BeginFrame(world);
+        m_Picture!.BeginResolved();
         Paint(world, TimeSpan.MaxValue);
     }
 
+    /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>
+    public void Forget() => m_Meshes.Forget();
+
     /// <summary>Copies the last frame to the window.</summary>
-    public void Present() => m_Screen?.Present();
+    public void Present() => m_Picture?.Present();
 
     public void SavePng(string path)
     {
-        (int width, int height) = m_Screen!.Size;
+        (int width, int height) = m_Picture!.Size;
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Screen.Resolved);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Picture.Resolved);
         for (int row = 0; row < height; row++)
             m_Gl.ReadPixels(
                 0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, height - 1 - row));
@@ -83,7 +101,21 @@ internal sealed unsafe class Renderer
             return m_Screen;
 
         m_Screen?.Dispose();
+        m_Kept?.Dispose();
+        m_Picture?.Dispose();
+        (m_Kept, m_Picture) = (null, new(m_Gl, world.ScreenSize, isSmoothed: false));
         return m_Screen = new(m_Gl, world.ScreenSize);
+    }
+
+    private static bool HasOverlay(World world)
+    {
+        foreach (Camera camera in world.Cameras.Items)
+        {
+            if (camera is { IsOverlay: true, Target: null })
+                return true;
+        }
+
+        return false;
     }
 
     private void Paint(World world, TimeSpan timeForPictures)
