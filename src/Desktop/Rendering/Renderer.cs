@@ -18,7 +18,6 @@ internal sealed unsafe class Renderer
     private readonly ChangedTiles m_Changed = new();
     private Surface? m_Screen;
     private Surface? m_Kept;
-    private Surface? m_Picture;
     private int m_FramesWaited;
 
     public Renderer(GL gl, FontLibrary fonts)
@@ -63,29 +62,29 @@ internal sealed unsafe class Renderer
         }
 
         screen.Resolve(m_Changed.Areas());
-        screen.CopyTo(m_Picture!);
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
     public void DrawInterfaceAlone(World world)
     {
-        BeginFrame(world);
-        m_Picture!.BeginResolved();
+        BeginFrame(world).BeginResolved();
+        m_Meshes.Forget();
         Paint(world, TimeSpan.MaxValue);
     }
 
     /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>
     public void Forget() => m_Meshes.Forget();
 
-    /// <summary>Copies the last frame to the window.</summary>
-    public void Present() => m_Picture?.Present();
+    /// <summary>Copies the last frame to the window, with the interface over it.</summary>
+    public void Present() => Show(0);
 
     public void SavePng(string path)
     {
-        (int width, int height) = m_Picture!.Size;
+        (int width, int height) = m_Screen!.Size;
+        using var whole = new Surface(m_Gl, m_Screen.Size, isSmoothed: false);
+        Show(whole.Resolved);
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Picture.Resolved);
         for (int row = 0; row < height; row++)
             m_Gl.ReadPixels(
                 0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, height - 1 - row));
@@ -102,8 +101,7 @@ internal sealed unsafe class Renderer
 
         m_Screen?.Dispose();
         m_Kept?.Dispose();
-        m_Picture?.Dispose();
-        (m_Kept, m_Picture) = (null, new(m_Gl, world.ScreenSize, isSmoothed: false));
+        m_Kept = null;
         return m_Screen = new(m_Gl, world.ScreenSize);
     }
 
@@ -118,11 +116,27 @@ internal sealed unsafe class Renderer
         return false;
     }
 
+    /// <summary>The world's picture is kept apart from the interface, which is laid over it as it is shown.</summary>
+    private void Show(uint framebuffer)
+    {
+        if (m_Screen == null)
+            return;
+
+        m_Screen.CopyTo(framebuffer);
+        m_Painter.DrawOnto(framebuffer, m_Screen.Size);
+    }
+
+    // A second time, should the atlas have started afresh while the interface was being gathered.
     private void Paint(World world, TimeSpan timeForPictures)
     {
-        m_Painter.Begin(world.ScreenSize, timeForPictures);
-        world.Ui.Paint(m_Painter);
-        m_Painter.End();
+        for (int time = 0; time < 2; time++)
+        {
+            m_Painter.Begin(timeForPictures);
+            world.Ui.Paint(m_Painter);
+            m_Painter.End();
+            if (m_Painter.IsWhole)
+                return;
+        }
     }
 
     private void DrawTargets(World world)

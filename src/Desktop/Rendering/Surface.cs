@@ -81,10 +81,8 @@ internal sealed class Surface : IDisposable
         Continue();
     }
 
-    /// <summary>Copies the resolved picture into another's, where both are the same size.</summary>
-    public void CopyTo(Surface other) => Copy(Resolved, other.Resolved);
-
-    public void Present() => Copy(Resolved, 0);
+    /// <summary>Copies the resolved picture into a framebuffer of the same size.</summary>
+    public void CopyTo(uint framebuffer) => Copy(Resolved, framebuffer);
 
     public void Dispose()
     {
