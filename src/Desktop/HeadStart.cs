@@ -11,7 +11,7 @@ internal sealed class HeadStart : IDisposable
     public HeadStart(GameRun run) => m_Steps = Task.Run(() =>
     {
         // The world alone, so that nothing is saved by a program that then finds no display.
-        while (!m_IsOver && !run.IsOver && GameController.GetHomeMode() is not { Ready: true })
+        while (!m_IsOver && !run.IsOver && GameController.HomeOrNone is not { Ready: true })
             run.World.Step(0f);
     });
 

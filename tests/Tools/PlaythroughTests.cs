@@ -1,5 +1,6 @@
 namespace Velmor.Brennick.Tests;
 
+[StartFirst]
 public class PlaythroughTests : ScenarioTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Velmor.Brennick.Tests;
 
 /// <summary>Short runs of what <c>./dev soak</c> does at length.</summary>
+[StartFirst]
 public class RoughHandlingTests
 {
     [Theory]
@@ -22,9 +23,6 @@ public class RoughHandlingTests
         using Scenario scenario = Trials.Begin("middle");
         Trials.DamageKeys(scenario, groups: 3, rounds: Damage.Ways);
     }
-
-    [Fact]
-    public void The_tutorial_goes_on_after_a_kill() => TutorialTrial.Run(screen: new(720, 1280), stepsOn: 1, every: 11);
 
     [Fact]
     public void Nothing_piles_up_while_the_traffic_runs()

@@ -9,7 +9,7 @@ internal sealed partial class GameDriver
 
     private const int BridgeId = 5;
 
-    public HomeMode Home => GameController.GetHomeMode() ?? throw new ScenarioException("The map has not been entered.");
+    public HomeMode Home => GameController.HomeOrNone ?? throw new ScenarioException("The map has not been entered.");
 
     public RoleInfo Profile => RoleInfo.Instance;
 

@@ -90,7 +90,7 @@ public sealed partial class RoleInfo
     /// <summary>Counts the stars again. Every site has one to begin with, which does not count towards a level.</summary>
     public void UpdateStar()
     {
-        List<BuildingBase> sites = GameController.GetHomeMode()?.GetBuildings<BuildingBase>(includeLock: false, subType: -1) ?? [];
+        List<BuildingBase> sites = GameController.HomeOrNone?.GetBuildings<BuildingBase>(includeLock: false, subType: -1) ?? [];
         DRPlayer? goal = Table<DRPlayer>.Row(Level + 1) ?? Table<DRPlayer>.Row(Level);
         LvUpStar = sites.Count + (goal?.StarCount ?? 0);
         StarCount = sites.Sum(site => site.CurrentStar);

@@ -59,7 +59,7 @@ public sealed partial class RoleInfo
 
         staff.Level++;
         SaveStaffInfo();
-        GameController.GetHomeMode()?.GetBuilding<BuildingBase>(staff.AppointBuildingId)?.EmployStaff(staff.Id);
+        GameController.HomeOrNone?.GetBuilding<BuildingBase>(staff.AppointBuildingId)?.EmployStaff(staff.Id);
         ReachTask(DRMainTask.TaskType.Role, next.Id);
         GameInstance.MobileSDK.SendEvent_Role(staff.Id, staff.Level);
         return true;

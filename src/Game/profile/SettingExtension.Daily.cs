@@ -53,5 +53,5 @@ public static partial class SettingExtension
     private static string BoxKey(int index) => $"DT_{Today}{index}_BRC";
 
     private static StructDefine.EStationSubType GrandestStation() => Enum.GetValues<StructDefine.EStationSubType>().LastOrDefault(
-        kind => GameController.GetHomeMode()?.GetBuildingCount(BuildObject.EBuildingType.TradeStation, false, (int)kind) > 0);
+        kind => GameController.HomeOrNone?.GetBuildingCount(BuildObject.EBuildingType.TradeStation, false, (int)kind) > 0);
 }

@@ -31,7 +31,7 @@ public sealed partial class Guide
 
     private static FormService Forms => GameInstance.UI;
 
-    private static HomeMode Home => GameController.GetHomeMode()!;
+    private static HomeMode Home => GameController.Home;
 
     private static GameForm GameForm => Home.GameForm!;
 
@@ -65,7 +65,7 @@ public sealed partial class Guide
 
     /// <summary>Waits for the map, the main screen and a player level.</summary>
     private static Wait Ready(int level = 1) => Wait.Until(() =>
-        GameController.GetHomeMode() is { Ready: true, GameForm: not null }
+        GameController.HomeOrNone is { Ready: true, GameForm: not null }
         && RoleInfo.Instance.Level >= level
         && !GameInstance.LoadingScreen.Visible);
 

@@ -2,7 +2,14 @@ using Velmor.Brennick.Tools;
 
 namespace Velmor.Brennick.Tests;
 
-public sealed class RushHourTests : TransportTest
+/// <summary>An hour of the heaviest traffic, in an early valley and in a full one, each a class so that both play at once.</summary>
+[StartFirst]
+public sealed class EarlyRushHourTests() : RushHourTests(star: 2, speed: 1f);
+
+[StartFirst]
+public sealed class LateRushHourTests() : RushHourTests(star: 5, speed: 3f);
+
+public abstract class RushHourTests(int star, float speed) : TransportTest
 {
     private const double HourSeconds = 3600;
     private const int EndlessDemand = 1_000_000;
@@ -10,10 +17,8 @@ public sealed class RushHourTests : TransportTest
     /// <summary>Longer than the longest round trip, with its queues and breakdowns.</summary>
     private const double LongestGapSeconds = 900;
 
-    [Theory]
-    [InlineData(2, 1f)]
-    [InlineData(5, 3f)]
-    public void Every_order_keeps_delivering_through_an_hour_of_the_heaviest_traffic(int star, float speed)
+    [Fact]
+    public void Every_order_keeps_delivering_through_an_hour_of_the_heaviest_traffic()
     {
         Scenario.StartAtLevel(20);
         Play(game =>

@@ -3,6 +3,7 @@ using static Velmor.Brennick.Guide;
 
 namespace Velmor.Brennick.Tests;
 
+[StartFirst]
 public sealed class TutorialTests : ScenarioTest
 {
     [Theory]

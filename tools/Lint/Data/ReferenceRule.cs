@@ -10,15 +10,13 @@ internal sealed class ReferenceRule : DataRule
     private const int LoginDays = 7;
     private const int RoadKindCount = 4;
 
-    /// <summary>The townspeople, the stevedore and the dust of a new house.</summary>
-    private static readonly int[] s_FixedEntities = [73, 74, 75, 76, 77, 78, 227, 243];
-
     protected override void Run()
     {
         foreach (TableRow repeat in Data.AllRows.GroupBy(row => (row.GetType(), row.Id)).SelectMany(rows => rows.Skip(1)))
             Require(false, repeat, "the id is used twice.");
 
         CheckIdsInCode();
+        CheckDeclaredReferences();
         CheckSites();
         CheckPieces();
         CheckVehiclesAndStaff();
@@ -32,14 +30,18 @@ internal sealed class ReferenceRule : DataRule
 
     private void CheckIdsInCode()
     {
-        Needs<DREntity>([.. Constants(typeof(Constant.EntityDataId), "Effect"), .. s_FixedEntities]);
+        Needs<DREntity>(
+        [
+            .. Constants(typeof(Constant.EntityDataId), "Effect"), Constant.EntityDataId.Stevedore,
+            .. Enumerable.Range(Constant.EntityDataId.FirstTownsperson,
+                Constant.EntityDataId.LastTownsperson - Constant.EntityDataId.FirstTownsperson + 1),
+        ]);
         Needs<DRUIForm>(Constants(typeof(Constant.UIFormId)));
         Needs<DRSound>(Constants(typeof(Constant.Sound)));
         Needs<DRProduct>([City.PeopleProductId]);
         Needs<DRTrainOrder>(Enumerable.Range(1, Site.TopStar));
         Needs<DREvent>(Enumerable.Range(1, Data.Rows<DREvent>().Count()));
         Needs<DRPlayer>(Enumerable.Range(1, Data.Rows<DRPlayer>().Count()));
-        Refers<DRScene, DRMusic>(row => row.BackgroundMusicId);
     }
 
     private void CheckSites()
@@ -61,16 +63,7 @@ internal sealed class ReferenceRule : DataRule
         RequireOfEach<DRLandmark>(row => Data.Star(row.BuildingId, row.Star) != null, "its building has no such star.");
         RequireOfEach<DRVillageMake>(row => Data.Star(row.BuildingId, row.Star) != null, "its building has no such star.");
         RequireOfEach<DRSightCost>(row => Data.Star(row.BuildingId, row.Star) != null, "its building has no such star.");
-        RequireOfEach<DRCityUpgrade>(row => row.IndexIds.All(id => id == 0 || Has<DRBuildingIndex>(id)),
-            "IndexIds names no BuildingIndex row.");
-        RequireOfEach<DRParking>(row => row.EntityId == 0 || Has<DREntity>(row.EntityId), "EntityId names no Entity row.");
         RequireOfEach<DRIndex>(row => row.Order >= 0 && row.Order < AttributeCount(row), "this kind of site has no such attribute.");
-        Refers<DRStar, DRBuilding>(row => row.BuildingId);
-        Refers<DRStar, DREntity>(row => row.EntityID);
-        Refers<DRLandmark, DREntity>(row => row.Model);
-        Refers<DRBuildingIndex, DREntity>(row => row.EntityId);
-        Refers<DRVillageMake, DRProduct>(row => row.Product);
-        Refers<DRSightCost, DRSightPlace>(row => row.Place);
 
         // The fourth attribute is a city's queue or a holiday village's capacity.
         static int AttributeCount(DRIndex row) =>
@@ -79,7 +72,6 @@ internal sealed class ReferenceRule : DataRule
 
     private void CheckPieces()
     {
-        Refers<DRSceneObject, DRBuilding>(row => row.BuildingId);
         foreach (DRBuilding piece in Data.Rows<DRBuilding>().Where(row => row.Kind is EBuildingType.Road or EBuildingType.Decorate))
         {
             Require(Data.Star(piece.Id, 0) != null, piece, "it has no Star row for star 0.");
@@ -102,11 +94,6 @@ internal sealed class ReferenceRule : DataRule
         RequireOfEach<DRCityVehicle>(row => Data.Star(row.Type, row.Star) != null, "its site has no such star.");
         RequireOfEach<DRRole>(row => row.Attribute != 0 && Enum.IsDefined((EStaffAttribute)row.Attribute),
             "there is no such Attribute.");
-        Refers<DRVehicleType, DREntity>(row => row.EntityId);
-        Refers<DRVehicle, DRVehicleType>(row => row.Type);
-        Refers<DRCityVehicle, DRVehicleType>(row => row.CarId);
-        Refers<DRRoleUpgrade, DRRole>(row => row.RoleID);
-        Refers<DRRoleUpgrade, DRPlayer>(row => row.Require);
     }
 
     private void CheckRewards()
@@ -137,11 +124,30 @@ internal sealed class ReferenceRule : DataRule
             Require<T>(Has<T>(id), $"the game needs a row {id}.");
     }
 
-    private void Refers<TFrom, TTo>(Func<TFrom, int> idOf)
-        where TFrom : TableRow
-        where TTo : TableRow
+    /// <summary>Each column marked <see cref="RefersToAttribute"/> names only rows of its table.</summary>
+    private void CheckDeclaredReferences()
     {
-        foreach (TFrom row in Data.Rows<TFrom>())
-            Require(Has<TTo>(idOf(row)), row, $"there is no {typeof(TTo).Name["DR".Length..]} row {idOf(row)}.");
+        HashSet<(Type, int)> rows = [.. Data.AllRows.Select(row => (row.GetType(), row.Id))];
+        foreach (TableRow row in Data.AllRows)
+        {
+            foreach ((PropertyInfo column, RefersToAttribute reference) in ReferencesOf(row.GetType()))
+            {
+                int[] ids = column.GetValue(row) switch
+                {
+                    int id => [id],
+                    int[] many => many,
+                    _ => throw new InvalidOperationException($"{row.GetType().Name}.{column.Name} holds no ids."),
+                };
+                string table = reference.Table.Name["DR".Length..];
+                foreach (int id in ids.Where(id => !(id == 0 && reference.ZeroIsNone)))
+                    Require(rows.Contains((reference.Table, id)), row, $"there is no {table} row {id}.");
+            }
+        }
     }
+
+    private static IEnumerable<(PropertyInfo, RefersToAttribute)> ReferencesOf(Type rowType) =>
+        from column in rowType.GetProperties()
+        let reference = column.GetCustomAttribute<RefersToAttribute>()
+        where reference != null
+        select (column, reference);
 }

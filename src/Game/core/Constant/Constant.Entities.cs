@@ -25,6 +25,19 @@ public static partial class Constant
         public const int EffectRewardCoin = 80;
         public const int EffectRewardResource = 81;
         public const int EffectEnterArrow = 82;
+
+        /// <summary>The dust that rises where a house goes up.</summary>
+        public const int EffectDust = 243;
+
+        /// <summary>The townspeople, who stroll through sites and ride buses, are the rows from the first to the last.</summary>
+        public const int FirstTownsperson = 73;
+
+        public const int LastTownsperson = 78;
+
+        public const int Stevedore = 227;
+
+        /// <summary>One of the townspeople, at random.</summary>
+        public static int AnyTownsperson() => Chance.Range(FirstTownsperson, LastTownsperson + 1);
     }
 
     public static class EntityGroup

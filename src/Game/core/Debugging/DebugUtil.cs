@@ -37,7 +37,7 @@ public static class DebugUtil
     /// <summary>Records all scenery on the map, under the clouds too, as cleared. It stays in view until the map is next loaded.</summary>
     public static void CutTree()
     {
-        foreach (Decorate scenery in GameController.GetHomeMode()?.GetBuildings<Decorate>(includeLock: true) ?? [])
+        foreach (Decorate scenery in GameController.HomeOrNone?.GetBuildings<Decorate>(includeLock: true) ?? [])
             RoleInfo.Instance.UpdateBuildingInfo(scenery, 0);
     }
 }

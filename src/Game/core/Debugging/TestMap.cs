@@ -46,7 +46,7 @@ public sealed class TestMap : Component
     protected override void OnFirstFrame() => m_BuildSystem = Owner.Get<BuildSystem>();
 
     private static List<T> Unlocked<T>()
-        where T : BuildObject => GameController.GetHomeMode()?.GetBuildings<T>() ?? [];
+        where T : BuildObject => GameController.HomeOrNone?.GetBuildings<T>() ?? [];
 
     private static void ChangeEveryDemand(Action<RoleCityInfoBase.DemandInfo> change)
     {

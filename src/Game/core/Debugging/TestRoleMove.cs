@@ -3,9 +3,6 @@ namespace Velmor.Brennick;
 /// <summary>Sends a file of people from one point to another, to see how they walk.</summary>
 public sealed class TestRoleMove : Component
 {
-    private const int FirstPersonId = 73;
-    private const int LastPersonId = 78;
-
     public SceneObject? BeginPos { get; set; }
 
     public SceneObject? TargetPos { get; set; }
@@ -27,7 +24,7 @@ public sealed class TestRoleMove : Component
         EntityLoader loader = GameController.Instance.EntityLoader;
         for (int sent = 0; sent < PeopleMax; sent++)
         {
-            loader.ShowEntityObj(EntityObjData.Create(Chance.Range(FirstPersonId, LastPersonId + 1), begin.Position), person =>
+            loader.ShowEntityObj(EntityObjData.Create(Constant.EntityDataId.AnyTownsperson(), begin.Position), person =>
             {
                 person.Owner.LookAt(target.Position);
                 person.Owner.MoveTo(target.Position, MoveTime).OnComplete(() => loader.HideEntity(person));

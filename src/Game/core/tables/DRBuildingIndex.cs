@@ -9,5 +9,6 @@ public sealed class DRBuildingIndex : TableRow
 
     public Vector3 Scale { get; private set; }
 
+    [RefersTo<DREntity>]
     public int EntityId { get; private set; }
 }

@@ -6,6 +6,7 @@ public sealed class DRCityVehicle : TableRow
     /// <summary>The site's building id.</summary>
     public int Type { get; private set; }
 
+    [RefersTo<DRVehicleType>]
     public int CarId { get; private set; }
 
     /// <summary>Which vehicle of that type at the site, counting from 1.</summary>

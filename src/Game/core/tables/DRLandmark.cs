@@ -11,6 +11,7 @@ public sealed class DRLandmark : TableRow
 
     public string Icon { get; private set; } = "";
 
+    [RefersTo<DREntity>]
     public int Model { get; private set; }
 
     public int Star { get; private set; }

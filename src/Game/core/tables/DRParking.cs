@@ -9,6 +9,7 @@ public sealed class DRParking : LevelRow
 
     public int Rotation { get; private set; }
 
+    [RefersTo<DREntity>(ZeroIsNone = true)]
     public int EntityId { get; private set; }
 
     public override int IntValue => Parking;

@@ -5,5 +5,6 @@ public sealed class DRScene : TableRow
 {
     public string AssetName { get; private set; } = "";
 
+    [RefersTo<DRMusic>]
     public int BackgroundMusicId { get; private set; }
 }

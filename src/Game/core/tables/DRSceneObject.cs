@@ -3,6 +3,7 @@ namespace Velmor;
 /// <summary>What clearing a kind of scenery takes, or what a kind of road costs.</summary>
 public sealed class DRSceneObject : TableRow
 {
+    [RefersTo<DRBuilding>]
     public int BuildingId { get; private set; }
 
     /// <summary>The player level from which it can be cleared.</summary>

@@ -5,6 +5,7 @@ public sealed class DRSightCost : TableRow
 {
     public int BuildingId { get; private set; }
 
+    [RefersTo<DRSightPlace>]
     public int Place { get; private set; }
 
     public int Star { get; private set; }

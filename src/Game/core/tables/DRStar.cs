@@ -3,6 +3,7 @@ namespace Velmor;
 /// <summary>One star of a building kind.</summary>
 public sealed class DRStar : TableRow
 {
+    [RefersTo<DRBuilding>]
     public int BuildingId { get; private set; }
 
     public int Star { get; private set; }
@@ -13,6 +14,7 @@ public sealed class DRStar : TableRow
     /// <summary>The resource that reaching it costs.</summary>
     public int BuildingResource { get; private set; }
 
+    [RefersTo<DREntity>]
     public int EntityID { get; private set; }
 
     /// <summary>How many demands a city or station holds at this star.</summary>

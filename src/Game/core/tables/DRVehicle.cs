@@ -3,6 +3,7 @@ namespace Velmor;
 /// <summary>One level of a vehicle type.</summary>
 public sealed class DRVehicle : TableRow
 {
+    [RefersTo<DRVehicleType>]
     public int Type { get; private set; }
 
     public int Level { get; private set; }

@@ -7,6 +7,7 @@ public sealed class DRVehicleType : TableRow
 
     public int Type { get; private set; }
 
+    [RefersTo<DREntity>]
     public int EntityId { get; private set; }
 
     public string Name { get; private set; } = "";

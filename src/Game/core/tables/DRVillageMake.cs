@@ -5,6 +5,7 @@ public sealed class DRVillageMake : TableRow
 {
     public int BuildingId { get; private set; }
 
+    [RefersTo<DRProduct>]
     public int Product { get; private set; }
 
     public int Star { get; private set; }

@@ -138,9 +138,9 @@ public sealed class BuildingBubbleItem : Component
     {
         GameInstance.Sound.PlaySound(Constant.Sound.ButtonTap);
         if (m_IsCity)
-            GameController.GetHomeMode()?.CityOrderClick(BuildingUId, ProdtctId);
+            GameController.HomeOrNone?.CityOrderClick(BuildingUId, ProdtctId);
         else
-            GameController.GetHomeMode()?.OrderCountrySideClick(BuildingUId);
+            GameController.HomeOrNone?.OrderCountrySideClick(BuildingUId);
     }
 
     protected override void OnCreated()

@@ -20,7 +20,7 @@ public sealed partial class BuildSystem : Component
 
     public GridMapTemplate<GridItem> GridMap { get; private set; } = null!;
 
-    private static HomeMode? Home => GameController.GetHomeMode();
+    private static HomeMode? Home => GameController.HomeOrNone;
 
     public void OnEnter()
     {

@@ -3,7 +3,6 @@ namespace Velmor.Brennick;
 /// <summary>A decoration piece that a city gains as it levels. It pops up in a puff of dust.</summary>
 public sealed class BuildingIndex : EntityBase
 {
-    private const int DustEffectId = 243;
     private const float DustSeconds = 1f;
 
     private TweenPlayer? m_ShowAnim;
@@ -13,7 +12,8 @@ public sealed class BuildingIndex : EntityBase
     private BuildingIndexData? Data => m_EntityData as BuildingIndexData;
 
     public static void PlayShowEffect(SceneObject target) => GameController.Instance.EntityLoader.ShowEntityOriginally<Effect>(
-        Constant.EntityGroup.Effect, EffectData.Create(DustEffectId, target.Position, Quaternion.Identity, DustSeconds, true));
+        Constant.EntityGroup.Effect,
+        EffectData.Create(Constant.EntityDataId.EffectDust, target.Position, Quaternion.Identity, DustSeconds, true));
 
     public override void OnInit(object? userData)
     {

@@ -25,7 +25,7 @@ public sealed class GridItem(GridMapBase map, int x, int z) : GridItemBase(map, 
     }
 
     /// <summary>Locks count only once the saved buildings are placed, since the map puts its own objects in closed areas.</summary>
-    public override bool CanUse() => Valid && !(GameController.GetHomeMode() is { AddCustomBuildingFinish: true } && IsLock());
+    public override bool CanUse() => Valid && !(GameController.HomeOrNone is { AddCustomBuildingFinish: true } && IsLock());
 
     public void ResetValid() => SetValid(GridType is EGridItemType.Ground or EGridItemType.River);
 

@@ -51,7 +51,7 @@ public static partial class GameUtils
     /// <summary>The one waypoint of a cell's corner, shared by every path through it.</summary>
     public static RoadPathNode GetPathNode(Vector3 center, ESubNodeDir dir)
     {
-        (int x, int z) = GameController.GetHomeMode()!.BuildSystem.GridMap.WorldPosToGridIndex(center);
+        (int x, int z) = GameController.Home.BuildSystem.GridMap.WorldPosToGridIndex(center);
         int key = (int)dir + x * 10000 + z * 10;
         return PathCacheDic.TryGetValue(key, out RoadPathNode? node) ? node : PathCacheDic[key] = new(GetSubNodePos(center, dir));
     }

@@ -53,7 +53,7 @@ public abstract partial class BuildObject
 
     public virtual bool IsReady() => !IsLock() && ShowEntity != null;
 
-    public virtual void Focus(float zoom) => GameController.GetHomeMode()?.CameraFocus(Owner.Position + s_FocusOffset, FocusSeconds, zoom);
+    public virtual void Focus(float zoom) => GameController.HomeOrNone?.CameraFocus(Owner.Position + s_FocusOffset, FocusSeconds, zoom);
 
     /// <summary>Whether a road on the given neighbouring cell joins this object.</summary>
     public virtual bool IsRoadConnectAble(GridItemBase cell) => false;

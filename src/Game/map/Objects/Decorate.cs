@@ -15,7 +15,7 @@ public sealed class Decorate() : BuildObject(EBuildingType.Decorate)
             return;
 
         GameInstance.Sound.PlaySound(Constant.Sound.ChooseTree);
-        GameController.GetHomeMode()?.OpenDestroyUI(this);
+        GameController.HomeOrNone?.OpenDestroyUI(this);
     }
 
     /// <summary>What clearing this costs and gives.</summary>

@@ -76,7 +76,7 @@ public sealed class Road() : BuildObject(EBuildingType.Road)
     public override void OnTap()
     {
         if (!IsLock())
-            GameController.GetHomeMode()?.OpenDestroyUI(this);
+            GameController.HomeOrNone?.OpenDestroyUI(this);
     }
 
     public override bool IsRoadConnectAble(GridItemBase cell) => true;

@@ -3,9 +3,6 @@ namespace Velmor.Brennick;
 // Townspeople who stroll through the site, and stevedores who work a car park while a vehicle stands in it.
 public abstract partial class BuildingBase
 {
-    private const int FirstTownspersonId = 73;
-    private const int LastTownspersonId = 78;
-    private const int StevedoreId = 227;
     private const float LeastStrollGap = 2f;
     private const float GreatestStrollGap = 10f;
     private const float StevedoreGap = 1f;
@@ -29,7 +26,7 @@ public abstract partial class BuildingBase
         while (PedestrianPaths.Length > 0)
         {
             if (m_PeopleList.Count < MaxPeopleShowCount)
-                Home.EntityLoader.ShowPeople(PeopleData.Create(Chance.Range(FirstTownspersonId, LastTownspersonId + 1), this), StartStroll);
+                Home.EntityLoader.ShowPeople(PeopleData.Create(Constant.EntityDataId.AnyTownsperson(), this), StartStroll);
 
             yield return Wait.Seconds(Chance.Range(LeastStrollGap, GreatestStrollGap));
         }
@@ -50,7 +47,10 @@ public abstract partial class BuildingBase
         {
             bool hasRoom = crew.Count < DRLoadEfficiency.Worker;
             if (hasRoom)
-                Home.EntityLoader.ShowWorker(WorkerData.Create(StevedoreId, path, this), worker => StartWork(worker, crew));
+            {
+                Home.EntityLoader.ShowWorker(
+                    WorkerData.Create(Constant.EntityDataId.Stevedore, path, this), worker => StartWork(worker, crew));
+            }
 
             yield return Wait.Seconds(hasRoom ? StevedoreGap : FullCrewGap);
         }

@@ -23,7 +23,7 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
 
     public int CurrentLandmarkId => BuildingBaseInfo.LandmarkId;
 
-    protected static HomeMode Home => GameController.GetHomeMode()!;
+    protected static HomeMode Home => GameController.Home;
 
     /// <summary>The tag of this site's scheduler tasks. The prefix keeps it apart from an order with the same number.</summary>
     protected string TaskTag => field ??= $"Site{BuildingId}";

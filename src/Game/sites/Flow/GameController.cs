@@ -27,7 +27,15 @@ public sealed partial class GameController : Singleton<GameController>
         set => GameInstance.Base.GameSpeed = value;
     }
 
-    public static HomeMode? GetHomeMode() => Instance.Mode as HomeMode;
+    /// <summary>
+    /// The map, for code that runs only while it is there. Code that may run before it is made, or after it is gone, asks
+    /// for <see cref="HomeOrNone"/>.
+    /// </summary>
+    public static HomeMode Home =>
+        Instance.Mode as HomeMode ?? throw new InvalidOperationException("The map was asked for while there was none.");
+
+    /// <summary>The map, or none before it is made and after it is gone.</summary>
+    public static HomeMode? HomeOrNone => Instance.Mode as HomeMode;
 
     public static bool IsGuideFinish() => GameInstance.Setting.GetGuideStepId() >= Guide.GuideStep.End;
 

@@ -2,7 +2,10 @@ using static Velmor.Constant;
 
 namespace Velmor.Brennick;
 
-/// <summary>All that differs between the three kinds of trade station: parameter names, tips, sound, form and daily task.</summary>
+/// <summary>
+/// All that differs between the three kinds of trade station: parameter names, tips, sound, form, its words and daily
+/// task.
+/// </summary>
 internal sealed class StationKind
 {
     private static readonly StationKind s_Railway = new()
@@ -17,6 +20,9 @@ internal sealed class StationKind
         VehicleChangeLoadingKey = Constant.Language.Tips_NoSwitch1,
         VehicleChangeTransportingKey = Constant.Language.Tips_NoSwitch2,
         VehiclSoundId = Sound.Train,
+        CapacityTerm = "TrainLoad",
+        NoVehicleTerm = Constant.Language.No_Train,
+        VehicleStayTerm = "TrainStay",
         FormId = UIFormId.StationUpgradeForm,
         DailyTask = DailyTaskType.RailWayOrder,
     };
@@ -33,6 +39,9 @@ internal sealed class StationKind
         VehicleChangeLoadingKey = Constant.Language.Tips_NoSwitch3,
         VehicleChangeTransportingKey = Constant.Language.Tips_NoSwitch4,
         VehiclSoundId = Sound.Ship,
+        CapacityTerm = "ShipLoad",
+        NoVehicleTerm = Constant.Language.No_Ship,
+        VehicleStayTerm = "ShipStay",
         FormId = UIFormId.HarbourUpgradeForm,
         DailyTask = DailyTaskType.PortOrder,
     };
@@ -49,6 +58,9 @@ internal sealed class StationKind
         VehicleChangeLoadingKey = Constant.Language.Tips_NoSwitch5,
         VehicleChangeTransportingKey = Constant.Language.Tips_NoSwitch6,
         VehiclSoundId = Sound.Plane,
+        CapacityTerm = "PlaneLoad",
+        NoVehicleTerm = "No_Plane",
+        VehicleStayTerm = "PlaneStay",
         FormId = UIFormId.AirportUpgradeForm,
         DailyTask = DailyTaskType.AirportOrder,
     };
@@ -72,6 +84,15 @@ internal sealed class StationKind
     public required string VehicleChangeTransportingKey { get; init; }
 
     public required int VehiclSoundId { get; init; }
+
+    /// <summary>The form's words for what one vehicle holds, for a station without one, and for a vehicle in.</summary>
+    public required string CapacityTerm { get; init; }
+
+    /// <inheritdoc cref="CapacityTerm"/>
+    public required string NoVehicleTerm { get; init; }
+
+    /// <inheritdoc cref="CapacityTerm"/>
+    public required string VehicleStayTerm { get; init; }
 
     public required int FormId { get; init; }
 

@@ -21,6 +21,8 @@ public sealed partial class TradeStation() : CityBase(EBuildingType.TradeStation
 
     public bool IsAirplane() => StationType == EStationSubType.Airplane;
 
+    internal StationKind Kind => m_Kind;
+
     public override int GetUIFormId() => m_Kind.FormId;
 
     public override void InitFinish()

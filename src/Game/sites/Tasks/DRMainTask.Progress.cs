@@ -42,7 +42,7 @@ public sealed partial class DRMainTask
     };
 
     private static bool CanClearAnyScenery() =>
-        GameController.GetHomeMode()?.BuildSystem.BuildingMap.Values
+        GameController.HomeOrNone?.BuildSystem.BuildingMap.Values
             .Any(obj => obj is Decorate scenery && !scenery.IsLock() && scenery.CanDestroy())
         ?? false;
 
@@ -85,7 +85,7 @@ public sealed partial class DRMainTask
 
     private void TryRoads(Action<int, int> callback)
     {
-        if (GameController.GetHomeMode() is not { } home || home.GetBuilding<VillageBase>(RelatedID) is not { } village)
+        if (GameController.HomeOrNone is not { } home || home.GetBuilding<VillageBase>(RelatedID) is not { } village)
         {
             callback(1, 1);
             return;

@@ -8,7 +8,7 @@ public sealed partial class GameController
     /// <summary>Whether every main task has been claimed.</summary>
     public bool IsTaskFinished { get; private set; }
 
-    private static GameForm? GameForm => GetHomeMode()?.GameForm;
+    private static GameForm? GameForm => HomeOrNone?.GameForm;
 
     /// <summary>Reports something the player did, for the task that is about it, if there is one.</summary>
     public void TryChangeMainTaskStatus(DRMainTask.TaskType taskType, int relationId, int status)

@@ -11,9 +11,6 @@ public sealed class Bus : CarBase
     /// <summary>How far from the door riders come from and go to.</summary>
     private const float WalkDistance = 2f;
 
-    private const int FirstRiderId = 73;
-    private const int LastRiderId = 78;
-
     private readonly List<Passenger> m_PassengerList = [];
     private readonly List<Passenger> m_LeavePassengerList = [];
 
@@ -100,7 +97,7 @@ public sealed class Bus : CarBase
     {
         for (int left = m_PreloadModelCount; left > 0; left--)
         {
-            var data = PassengerData.Create(Chance.Range(FirstRiderId, LastRiderId + 1), start, Id);
+            var data = PassengerData.Create(EntityDataId.AnyTownsperson(), start, Id);
             m_RiderIds.Add(RiderLoader.ShowPassenger(data, rider => rider.MoveToWithListener(m_GetOnPos.Position, Board)));
             yield return Wait.Seconds(PassengerMoveDelay);
         }

@@ -135,7 +135,7 @@ public abstract partial class CarBase
         Vector2 tenths = ParamUtil.GetVec2(Param.CarEvent_GetCoin_Ratio) * 10f;
         double coins = Math.Ceiling((double)RoleInfo.Instance.GetGDP() * Chance.Range((int)tenths.X, (int)tenths.Y + 1) / 10);
         RoleInfo.Instance.AddCoin(coins);
-        GameController.GetHomeMode()?.PlaySceneCoinEffect(Owner.Position, coins);
+        GameController.HomeOrNone?.PlaySceneCoinEffect(Owner.Position, coins);
         GameInstance.MobileSDK.SendEvent_CarEvent((int)m_EventType, false);
     }
 }

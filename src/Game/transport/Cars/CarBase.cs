@@ -58,7 +58,7 @@ public abstract partial class CarBase : EntityBase
     /// <summary>The road kind that sets the odds of road events.</summary>
     public int MaxRoadTypeId { get; set; }
 
-    protected static HomeMode Home => GameController.GetHomeMode()!;
+    protected static HomeMode Home => GameController.Home;
 
     protected static EntityLoader? Loader => GameController.Instance.Mode?.EntityLoader;
 

@@ -12,7 +12,7 @@ public sealed partial class TransportOrder
     /// <summary>The road kind that sets the odds of breakdowns; 0 for none.</summary>
     private int m_MaxRoadTypeId;
 
-    private static GridMapTemplate<GridItem>? Grid => GameController.GetHomeMode()?.BuildSystem.GridMap;
+    private static GridMapTemplate<GridItem>? Grid => GameController.HomeOrNone?.BuildSystem.GridMap;
 
     /// <summary>Answers, on a later frame, whether a road joins two sites; at once when one of them is missing.</summary>
     public static void CalculatePath(CityBase? city, VillageBase? village, Action<bool> callback)

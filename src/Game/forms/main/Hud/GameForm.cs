@@ -21,7 +21,7 @@ public sealed partial class GameForm : CanvasForm
 
     private static RoleInfo RoleInstance => RoleInfo.Instance;
 
-    private static HomeMode Mode => GameController.GetHomeMode()!;
+    private static HomeMode Mode => GameController.Home;
 
     public override void OnInit(object? userData)
     {

@@ -46,7 +46,7 @@ public sealed class PanelTransportation : Component
     {
         // A panel that an open sheet would cut in two goes until the sheet does, so that no fragment of it shows.
         m_Station ??= FindStation();
-        Owner.Active = m_Station?.VehicleValid() == true && GameController.GetHomeMode()?.GameForm?.IsBesideSheet(Owner) != false;
+        Owner.Active = m_Station?.VehicleValid() == true && GameController.HomeOrNone?.GameForm?.IsBesideSheet(Owner) != false;
         if (m_Station is not { } station || !Owner.Active)
             return;
 
@@ -69,7 +69,7 @@ public sealed class PanelTransportation : Component
 
     private TradeStation? FindStation()
     {
-        IReadOnlyList<BuildingBase> sites = GameController.GetHomeMode()!.BuildSystem.Sites;
+        IReadOnlyList<BuildingBase> sites = GameController.Home.BuildSystem.Sites;
         for (int i = 0; i < sites.Count; i++)
         {
             if (sites[i] is TradeStation station && station.StationType == StationType && !station.IsLock())

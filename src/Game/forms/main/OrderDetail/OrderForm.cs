@@ -26,7 +26,7 @@ public sealed class OrderForm : UIFormBase
     private bool Existed;
     private int vehicleChoicePanelId;
 
-    private static HomeMode Home => GameController.GetHomeMode()!;
+    private static HomeMode Home => GameController.Home;
 
     private static List<RoleCarInfo> Trucks =>
         [.. RoleInfo.Instance.CarList.Where(car => car.VehicleType == StructDefine.ECarCategory.Car)];

@@ -31,7 +31,7 @@ public sealed class CarChooseForm : UIFormBase
 
     public Button BtnTransport => m_BtnTransport;
 
-    private static HomeMode Mode => GameController.GetHomeMode()!;
+    private static HomeMode Mode => GameController.Home;
 
     public static void SetStar(ItemStar[] stars, int star)
     {

@@ -28,7 +28,7 @@ public sealed class BuildForm : UIFormBase
 
     public Button BtnConfirm => m_BtnConfirm;
 
-    private static HomeMode Mode => GameController.GetHomeMode()!;
+    private static HomeMode Mode => GameController.Home;
 
     public BuildingItem GetFirstBuildItem() => m_BuildingItemArr[0];
 
@@ -65,12 +65,12 @@ public sealed class BuildForm : UIFormBase
     {
         // Closed by something else in mid-painting, the map would otherwise go on painting for good.
         if (!IsSelectMode && !isShutdown)
-            GameController.GetHomeMode()?.BuildSystem.ClearPreviewInfo();
+            GameController.HomeOrNone?.BuildSystem.ClearPreviewInfo();
 
         m_SelectCloseAni.Pause();
         m_BuildCloseAni.Pause();
         m_BtnConfirm.Owner.Active = m_BtnCancel.Owner.Active = true;
-        GameController.GetHomeMode()?.GameForm?.ActiveBottomPanel(true, SerialId);
+        GameController.HomeOrNone?.GameForm?.ActiveBottomPanel(true, SerialId);
         GameInstance.Event.Unsubscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
         base.OnClose(isShutdown, userData);
     }

@@ -5,7 +5,7 @@ public sealed partial class DestroyForm : UIFormBase
 {
     private BuildObject? m_SelectObj;
 
-    private static HomeMode Mode => GameController.GetHomeMode()!;
+    private static HomeMode Mode => GameController.Home;
 
     public override void OnInit(object? userData)
     {
@@ -28,7 +28,7 @@ public sealed partial class DestroyForm : UIFormBase
 
     public override void OnClose(bool isShutdown, object? userData)
     {
-        if (!isShutdown && GameController.GetHomeMode() is { } mode)
+        if (!isShutdown && GameController.HomeOrNone is { } mode)
         {
             // Closed by something else while roads are being picked, the map would otherwise go on picking for good.
             if (m_IsMultiSelect)

@@ -15,10 +15,4 @@ public sealed class AirportUpgradeForm : TradeStationUpgradeForm
         base.OnInit(userData);
         ShowTransporation(PageIndex_Plane, m_TPlane, m_PlaneTemplate, ECarCategory.Plane);
     }
-
-    protected override string GetTermCapacity() => "PlaneLoad";
-
-    protected override string GetTermNoVehicle() => "No_Plane";
-
-    protected override string GetTermVehicleStay() => "PlaneStay";
 }

@@ -39,7 +39,7 @@ public abstract partial class BaseUpgradeForm : UIFormBase, IBuildingContainer
 
     public Button BtnUpgrade => m_BtnUpgrade;
 
-    private static HomeMode? Home => GameController.GetHomeMode();
+    private static HomeMode? Home => GameController.HomeOrNone;
 
     public override void OnInit(object? userData)
     {

@@ -15,10 +15,4 @@ public sealed class HarbourUpgradeForm : TradeStationUpgradeForm
         base.OnInit(userData);
         ShowTransporation(PageIndex_Ship, m_TShip, m_ShipTemplate, ECarCategory.Ship);
     }
-
-    protected override string GetTermCapacity() => "ShipLoad";
-
-    protected override string GetTermNoVehicle() => "No_Ship";
-
-    protected override string GetTermVehicleStay() => "ShipStay";
 }

@@ -30,10 +30,4 @@ public sealed class StationUpgradeForm : TradeStationUpgradeForm
         m_ItemTrainHeads = ShowTransporation(PageIndex_TrainHead, m_TTrainHead, m_HeadTemplate, ECarCategory.TrainHead);
         m_ItemTrainBodies = ShowTransporation(PageIndex_TrainBody, m_TTrainBody, m_BodyTemplate, ECarCategory.TrainBody);
     }
-
-    protected override string GetTermCapacity() => "TrainLoad";
-
-    protected override string GetTermNoVehicle() => Constant.Language.No_Train;
-
-    protected override string GetTermVehicleStay() => "TrainStay";
 }

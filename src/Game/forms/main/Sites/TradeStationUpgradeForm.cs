@@ -20,16 +20,11 @@ public abstract class TradeStationUpgradeForm : HasCarUpgradeForm, ITradeStation
 
     public SceneObject PanelTime => m_PanelTime;
 
-    public override void OnInit(object? userData)
-    {
-        base.OnInit(userData);
-        m_TxtCapacity.SetTerm(GetTermCapacity());
-        m_TxtNone.SetTerm(GetTermNoVehicle());
-    }
-
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        m_TxtCapacity.SetTerm(Station.Kind.CapacityTerm);
+        m_TxtNone.SetTerm(Station.Kind.NoVehicleTerm);
         m_ShownSeconds = NotShown;
         RefreshCapacity();
         RefreshTime();
@@ -47,12 +42,6 @@ public abstract class TradeStationUpgradeForm : HasCarUpgradeForm, ITradeStation
 
     public void RefreshCapacity() => m_TxtCapacity.SetParameterValueInt(m_ShownCapacity = Station.VehicleCapacity);
 
-    protected abstract string GetTermCapacity();
-
-    protected abstract string GetTermNoVehicle();
-
-    protected abstract string GetTermVehicleStay();
-
     protected virtual string GetTermTransporting() => "TrainTrans";
 
     protected override IEnumerable<RoleCarInfo> GetTransportations() => VehiclesOf(ECarCategory.Car);
@@ -62,7 +51,7 @@ public abstract class TradeStationUpgradeForm : HasCarUpgradeForm, ITradeStation
         bool hasFleet = Station.VehicleValid();
         m_TxtTime.Owner.Active = m_TxtTimeTitle.Owner.Active = hasFleet;
         m_TxtNone.Owner.Active = !hasFleet;
-        m_TxtTimeTitle.SetTerm(Station.VehicleInStation() ? GetTermVehicleStay() : GetTermTransporting());
+        m_TxtTimeTitle.SetTerm(Station.VehicleInStation() ? Station.Kind.VehicleStayTerm : GetTermTransporting());
         if (Maths.Round(Station.GetVehicleRemainTime()) is var seconds && seconds != m_ShownSeconds)
             m_TxtTime.Value = Utilities.Format.FormatSeconds(m_ShownSeconds = seconds);
     }

@@ -92,7 +92,7 @@ public sealed partial class VehicleForm : IAdSource
 
         m_UpgradeEnd = next == null
             ? null
-            : UpgradeStart(CurInfo.CarType)?.AddSeconds(GameController.GetHomeMode()!.VehicleUpgradeSeconds(now.Level));
+            : UpgradeStart(CurInfo.CarType)?.AddSeconds(GameController.Home.VehicleUpgradeSeconds(now.Level));
         MaxPanel.Active = isUnlocked && next == null;
         UpgradeButton.Owner.Active = next != null && m_UpgradeEnd == null;
         ShowCountdown();

@@ -46,7 +46,7 @@ public sealed class CollectionForm : UIFormBase
             m_IconItemArr[^1].Init(star, IconItemClick);
         }
 
-        IEnumerable<BuildingBase> sites = GameController.GetHomeMode()!.BuildSystem.Sites;
+        IEnumerable<BuildingBase> sites = GameController.Home.BuildSystem.Sites;
         foreach (BuildingBase site in sites.OrderBy(site => (site.UnlockLevel(), site.BuildType, site.BuildingId)))
         {
             m_BuildingItemList.Add(m_BuildingTemplete.Owner.Clone(m_BuildingContentPanel).Require<ItemCollectionBuilding>());
@@ -70,7 +70,7 @@ public sealed class CollectionForm : UIFormBase
         m_SelStar = m_SelBuildingId = 0;
         Scheduler.Stop(TaskTag);
         if (m_ClaimStateChange)
-            GameController.GetHomeMode()?.GameForm?.UpdateCollectionTips(false, true);
+            GameController.HomeOrNone?.GameForm?.UpdateCollectionTips(false, true);
 
         // The stage would go on being drawn unseen, unless the form that replaces this one has taken it over.
         if (GameInstance.ModelShow.GetModel(m_ModelAsset) != null)

@@ -49,7 +49,7 @@ public sealed class ItemCollectionIcon : Component
             return;
 
         m_LockPanel.Active = m_IsLock =
-            GameController.GetHomeMode()?.GetBuilding<BuildingBase>(row.BuildingId) is not { } site || site.CurrentStar < m_StarCount;
+            GameController.HomeOrNone?.GetBuilding<BuildingBase>(row.BuildingId) is not { } site || site.CurrentStar < m_StarCount;
         m_IconImg.ShowSprite(m_IsLock ? row.Icon + LockedSuffix : row.Icon);
         m_StarPanel.GetAllInChildren<Image>().ForEach(star => star.ShowSprite(m_IsLock ? LockStarImg : NormalStarImg));
         SetClaimState(!m_IsLock && !RoleInfo.Instance.IsCollectionClaimed(row.BuildingId, m_StarCount));

@@ -81,7 +81,7 @@ public sealed partial class DailyTaskForm
         {
             GameInstance.Sound.PlaySound(Constant.Sound.GetReward);
             RoleInfo.Instance.AddDiamond(m_Chests[index].Diamonds);
-            GameController.GetHomeMode()?.PlayEffectDiamond(RewardButtons[index].Owner.Position);
+            GameController.HomeOrNone?.PlayEffectDiamond(RewardButtons[index].Owner.Position);
             GameInstance.Setting.SetDailyTaskBoxRewardClaimed(index, true);
             GameInstance.MobileSDK.SendEvent_Activity(index + 1);
         }

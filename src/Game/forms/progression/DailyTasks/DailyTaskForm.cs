@@ -93,7 +93,7 @@ public sealed partial class DailyTaskForm : UIFormBase
 
         GameInstance.Setting.SetDailyTaskClaimed(task.Type, true);
         RoleInfo.Instance.AddDiamond(task.Reward);
-        GameController.GetHomeMode()?.PlayEffectDiamond(item.GetRewardTextPosition());
+        GameController.HomeOrNone?.PlayEffectDiamond(item.GetRewardTextPosition());
         if (Rotates(task.Type))
             GameInstance.Setting.AddDailyTaskRowOffset();
 

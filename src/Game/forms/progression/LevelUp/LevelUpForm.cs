@@ -40,7 +40,7 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
     /// <summary>Whether the reveal has run to its end since the form opened.</summary>
     public bool AniComplete { get; private set; }
 
-    private static HomeMode? Home => GameController.GetHomeMode();
+    private static HomeMode? Home => GameController.HomeOrNone;
 
     private SceneObject[] Revealed =>
         [m_ArrowObj, m_UnlockPanel, m_AddPanel, panelClaim, btnClaim.Owner, btnClaim2x.Owner, m_FinishParticle];

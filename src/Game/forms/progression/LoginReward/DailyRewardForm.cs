@@ -17,7 +17,7 @@ public sealed class DailyRewardForm : UIFormBase, IPointerListener
     private DailyRewardData m_Data = new();
     private int m_ClaimIndex = None;
 
-    private static HomeMode? Mode => GameController.GetHomeMode();
+    private static HomeMode? Mode => GameController.HomeOrNone;
 
     public override int InnerLayer() => Constant.UIFormInnerLayer.DailyRewardForm;
 

@@ -149,6 +149,6 @@ public sealed partial class ItemDailyReward : BaseItem
                 break;
         }
 
-        void Fly(EGameResType kind) => GameController.GetHomeMode()?.ShowAddResEffect(kind, day.Param, m_ImgReward.Owner.Position);
+        void Fly(EGameResType kind) => GameController.HomeOrNone?.ShowAddResEffect(kind, day.Param, m_ImgReward.Owner.Position);
     }
 }

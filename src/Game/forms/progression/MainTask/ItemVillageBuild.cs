@@ -103,7 +103,7 @@ public sealed class ItemVillageBuild : Component
         Refresh();
         m_OnScrollToIndex?.Invoke(
             data.Index,
-            GameController.GetHomeMode()?.GetBuilding<BuildingBase>(data.DRLandmark?.BuildingId ?? 0),
+            GameController.HomeOrNone?.GetBuilding<BuildingBase>(data.DRLandmark?.BuildingId ?? 0),
             data.DRLandmark);
     }
 

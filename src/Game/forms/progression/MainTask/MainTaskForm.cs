@@ -33,7 +33,7 @@ public sealed class MainTaskForm : UIFormBase
 
     public bool ItemReady => m_ItemVillageBuilds.Length > 0;
 
-    private static HomeMode? Home => GameController.GetHomeMode();
+    private static HomeMode? Home => GameController.HomeOrNone;
 
     public ItemVillageBuild GetItemVillageBuild(int index) => m_ItemVillageBuilds[index];
 

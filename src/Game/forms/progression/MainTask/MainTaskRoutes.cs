@@ -14,7 +14,7 @@ internal static class MainTaskRoutes
 
     public static void Forward(DRMainTask task)
     {
-        if (GameController.GetHomeMode() is not { } home)
+        if (GameController.HomeOrNone is not { } home)
             return;
 
         switch (task.Type)

@@ -19,7 +19,7 @@ public sealed class AdForm : DialogBaseForm, IAdSource
     private EAdType m_AdType;
     private int m_AddCount;
 
-    private static HomeMode? Home => GameController.GetHomeMode();
+    private static HomeMode? Home => GameController.HomeOrNone;
 
     private bool IsOffering => IsOpen && !IsClosing;
 

@@ -74,7 +74,7 @@ public sealed class OfflineForm : DialogBaseForm, IAdSource
         {
             GameInstance.Sound.PlaySound(Sound.GetReward);
             RoleInfo.Instance.AddCoin(coins);
-            GameController.GetHomeMode()?.ShowAddResEffect(EGameResType.Coin, (int)coins, m_ImgReward.Owner.Position, ad: multiple > 1);
+            GameController.HomeOrNone?.ShowAddResEffect(EGameResType.Coin, (int)coins, m_ImgReward.Owner.Position, ad: multiple > 1);
         }
 
         CloseWithAnimation();

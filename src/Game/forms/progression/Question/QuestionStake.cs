@@ -37,7 +37,7 @@ internal sealed record QuestionStake(EGameResType Currency, string Icon, int Rew
     {
         int amount = (int)Math.Min((long)Reward * multiple, int.MaxValue);
         Add(amount);
-        GameController.GetHomeMode()?.ShowAddResEffect(Currency, amount, from, ad: true);
+        GameController.HomeOrNone?.ShowAddResEffect(Currency, amount, from, ad: true);
     }
 
     /// <summary>Takes the penalty, or as much of it as the player has.</summary>

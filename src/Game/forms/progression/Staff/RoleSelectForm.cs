@@ -158,7 +158,7 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
         if (IsClosing || Selected is not { State: EStaffState.Appointed } staff)
             return;
 
-        if (GameController.GetHomeMode()?.GetBuilding<BuildingBase>(staff.AppointBuildingId) is { } site)
+        if (GameController.HomeOrNone?.GetBuilding<BuildingBase>(staff.AppointBuildingId) is { } site)
             Profile.DismissStaff(site, staff.Id);
 
         FreshState();

@@ -12,7 +12,7 @@ public abstract class SiteRow<TData> : SiteTile, IRefresh
     /// <summary>Valid only while the row is shown.</summary>
     public TData Data { get; private set; } = null!;
 
-    protected static HomeMode Home => GameController.GetHomeMode()!;
+    protected static HomeMode Home => GameController.Home;
 
     protected IBuildingContainer Container => Data.Container;
 
