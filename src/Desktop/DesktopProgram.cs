@@ -20,6 +20,11 @@ public static class DesktopProgram
                 Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Brennick"),
         };
+        dataFolder.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("The data folder must be named, as in --data-dir DIR.");
+        });
         var size = new Option<Int2?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
 
         // For the trial that kills the game at random moments and asks how much play each kill lost.
@@ -60,7 +65,7 @@ public static class DesktopProgram
 
     private static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"Brennick: {reason}");
+        Console.Error.WriteLine($"Brennick: {reason.ReplaceLineEndings(" ")}");
         return exitCode;
     }
 }

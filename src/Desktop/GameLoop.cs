@@ -21,11 +21,14 @@ internal sealed class GameLoop : IDisposable
     private readonly Renderer m_Renderer;
     private readonly SoundCard? m_SoundCard;
     private volatile bool m_IsSignalled;
+    private volatile bool m_IsLooping;
     private bool m_WasReady;
 
     /// <param name="saveTrace">A file for the save's timings, or null.</param>
     public GameLoop(string dataFolder, Int2? size, Language systemLanguage, string? saveTrace = null)
     {
+        // Before anything else, so that a program that cannot draw says so without having read the save.
+        var fonts = new FontLibrary();
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
         m_Owned.Push(PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal));
@@ -38,7 +41,6 @@ internal sealed class GameLoop : IDisposable
         m_Owned.Push(m_Run = new(m_World, dataFolder, systemLanguage));
         m_Run.Store.Trace = trace == null ? null : TextWriter.Synchronized(trace);
         m_Host = new(m_Run, dataFolder);
-        var fonts = new FontLibrary();
         var mixer = new Mixer();
         (m_World.Ui.Font, m_World.Audio) = (fonts, mixer);
 
@@ -66,6 +68,7 @@ internal sealed class GameLoop : IDisposable
         string? fault = null;
         try
         {
+            m_IsLooping = true;
             ShowLoadingScreen();
             while (!m_Run.IsOver && !m_Events.IsCloseRequested && !m_IsSignalled)
                 Turn();
@@ -86,7 +89,12 @@ internal sealed class GameLoop : IDisposable
             owned.Dispose();
     }
 
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = m_IsSignalled = true;
+    // Until the loop is there to end the game in its own time, a signal ends the program at once, as it would any other.
+    private void OnSignal(PosixSignalContext signal)
+    {
+        m_IsSignalled = true;
+        signal.Cancel = m_IsLooping;
+    }
 
     private void ShowLoadingScreen()
     {

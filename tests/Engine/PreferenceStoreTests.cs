@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Velmor.Brennick.Tests;
 
 public sealed class PreferenceStoreTests : WorldTest
@@ -75,6 +78,82 @@ public sealed class PreferenceStoreTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a gigabyte")]
+    [InlineData("a folder")]
+    public async Task A_save_that_is_no_plain_file_or_far_too_large_is_set_aside_unread_and_the_backup_is_loaded(string what)
+    {
+        Save(store => store.Set("level", 1));
+        Save(store => store.Set("level", 2));
+        File.Delete(SavePath);
+        switch (what)
+        {
+            case "a pipe":
+                Process.Start("mkfifo", SavePath).WaitForExit();
+                break;
+            case "a gigabyte":
+                using (FileStream huge = File.Create(SavePath))
+                    huge.SetLength(1L << 30);
+                break;
+            default:
+                Directory.CreateDirectory(SavePath);
+                break;
+        }
+
+        // A pipe with no writer would hold the read for good.
+        using PreferenceStore store = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(1, store.GetInt("level"));
+        Assert.Equal([StoreNotice.BackupLoaded], store.Notices);
+        Assert.Single(Directory.GetFileSystemEntries(m_Folder, "*unreadable*"));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_stays_one_and_its_target_is_replaced_where_it_lies()
+    {
+        string elsewhere = Directory.CreateTempSubdirectory("brennick-").FullName;
+        try
+        {
+            string target = Path.Combine(elsewhere, "synced.json");
+            File.WriteAllText(target, """{"level": 1}""");
+            File.CreateSymbolicLink(SavePath, target);
+
+            Save(store => store.Set("level", 2));
+            Save(store => store.Set("level", 3));
+
+            Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
+            Assert.Equal((3, 2), (Open(store => store.GetInt("level")), ReadLevel(SavePath + ".backup")));
+            Assert.Equal(["synced.json"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+
+        static int ReadLevel(string path) => JsonDocument.Parse(File.ReadAllText(path)).RootElement.GetProperty("level").GetInt32();
+    }
+
+    [Fact]
+    public void Starting_afresh_keeps_the_old_save_beside_with_its_next_write_and_not_before()
+    {
+        Save(store => store.Set("level", 7));
+        byte[] old = File.ReadAllBytes(SavePath);
+
+        using (PreferenceStore store = Open())
+        {
+            store.RemoveAllKeepingCopy("old");
+            Assert.Empty(Directory.GetFiles(m_Folder, "*old*"));
+            store.Set("level", 1);
+            Assert.True(store.WriteNow());
+            store.Set("level", 2);
+            Assert.True(store.WriteNow());
+        }
+
+        Assert.Equal(old, File.ReadAllBytes(SavePath + ".old-1"));
+        Assert.Equal(2, Open(store => store.GetInt("level")));
+    }
+
     [Fact]
     public void An_unreadable_save_without_a_backup_starts_afresh_and_says_so()
     {
@@ -106,7 +185,7 @@ public sealed class PreferenceStoreTests : WorldTest
     public void A_failed_write_leaves_the_save_whole_is_told_once_and_is_tried_again()
     {
         Save(store => store.Set("level", 1));
-        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".new");
+        DirectoryInfo obstacle = Directory.CreateDirectory($"{SavePath}.{Environment.ProcessId}.new");
         using PreferenceStore store = Open();
         store.Set("level", 2);
 
@@ -125,7 +204,7 @@ public sealed class PreferenceStoreTests : WorldTest
         using PreferenceStore store = Open();
         var trace = new StringWriter();
         store.Trace = trace;
-        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".new");
+        DirectoryInfo obstacle = Directory.CreateDirectory($"{SavePath}.{Environment.ProcessId}.new");
 
         store.Set("level", 1);
         store.Set("level", 2);
@@ -141,14 +220,34 @@ public sealed class PreferenceStoreTests : WorldTest
     }
 
     [Fact]
-    public void A_second_store_on_one_folder_is_refused()
+    public void A_second_store_on_one_folder_is_refused_even_when_the_lock_file_is_deleted()
     {
         using PreferenceStore first = Open();
 
         Assert.Contains("already running", Assert.Throws<IOException>(Open).Message);
+        File.Delete(Path.Combine(m_Folder, "preferences.lock"));
+        Assert.Contains("already running", Assert.Throws<IOException>(Open).Message);
+    }
+
+    [Fact]
+    public void A_writer_takes_a_temporary_file_of_its_own()
+    {
+        // Where another writer is, or was when it was killed.
+        Directory.CreateDirectory(SavePath + ".new");
+        File.WriteAllText($"{SavePath}.{Environment.ProcessId + 1}.new", "{");
+
+        Save(store => store.Set("level", 1));
+
+        Assert.Equal(1, Open(store => store.GetInt("level")));
     }
 
     private PreferenceStore Open() => new(m_Folder, Time);
+
+    private T Open<T>(Func<PreferenceStore, T> read)
+    {
+        using PreferenceStore store = Open();
+        return read(store);
+    }
 
     private void Save(Action<PreferenceStore> change)
     {

@@ -30,6 +30,7 @@ internal sealed unsafe class SoundCard : IDisposable
     /// <summary>None when there is no device.</summary>
     public static SoundCard? Open(Mixer mixer)
     {
+        Hush();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -48,6 +49,20 @@ internal sealed unsafe class SoundCard : IDisposable
     {
         SDL_DestroyAudioStream(m_Stream);
         m_Handle.Free();
+    }
+
+    // Linux's sound library writes to the error stream why it finds no card; the log already says the game plays silently.
+    private static void Hush()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&Ignore);
+    }
+
+    // The library passes more arguments for its message, which this does not read.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

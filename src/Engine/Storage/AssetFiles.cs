@@ -8,11 +8,27 @@ public static class AssetFiles
 
     public static bool Exists(string path) => File.Exists(Locate(path));
 
-    public static Stream Open(string path) => File.OpenRead(Locate(path));
+    /// <exception cref="FileNotFoundException">The asset is missing; its file name is the asset path.</exception>
+    public static Stream Open(string path) => Reading(path, File.OpenRead);
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Locate(path));
+    /// <inheritdoc cref="Open"/>
+    public static byte[] ReadBytes(string path) => Reading(path, File.ReadAllBytes);
 
-    public static string ReadText(string path) => File.ReadAllText(Locate(path));
+    /// <inheritdoc cref="Open"/>
+    public static string ReadText(string path) => Reading(path, File.ReadAllText);
 
     private static string Locate(string path) => Path.Combine(Root, path);
+
+    // By the asset's own path, since an asset that needs another is reported under that one's name.
+    private static T Reading<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(Locate(path));
+        }
+        catch (Exception problem) when (problem is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new FileNotFoundException("It is missing.", path, problem);
+        }
+    }
 }

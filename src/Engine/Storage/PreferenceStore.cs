@@ -19,6 +19,7 @@ public sealed class PreferenceStore : IDisposable
     private bool m_IsFlushDue;
     private bool m_HasReportedFailure;
     private bool m_IsAbandoned;
+    private string? m_KeepCopyAs;
 
     /// <exception cref="IOException">The folder cannot be written, or another copy of the program has it.</exception>
     public PreferenceStore(string folder, TimeProvider time)
@@ -40,7 +41,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public TextWriter? Trace { get; set; }
 
-    /// <summary>While set, <see cref="BetweenFrames"/> starts no write: for changes that the run may yet abandon.</summary>
+    /// <summary>While set, nothing is written, not even by <see cref="WriteNow"/>: for changes that the run may yet abandon.</summary>
     public bool IsHeldBack { get; set; }
 
     public bool Has(string key) => m_Values.ContainsKey(key);
@@ -77,6 +78,17 @@ public sealed class PreferenceStore : IDisposable
         MarkChanged();
     }
 
+    /// <summary>
+    /// As <see cref="RemoveAll"/>, but the file as it stands is first kept beside it, in a copy whose name ends in
+    /// <paramref name="why"/> and a number. That happens with the next write, so that a run that goes no further leaves
+    /// the folder as it was.
+    /// </summary>
+    public void RemoveAllKeepingCopy(string why)
+    {
+        m_KeepCopyAs = why;
+        RemoveAll();
+    }
+
     /// <summary>Notes, once for each key, that its value could not be read and its default is used.</summary>
     public void ReportDamaged(string key)
     {
@@ -110,7 +122,7 @@ public sealed class PreferenceStore : IDisposable
     public bool WriteNow()
     {
         FinishWrite();
-        if (m_ChangedAt != null)
+        if (m_ChangedAt != null && !IsHeldBack)
             BeginWrite();
 
         return FinishWrite();
@@ -158,9 +170,36 @@ public sealed class PreferenceStore : IDisposable
         if (m_IsAbandoned)
             return;
 
+        if (m_KeepCopyAs is { } why && !TryKeepCopy(why))
+        {
+            MarkChanged();
+            return;
+        }
+
         KeyValuePair<string, object>[] copy = [.. m_Values];
         Note("copy");
         m_Write = Task.Run(() => m_File.Write(copy));
+    }
+
+    // The old save is overwritten only once it has been kept.
+    private bool TryKeepCopy(string why)
+    {
+        try
+        {
+            if (m_File.KeepCopy(why) is { } copy)
+                Log.Warning($"The save as it was has been kept as {Path.GetFileName(copy)}.");
+
+            m_KeepCopyAs = null;
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            if (!m_HasReportedFailure)
+                Log.Warning($"The save as it was could not be kept, and nothing is written until it is: {problem.Message}");
+
+            m_HasReportedFailure = true;
+            return false;
+        }
     }
 
     private bool FinishWrite()

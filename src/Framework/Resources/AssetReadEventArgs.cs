@@ -3,6 +3,8 @@ namespace Velmor.Framework;
 /// <summary>A configuration, table, dictionary or scene has been read, or has failed to be.</summary>
 public sealed class AssetReadEventArgs : GameEventArgs
 {
+    private string? m_Fault;
+
     public string AssetPath { get; private set; } = "";
 
     public object? UserData { get; private set; }
@@ -10,10 +12,13 @@ public sealed class AssetReadEventArgs : GameEventArgs
     /// <summary>None on success.</summary>
     public string? Error { get; private set; }
 
-    public static AssetReadEventArgs Create(string assetPath, object? userData, string? error)
+    /// <summary>The asset that could not be read: this one, or one that it needed.</summary>
+    public string FaultyAsset => m_Fault ?? AssetPath;
+
+    public static AssetReadEventArgs Create(string assetPath, object? userData, string? error, string? fault = null)
     {
         var record = ReferencePool.Acquire<AssetReadEventArgs>();
-        (record.AssetPath, record.UserData, record.Error) = (assetPath, userData, error);
+        (record.AssetPath, record.UserData, record.Error, record.m_Fault) = (assetPath, userData, error, fault);
         return record;
     }
 

@@ -17,7 +17,7 @@ public sealed class ResourceService : Service
     public void LoadAsset(string path, Action<object> loaded, Action<string> failed) => World.Current.NextFrame(() =>
     {
         object? asset = null;
-        if (Attempt(() => asset = Load(path)) is { } error)
+        if (Attempt(() => asset = Load(path)).Error is { } error)
             failed(error);
         else
             loaded(asset!);
@@ -27,20 +27,24 @@ public sealed class ResourceService : Service
         LoadAsset(path, asset => loaded((string)asset), failed);
 
     /// <summary>Has another service read an asset on the next frame, and announces how that went.</summary>
-    public void Read(string path, object? userData, Action read) =>
-        World.Current.NextFrame(() => Get<EventService>().Fire(AssetReadEventArgs.Create(path, userData, Attempt(read))));
+    public void Read(string path, object? userData, Action read) => World.Current.NextFrame(() =>
+    {
+        (string? error, string? fault) = Attempt(read);
+        Get<EventService>().Fire(AssetReadEventArgs.Create(path, userData, error, fault));
+    });
 
-    private static string? Attempt(Action load)
+    /// <summary>What went wrong, and the asset at fault when that was a missing one.</summary>
+    private static (string? Error, string? Fault) Attempt(Action load)
     {
         try
         {
             load();
-            return null;
+            return (null, null);
         }
         catch (Exception problem)
         {
             Log.Debug(problem.ToString());
-            return problem.Message;
+            return (problem.Message, (problem as FileNotFoundException)?.FileName);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Velmor.Brennick.Tools;
 
 namespace Velmor.Brennick.Tests;
@@ -62,17 +63,37 @@ public class StartUpTests : ScenarioTest
         });
     }
 
+    [Fact]
+    public void A_save_of_another_settings_version_is_kept_whole_beside_the_new_game()
+    {
+        string middle = File.ReadAllText(Path.Combine(Repository.Root, "tests", "Saves", "middle.json"));
+        byte[] old = Encoding.UTF8.GetBytes(middle.Replace("\"SettingVersion\": 1", "\"SettingVersion\": 2", StringComparison.Ordinal));
+        File.WriteAllBytes(SavePath, old);
+
+        Play(game =>
+        {
+            game.Wait(3f);
+            Assert.Equal(1, game.Profile.Level);
+            Assert.Contains(game.Warnings, warning => warning.Contains("settings version 2", StringComparison.Ordinal));
+        });
+
+        Assert.Equal(old, File.ReadAllBytes(SavePath + ".settings-version-2-1"));
+    }
+
     [Theory]
     [InlineData("Configs/BuildInfo.json", "{")]
     [InlineData("Configs/DefaultConfig.txt", null)]
     [InlineData("Configs/DefaultConfig.txt", "Scene.Default\t99", "99")]
     [InlineData("Configs/VelmorKit.json", "{\"DataTableList\": [\"Nonsense\"]}", "Nonsense")]
+    [InlineData("Configs/VelmorKit.json", "{\"DataTableList\": [\"7Da", "Configs/VelmorKit.json could not be loaded: Expected end of string")]
+    [InlineData("Configs/VelmorKit.json", null, "Configs/VelmorKit.json could not be loaded: It is missing.")]
     [InlineData("DataTables/Building.bytes", "cut short")]
     public void An_asset_that_cannot_be_loaded_ends_the_run_by_name_and_leaves_the_save_alone(
         string asset, string? text, string? named = null)
     {
-        const string Save = """{"CoinCount": "5"}""";
-        File.WriteAllText(SavePath, Save);
+        // Of another settings version too, whose wipe must wait for a start that goes through.
+        byte[] save = Encoding.UTF8.GetBytes("""{"CoinCount": "5", "SettingVersion": 0}""");
+        File.WriteAllBytes(SavePath, save);
         File.Delete(CopyAssets(asset));
         if (text != null)
             File.WriteAllText(Path.Combine(Scenario.AssetRoot, AssetUtility.Root, asset), text);
@@ -81,9 +102,11 @@ public class StartUpTests : ScenarioTest
         {
             game.ExpectErrors(() => game.WaitUntil(() => game.Run.IsOver));
             Assert.Contains(named ?? asset, game.Run.Failure);
+            Assert.DoesNotContain('\n', game.Run.Failure!);
         });
 
-        Assert.Contains("\"CoinCount\": \"5\"", File.ReadAllText(SavePath));
+        Assert.Equal(save, File.ReadAllBytes(SavePath));
+        Assert.Equal(["preferences.json"], Directory.GetFiles(Scenario.DataFolder, "preferences.json*").Select(Path.GetFileName));
     }
 
     [Theory]
@@ -105,7 +128,7 @@ public class StartUpTests : ScenarioTest
         {
             game.Stepped += game.Run.Store.Flush;
             game.ExpectErrors(() => game.WaitUntil(() => game.Run.IsOver));
-            Assert.Contains(Map, game.Run.Failure);
+            Assert.StartsWith($"{AssetUtility.Root}{Map} could not be loaded: ", game.Run.Failure);
         });
 
         Assert.Equal(save, File.ReadAllText(SavePath));

@@ -15,6 +15,13 @@ internal sealed class FontLibrary : IFontMetrics
     private readonly Dictionary<(int Character, string Tag), (SKTypeface? Face, float Advance)> m_Characters = [];
     private readonly Dictionary<string, SKTypeface?> m_Fallbacks = [];
 
+    /// <exception cref="StartupException">The system has no fonts, so every word and number would be blank.</exception>
+    public FontLibrary()
+    {
+        if (!Has(m_Main, 'A') && SKFontManager.Default.MatchCharacter('A') == null)
+            throw new StartupException("No fonts were found. The game needs fonts-quicksand, and fonts-noto-cjk for Chinese and Korean.");
+    }
+
     /// <summary>Decides between the regional forms of a character.</summary>
     private static string LanguageTag => (World.Current?.Ui.Translator as LocalizationService)?.Language switch
     {

@@ -29,13 +29,26 @@ public static class JsonHelper
     public static T? ReadAsset<T>(string path)
         where T : class
     {
+        T? record = ReadAsset<T>(path, out string? problem);
+        if (problem != null)
+            Log.Warning($"{path} could not be read: {problem}");
+
+        return record;
+    }
+
+    /// <summary>A shipped record, or none and why.</summary>
+    public static T? ReadAsset<T>(string path, out string? problem)
+        where T : class
+    {
         try
         {
-            return ToObject<T>(AssetFiles.ReadText(path));
+            T? record = ToObject<T>(AssetFiles.ReadText(path));
+            problem = record == null ? "It holds no record." : null;
+            return record;
         }
-        catch (Exception problem) when (problem is IOException or JsonException)
+        catch (Exception failure) when (failure is IOException or JsonException)
         {
-            Log.Warning($"{path} could not be read: {problem.Message}");
+            problem = failure is FileNotFoundException or DirectoryNotFoundException ? "It is missing." : failure.Message;
             return null;
         }
     }

@@ -8,8 +8,20 @@ public static class VelmorKit
     public const string LauncherSceneName = "Launcher";
 
     private static VelmorKitData? m_SourceData;
+    private static string? s_Problem;
 
     public static string AssetPath => $"Assets/{GameFolder}/Configs/{SourceFileName}.json";
 
-    public static VelmorKitData SourceData() => m_SourceData ??= (JsonHelper.ReadAsset<VelmorKitData>(AssetPath) ?? new()).Initialised();
+    /// <summary>Why the kit asset could not be read, when it could not; the data is then empty.</summary>
+    public static string? Problem
+    {
+        get
+        {
+            SourceData();
+            return s_Problem;
+        }
+    }
+
+    public static VelmorKitData SourceData() =>
+        m_SourceData ??= (JsonHelper.ReadAsset<VelmorKitData>(AssetPath, out s_Problem) ?? new()).Initialised();
 }

@@ -70,7 +70,7 @@ public sealed class ProcedureChangeScene : ProcedureBase
             return;
 
         if (read.Error != null)
-            GameInstance.Base.Fail(read.AssetPath, read.Error);
+            GameInstance.Base.Fail(read.FaultyAsset, read.Error);
         else
             m_IsChangeSceneComplete = true;
     }

@@ -7,6 +7,8 @@ public sealed class ProcedureLaunch : WaitingProcedure
 
     protected override void Begin()
     {
+        // Until the map has been read, the start may yet fail, and a start that fails leaves the save as it was.
+        GameInstance.Setting.Store.IsHeldBack = true;
         GameInstance.BuiltinData.InitBuildInfo();
         InitLanguage();
         InitSoundSettings();

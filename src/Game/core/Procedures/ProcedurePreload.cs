@@ -17,6 +17,11 @@ public sealed class ProcedurePreload : ProcedureBase
         m_LoadedFlag.Clear();
         GameInstance.Config.ReadData(Expect(AssetUtility.GetConfigAsset("DefaultConfig", fromBytes: false)), this);
         TimeCounter.Instance.SignTime("Preload Begin");
+
+        // Without the kit only the inner tables would load, and the game would stop later under another name.
+        if (VelmorKit.Problem is { } problem)
+            GameInstance.Base.Fail(VelmorKit.AssetPath, problem);
+
         foreach (string table in Constant.InnerDataTableNames.Concat(VelmorKit.SourceData().DataTableList))
         {
             string path = Expect(AssetUtility.GetDataTableAsset(table, fromBytes: true));
@@ -55,7 +60,7 @@ public sealed class ProcedurePreload : ProcedureBase
             return;
 
         if (read.Error != null)
-            GameInstance.Base.Fail(read.AssetPath, read.Error);
+            GameInstance.Base.Fail(read.FaultyAsset, read.Error);
         else
             m_LoadedFlag[read.AssetPath] = true;
     }

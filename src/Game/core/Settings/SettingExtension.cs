@@ -46,7 +46,11 @@ public static class SettingExtension
         {
             int version = GameInstance.BuiltinData.BuildInfo!.SettingVersion;
             if (store.GetSettingVersion() is >= 0 and var stored && stored != version)
-                store.RemoveAllSettings();
+            {
+                // The old save is kept beside the new one, for a build that can read it.
+                Log.Warning($"The save is of settings version {stored}, and this build's is {version}: the game starts anew.");
+                store.Store.RemoveAllKeepingCopy($"settings-version-{stored}");
+            }
 
             store.SetInt(SettingVersion, version);
             if (string.IsNullOrEmpty(store.GetRegDate()))

@@ -25,6 +25,10 @@ public sealed partial class HomeMode : BaseMode
             BuildSystem.LoadMapData(mapName);
             Scheduler.Run(WaitMapLoadFinishCor());
         }
+        else
+        {
+            GameInstance.Setting.Store.IsHeldBack = false;
+        }
 
         ShowSelectionMarker();
         Chance.Seed(Clock.LocalNow.Second);
