@@ -20,7 +20,7 @@ public class RoughHandlingTests
     public void Damaged_keys_stop_nothing_and_cost_no_other()
     {
         using Scenario scenario = Trials.Begin("middle");
-        Trials.DamageKeys(scenario, groups: 3);
+        Trials.DamageKeys(scenario, groups: 3, rounds: Damage.Ways);
     }
 
     [Fact]

@@ -12,6 +12,17 @@ internal sealed class RewardShots : IShotSet
             game.WaitUntil(() => form.AniComplete);
             snap();
         }, scenario => scenario.StartAtLevel(8)),
+        // A level whose reward was not taken before the game ended is celebrated as the map opens.
+        Shot.OfGame("level-up-owed", (game, snap) =>
+        {
+            LevelUpForm form = game.Form<LevelUpForm>();
+            game.WaitUntil(() => form.AniComplete);
+            snap();
+        }, scenario =>
+        {
+            scenario.StartAtLevel(8);
+            scenario.Preset["CelebratedLevel"] = 7;
+        }),
         // The reached task raises a toast beside the dialog, which must keep off the buttons in every window.
         .. s_Windows.Select(window => Shot.OfGame($"main-task{window.Suffix}", MainTask, scenario =>
         {

@@ -21,16 +21,18 @@ internal sealed class SoakCommand : IDevCommand
                     int share = parsed.GetValue(events) / Trials.Saves.Length;
                     return $"{share} events, {Trials.Monkey(scenario, share)} rewards claimed";
                 }))),
-                ("damage", On("middle", scenario =>
+                .. ((string[])["middle", "saved-middle", "saved-late"]).Select(save => ($"damage-{save}", On(save, scenario =>
                 {
-                    Trials.DamageKeys(scenario, groups: int.MaxValue);
-                    return "each key in turn";
-                })),
+                    Trials.DamageKeys(scenario, groups: int.MaxValue, rounds: Damage.Ways);
+                    return $"each key in turn, {Damage.Ways} ways";
+                }))),
                 ("long-run", On("late", scenario => Trials.LongRun(scenario, TimeSpan.FromHours(parsed.GetValue(hours))))),
                 ("kills", OnDisplay(() =>
                     $"at most {KillTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed)).TotalSeconds:0.00} s of play lost")),
                 ("purchases", OnDisplay(() =>
                     $"{PurchaseTrial.Run(RunningProgram.Built, parsed.GetValue(kills), parsed.GetValue(seed))} saved whole")),
+                .. Enum.GetValues<RewardTrial.Moment>().Select(moment => ($"rewards-{moment.ToString().ToLowerInvariant()}", (Func<string>)(() =>
+                    $"{RewardTrial.Run(moment, Enumerable.Range(0, RewardTrial.FramesAfter))} quits and kills, each reward kept or offered again"))),
                 ("tutorial-wide", () => $"{TutorialTrial.Run(new(1280, 720))} restarts"),
                 ("tutorial-tall", () => $"{TutorialTrial.Run(new(720, 1280))} restarts"),
             ];

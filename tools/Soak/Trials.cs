@@ -8,13 +8,22 @@ internal static class Trials
     private const int EventsPerRun = 2500;
     private const int EventsPerRound = 500;
 
+    /// <summary>Begins a save's name that is kept in <c>tests/Saves</c>, as players' saves are.</summary>
+    public const string KeptSave = "saved-";
+
     public static string[] Saves { get; } = ["early", "middle", "late"];
 
     public static Scenario Begin(string save, int seed = 1)
     {
         var scenario = new Scenario { Seed = seed };
         scenario.Time.Advance(TimeSpan.FromSeconds(seed));
-        if (save == "middle")
+        if (save.StartsWith(KeptSave, StringComparison.Ordinal))
+        {
+            File.Copy(Path.Combine(Repository.Root, "tests", "Saves", $"{save[KeptSave.Length..]}.json"),
+                Path.Combine(scenario.DataFolder, "preferences.json"));
+            scenario.Time.Advance(TimeSpan.FromDays(2));
+        }
+        else if (save == "middle")
             scenario.StartGrown(level: 6, star: 2);
         else if (save == "late")
             scenario.StartLate();
@@ -46,29 +55,46 @@ internal static class Trials
         return claims;
     }
 
-    /// <summary>Starts the game once for each group of keys, with their values replaced by nonsense.</summary>
-    public static void DamageKeys(Scenario scenario, int groups)
+    /// <summary>
+    /// Starts the game once for each group of keys, with their values replaced by nonsense or by numbers past their
+    /// tables, and checks that what every other key holds still works. Each round damages each key another way.
+    /// </summary>
+    public static void DamageKeys(Scenario scenario, int groups, int rounds = 1)
     {
-        string[] nonsense = ["\"?;|,{\"", "-1", "1e300", "\"\"", "null", "\"{}\"", "\"-5\"", "[1]"];
         string path = Path.Combine(scenario.DataFolder, "preferences.json");
-        string sound = File.ReadAllText(path);
+        Soundness sound = null!;
+        scenario.Play(game => sound = Soundness.Of(game));
+        string text = File.ReadAllText(path);
 
         // Another settings version is not damage: it asks for a new game.
         string[] keys = [.. Read().Select(entry => entry.Key).Where(key => key != "SettingVersion")];
-        foreach (IGrouping<int, (int Index, string Key)> group in keys.Index().GroupBy(entry => entry.Index % groups))
+        for (int round = 0; round < rounds; round++)
         {
-            JsonObject damaged = Read();
-            foreach ((int index, string key) in group)
-                damaged[key] = JsonNode.Parse(nonsense[(index + scenario.Seed) % nonsense.Length]);
+            foreach (IGrouping<int, (int Index, string Key)> group in keys.Index().GroupBy(entry => entry.Index % groups))
+            {
+                JsonObject damaged = Read();
+                foreach ((int index, string key) in group)
+                {
+                    JsonNode?[] ways = Damage.Of(damaged[key]);
+                    damaged[key] = ways[(index + scenario.Seed + round) % ways.Length];
+                }
 
-            File.WriteAllText(path, damaged.ToJsonString());
-            string what = string.Join(", ", group.Select(entry => $"{entry.Key} = {damaged[entry.Key]?.ToJsonString() ?? "null"}"));
-            Explained($"With {what}", () => scenario.Play(game => game.Wait(3f)));
-            if (keys.Except(group.Select(entry => entry.Key)).Except(Keys(File.ReadAllText(path))).FirstOrDefault() is { } lost)
-                throw new ScenarioException($"With {what}, {lost} was lost.");
+                File.WriteAllText(path, damaged.ToJsonString());
+                string[] names = [.. group.Select(entry => entry.Key)];
+                string what = string.Join(", ", names.Select(key => $"{key} = {damaged[key]?.ToJsonString() ?? "null"}"));
+                Explained($"With {what}", () => scenario.Play(game =>
+                {
+                    game.Wait(3f);
+                    sound.Check(game, names);
+                }));
+                if (keys.Except(names).Except(Keys(File.ReadAllText(path))).FirstOrDefault() is { } lost)
+                    throw new ScenarioException($"With {what}, {lost} was lost.");
+
+                File.WriteAllText(path, text);
+            }
         }
 
-        JsonObject Read() => JsonNode.Parse(sound)!.AsObject();
+        JsonObject Read() => JsonNode.Parse(text)!.AsObject();
 
         static IEnumerable<string> Keys(string json) => JsonNode.Parse(json)!.AsObject().Select(entry => entry.Key);
     }

@@ -21,7 +21,7 @@ public sealed class RoleCarInfo : ISavedEntry
         : this(data.Split(',') is [var type, _, _, ..] ? UConvert.ParseInt(type) : -1)
     {
         if (data.Split(',') is [_, var level, var unlock, ..])
-            (Level, UnLock) = (UConvert.ParseInt(level), UConvert.ParseBool(unlock));
+            (Level, UnLock) = (HeldToTable(UConvert.ParseInt(level)), UConvert.ParseBool(unlock));
     }
 
     public int CarType { get; }
@@ -42,6 +42,17 @@ public sealed class RoleCarInfo : ISavedEntry
     public bool IsUnlock => DRVehicleTypeData is { Unlock: >= 0 and var level } ? RoleInfo.Instance.Level >= level : UnLock;
 
     bool ISavedEntry.IsSound => DRVehicleData != null;
+
+    // A level that the table lacks, say after it has been shortened, keeps the type and what was paid for it.
+    private int HeldToTable(int level)
+    {
+        if (MaxLevel == 0 || (level >= 1 && level <= MaxLevel))
+            return level;
+
+        int held = Math.Clamp(level, 1, MaxLevel);
+        Log.Warning($"Vehicle type {CarType} has level {level}, outside the table's 1 to {MaxLevel}; it is {held} now.");
+        return held;
+    }
 
     public void AppendData(StringBuilder builder) => builder.Append(CultureInfo.InvariantCulture, $"{CarType},{Level},{UnLock}");
 }

@@ -27,6 +27,20 @@ public sealed partial class RoleInfo
         }
     }
 
+    /// <summary>
+    /// The highest level whose level-up form was claimed or closed. The levels above it are celebrated at the next
+    /// entry, so that a quit between a level and its reward costs the reward nothing.
+    /// </summary>
+    public int CelebratedLevel
+    {
+        get;
+        set
+        {
+            field = Math.Max(field, Math.Min(value, Level));
+            Store.SetCelebratedLevel(field);
+        }
+    }
+
     /// <summary>The stars of all unlocked sites together.</summary>
     public int StarCount
     {
@@ -90,6 +104,13 @@ public sealed partial class RoleInfo
             Log.Warning($"There is no player level {saved}; the first is used.");
 
         Level = exists ? saved : FirstLevel;
+
+        // A save from before this was kept has celebrated every level it holds.
+        int? celebrated = Store.GetCelebratedLevel();
+        if (celebrated is { } level && (level < FirstLevel || level > Level))
+            Log.Warning($"The celebrated level {level} is outside 1 to {Level}; {Level} is used.");
+
+        CelebratedLevel = celebrated is >= FirstLevel and var known && known <= Level ? known : Level;
     }
 
     private void InitTrackInfo()

@@ -38,6 +38,16 @@ public sealed partial class RoleInfo
         _ => null,
     };
 
+    /// <summary>The record of a site by its building id alone, whatever its kind.</summary>
+    public RoleBuildingDataBase? GetBuildingData(int id) => Table<DRBuilding>.Row(id)?.Kind switch
+    {
+        EBuildingType.City => GetCityInfo(id),
+        EBuildingType.CountrySide => GetCountrySideInfo(id),
+        EBuildingType.TradeStation => GetTradeStationInfo(id),
+        EBuildingType.HolidayVillage => GetHolidayVillageInfo(id),
+        _ => null,
+    };
+
     private static T? GetSite<T>(Dictionary<int, T> known, EBuildingType kind, int id, Func<int, T> create)
         where T : RoleBuildingDataBase
     {
@@ -45,6 +55,11 @@ public sealed partial class RoleInfo
             return record;
 
         known[id] = record = Store.GetRoleBuildingInfo<T>(id) ?? create(id);
+        List<string> mended = [];
+        record.Mend(mended);
+        if (mended.Count > 0)
+            Log.Warning($"The saved record of site {id} held impossible values of {string.Join(", ", mended)}; they take their defaults.");
+
         record.Save();
         return record;
     }

@@ -120,5 +120,24 @@ public sealed partial class RoleInfo
         m_StaffList.AddRange(SavedList.Read(Store.GetStaffInfo(), EntrySeparator, data => new RoleStaffInfo(data))
             .UnionBy(Table<DRRole>.All.Select(row => new RoleStaffInfo(row.Id)), staff => staff.Id));
         m_UnlockedStaffList.AddRange(m_StaffList.Where(staff => staff.Unlocked));
+
+        // The site's record says who works there. A character that it does not name would be at work nowhere, for good.
+        bool isMended = false;
+        foreach (RoleStaffInfo staff in m_StaffList)
+        {
+            if (staff.State != EStaffState.Appointed || GetBuildingData(staff.AppointBuildingId)?.StaffId == staff.Id)
+                continue;
+
+            Log.Warning($"Staff {staff.Id} was appointed at site {staff.AppointBuildingId}, whose record names no such character; they are idle now.");
+            staff.Release();
+            isMended = true;
+        }
+
+        if (isMended)
+            SaveStaffInfo();
     }
+
+    /// <summary>Whether a site's record may name this character: one that is appointed there, and at no other site.</summary>
+    internal bool IsStaffAt(int staffId, int buildingId) =>
+        GetStaffInfo(staffId) is { State: EStaffState.Appointed } staff && staff.AppointBuildingId == buildingId;
 }

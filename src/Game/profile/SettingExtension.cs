@@ -6,6 +6,7 @@ namespace Velmor.Brennick;
 public static partial class SettingExtension
 {
     private const string RoleLevel = "RoleLevel";
+    private const string CelebratedLevel = "CelebratedLevel";
     private const string CoinCount = "CoinCount";
     private const string ResourceCount = "ResourceCount";
     private const string DiamondCount = "DiamondCount";
@@ -31,6 +32,15 @@ public static partial class SettingExtension
         public int GetRoleLevel() => store.GetInt(RoleLevel, 1);
 
         public void SetRoleLevel(int level) => store.SetInt(RoleLevel, level);
+
+        /// <summary>The highest level whose level-up form has been seen to its end; none in a save from before it was kept.</summary>
+        public int? GetCelebratedLevel() => store.HasSetting(CelebratedLevel) ? store.GetInt(CelebratedLevel, Unsaved) : null;
+
+        public void SetCelebratedLevel(int level) => store.SetInt(CelebratedLevel, level);
+
+        public bool HasCoinCount() => store.HasSetting(CoinCount);
+
+        public bool HasResourceCount() => store.HasSetting(ResourceCount);
 
         public double GetCoinCount() => store.GetParsed(CoinCount, ParseCoins) ?? 0;
 
@@ -97,7 +107,7 @@ public static partial class SettingExtension
 
         public void SetCurrentTaskId(int taskId) => store.SetInt(CurrentTaskId, taskId);
 
-        public int GetTaskStatus(int taskId) => store.GetInt(s_TaskStatus[taskId]);
+        public int GetTaskStatus(int taskId) => store.GetIntWithin(s_TaskStatus[taskId], RoleTaskInfo.Open, RoleTaskInfo.Claimed);
 
         public void SetTaskStatus(int taskId, int status) => store.SetInt(s_TaskStatus[taskId], status);
 
@@ -107,7 +117,8 @@ public static partial class SettingExtension
         public void SetCurrentTaskProgress(int taskId, int progress) =>
             store.SetString(CurrentTaskProgress, string.Create(CultureInfo.InvariantCulture, $"{taskId},{progress}"));
 
-        public int GetMainTaskCompleteRewardStatus(int count) => store.GetInt(s_Milestone[count]);
+        public int GetMainTaskCompleteRewardStatus(int count) =>
+            store.GetIntWithin(s_Milestone[count], RoleTaskInfo.Open, RoleTaskInfo.Claimed);
 
         public void SetMainTaskCompleteRewardStatus(int count, int value) => store.SetInt(s_Milestone[count], value);
 
@@ -120,6 +131,17 @@ public static partial class SettingExtension
             store.SetDate(s_CarUpgradeTime[carType], dt, Utilities.Format.DateTimeFormat);
 
         public void ResetCarUpgradeTime(int carType) => store.RemoveSetting(s_CarUpgradeTime[carType]);
+    }
+
+    /// <summary>A number outside the values that mean something is damage, and reads as the least of them.</summary>
+    private static int GetIntWithin(this SettingService store, string key, int least, int most)
+    {
+        int value = store.GetInt(key, least);
+        if (value >= least && value <= most)
+            return value;
+
+        store.Store.ReportDamaged(key);
+        return least;
     }
 
     private static string TimingEventKey(string name) => $"kTimingEventInfo_{name}";

@@ -89,10 +89,20 @@ public sealed partial class MobileSDKComponent : Service
 
     protected override void OnFirstFrame() => Host?.Call("OnSDKManagerCreated", "");
 
+    // The host has moved the heartbeat on by these seconds, so they are paid here or not at all. An offline form that is
+    // open takes them on; one that is closing has paid what it showed, and a new form follows it.
     private static IEnumerator<Wait> OfferBonus(double seconds)
     {
         yield return Wait.Until(GameController.Instance.Ready);
-        if (seconds >= TimeSpan.FromMinutes(ParamUtil.GetInt(Constant.Param.Offline_Time_Start)).TotalSeconds)
-            GameInstance.UI.OpenForm(Constant.UIFormId.OfflineForm, seconds);
+        if (seconds < TimeSpan.FromMinutes(ParamUtil.GetInt(Constant.Param.Offline_Time_Start)).TotalSeconds)
+            yield break;
+
+        FormService forms = GameInstance.UI;
+        yield return Wait.While(() =>
+            forms.IsLoadingForm(Constant.UIFormId.OfflineForm) || forms.GetForm(Constant.UIFormId.OfflineForm) is OfflineForm { IsClosing: true });
+        if (forms.GetForm(Constant.UIFormId.OfflineForm) is OfflineForm open)
+            open.AddTimeAway(seconds);
+        else
+            forms.OpenForm(Constant.UIFormId.OfflineForm, seconds);
     }
 }

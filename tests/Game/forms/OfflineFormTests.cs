@@ -35,6 +35,28 @@ public sealed class OfflineFormTests : ScenarioTest
     }
 
     [Fact]
+    public void Time_away_while_the_form_is_open_is_added_to_it()
+    {
+        Play(game => game.Profile.UpdateGDP(30_000_000));
+        Scenario.Time.Advance(TimeSpan.FromMinutes(30));
+
+        Play(game =>
+        {
+            var form = game.Form<OfflineForm>();
+            game.Host.EnterBackground();
+            game.Time.Advance(TimeSpan.FromMinutes(60));
+            game.Host.LeaveBackground();
+            game.Wait(1f);
+
+            double before = game.Profile.GetCoinCount();
+            game.Tap(form.m_BtnClaim);
+            game.WaitUntilClosed<OfflineForm>();
+            Assert.Equal(90, (game.Profile.GetCoinCount() - before) / game.Profile.GetGDP(), 0.01);
+            Assert.False(game.IsOpen<OfflineForm>());
+        });
+    }
+
+    [Fact]
     public void A_claim_of_nothing_still_closes() => Play(game =>
     {
         GameInstance.UI.OpenForm(UIFormId.OfflineForm, 30.0);

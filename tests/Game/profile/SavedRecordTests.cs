@@ -50,7 +50,7 @@ public class SavedRecordTests : ProfileTest
     {
         foreach (string json in (string[])
         [
-            "{", "null", """{"BuildingId": 6}""", """{"BuildingId": 17, "Star": 0}""", """{"BuildingId": 17, "CarInfoArr": null}""",
+            "{", "null", """{"BuildingId": 6}""", """{"BuildingId": 17, "CarInfoArr": null}""",
             """{"BuildingId": 17, "DemandInfoArr": [null]}""", """{"BuildingId": 17, "DemandInfoArr": [{"NextDemandTime": "soon"}]}""",
         ])
         {
@@ -63,13 +63,33 @@ public class SavedRecordTests : ProfileTest
     });
 
     [Fact]
+    public void Impossible_values_in_a_site_record_take_their_defaults_and_keep_the_rest()
+    {
+        Scenario.Preset["kRoleBuildingInfo_17"] = """
+            {"BuildingId": 17, "Star": 0, "Level": 3, "Exp": -4, "LandmarkId": 999, "StaffId": 999,
+             "CarInfoArr": [{"CarTypeId": 1, "Count": -3}, {"CarTypeId": 2, "Count": 2}, {"CarTypeId": 999, "Count": 5}],
+             "DemandInfoArr": [{"DemandType": 0, "ProductTypeId": 999, "Max": 8}, {"DemandType": 0, "ProductTypeId": 1, "Max": 8, "CarType": 999}]}
+            """;
+        Play(game =>
+        {
+            RoleCityInfo city = Profile.GetCityInfo(Highmarrow)!;
+            Assert.Equal((1, 3, 0, 0, 0), (city.Star, city.Level, city.Exp, city.LandmarkId, city.StaffId));
+            Assert.Equal((0, 2), (city.GetCarInfo(1)!.Count, city.GetCarInfo(2)!.Count));
+            Assert.Equal(Profile.CarList.Select(car => car.CarType).Order(), city.CarInfoArr.Select(car => car.CarTypeId).Order());
+            Assert.False(city.DemandInfoArr[0].IsValid());
+            Assert.True(city.DemandInfoArr[1] is { ProductTypeId: 1, Max: 8, CarType: -1 });
+            Assert.Contains(game.Warnings, warning => warning.Contains("site 17"));
+        });
+    }
+
+    [Fact]
     public void Damaged_values_and_list_entries_cost_only_themselves()
     {
         Scenario.Preset["RoleLevel"] = 999;
         Scenario.Preset["CoinCount"] = "NaN";
         Scenario.Preset["DiamondCount"] = 7;
         Scenario.Preset["CarInfo"] = "1,999,True;2,2,True;oops;";
-        Scenario.Preset["StaffInfo"] = "1,2;2,2,true,2,0,never;77,1,True,0,0,2030/01/01 00:00:00;";
+        Scenario.Preset["StaffInfo"] = "1,2;2,2,true,2,0,never;77,1,True,0,0,2030/01/01 00:00:00;3,99,True,0,0,2030/01/01 00:00:00;";
         Scenario.Preset["MapBuildingInfo"] = "oops|9001;0;9001,20,1,4,5,0,|9001;1;|";
         Scenario.Preset["kTimingEventInfo_SpeedUp"] = "a,b,c,d,e";
         Scenario.Preset["7DayReward"] = """{"Data": [null]}""";
@@ -77,9 +97,11 @@ public class SavedRecordTests : ProfileTest
         Play(game =>
         {
             Assert.Equal((1, 0d, 7d), (Profile.Level, Profile.GetCoinCount(), Profile.GetDiamondCount()));
-            Assert.Equal((1, 2), (Profile.GetCarData(1)!.Level, Profile.GetCarData(2)!.Level));
+            RoleCarInfo beyond = Profile.GetCarData(1)!;
+            Assert.Equal((beyond.MaxLevel, true, 2), (beyond.Level, beyond.UnLock, Profile.GetCarData(2)!.Level));
             Assert.Equal(Table<DRRole>.All.Select(row => row.Id), Profile.StaffList.Select(staff => staff.Id).Order());
             Assert.True(Profile.GetStaffInfo(2) is { Level: 2, Unlocked: true, State: EStaffState.Idle });
+            Assert.True(Profile.GetStaffInfo(3) is { ReachedMaxLevel: true, Unlocked: true });
             Assert.True(Assert.Single(Profile.MapBuildingArr) is { UId: 9001, Hp: 0, BuildingId: 20, Pos: { X: 4, Y: 5 } });
             Assert.True(Profile.SpeedUpEvent.RemainEventStartSceonds > 0);
             Assert.Null(Store.GetDailyRewardData());

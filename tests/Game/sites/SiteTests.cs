@@ -81,6 +81,21 @@ public sealed class SiteTests : ScenarioTest
     }
 
     [Fact]
+    public void Goods_taken_from_a_full_store_are_saved_as_taken_at_once()
+    {
+        Scenario.StartAtLevel(1);
+        Play(_ => { });
+        Scenario.Time.Advance(TimeSpan.FromDays(1));
+        Play(game =>
+        {
+            var village = game.Site<CountrySide>(Oatenby);
+            Assert.Equal(42, Stored(village, Wheat));
+            Assert.True(village.CostProduct(Wheat, 40));
+            Assert.Equal(2, GameInstance.Setting.GetRoleBuildingInfo<RoleCountrySideInfo>(Oatenby)!.GetProductInfo(Wheat)!.Storage);
+        });
+    }
+
+    [Fact]
     public void Upgrades_and_staff_change_the_running_rate_at_once()
     {
         Scenario.StartAtLevel(20);

@@ -40,7 +40,7 @@ public sealed partial class BuildSystem
         if (obj is Road)
             obj.Owner.Tag = Constant.Tag.Track;
         if (!EditorMode && made.Saved != null)
-            star = Math.Max(star, made.Saved.Star);
+            star = Math.Max(star, BuildingBase.HoldStarToTable(made.Saved));
         if (obj.Init(dataId, star, extData, grid))
             return obj;
 

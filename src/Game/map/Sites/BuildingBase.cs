@@ -35,7 +35,17 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
         m_LoadEfficiencyLevels = ChainOf<DRLoadEfficiency>();
         m_ParkingLevels = ChainOf<DRParking>();
         MaxStar = new LevelChain<DRStar>(row => row.BuildingId == BuildingId).Count;
+        BuildingBaseInfo.LoadEfficiencyLevel = HeldToTable("loading level", BuildingBaseInfo.LoadEfficiencyLevel, m_LoadEfficiencyLevels.Count);
+        BuildingBaseInfo.ParkingLevel = HeldToTable("car park level", BuildingBaseInfo.ParkingLevel, m_ParkingLevels.Count);
         CreateCarParks();
+        if (BuildingBaseInfo.StaffId != 0 && !RoleInfo.Instance.IsStaffAt(BuildingBaseInfo.StaffId, BuildingId))
+        {
+            // Else the site could neither dismiss them nor take anyone else, and they could work here and elsewhere.
+            Log.Warning($"Site {BuildingId} names staff {BuildingBaseInfo.StaffId}, who is not appointed there; the site has none now.");
+            BuildingBaseInfo.StaffId = 0;
+            BuildingBaseInfo.Save();
+        }
+
         EmployStaff(BuildingBaseInfo.StaffId);
         LoadDataEntity(DRBuildingData.DataEntity);
     }
@@ -85,6 +95,33 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
     {
         Loading = true;
         Home.EntityLoader.ShowBuilding(BuildingData.Create(dataId, Owner.Position, Owner.Rotation, BuildingId), LoadDataEntityCallBack);
+    }
+
+    /// <summary>
+    /// A saved level that its table lacks, say after a table has been shortened, becomes the top one there is. It is
+    /// saved with the record's next change.
+    /// </summary>
+    protected int HeldToTable(string what, int level, int top)
+    {
+        if (top <= 0 || level <= top)
+            return level;
+
+        Log.Warning($"Site {BuildingId} has {what} {level}, past the table's {top}; it is {top} now.");
+        return top;
+    }
+
+    /// <summary>Holds a saved star to the site's table before it is placed, since a star without a row has no look.</summary>
+    internal static int HoldStarToTable(RoleBuildingDataBase saved)
+    {
+        int top = new LevelChain<DRStar>(row => row.BuildingId == saved.BuildingId).Count;
+        if (top > 0 && saved.Star > top)
+        {
+            Log.Warning($"Site {saved.BuildingId} has star {saved.Star}, past the table's {top}; it is {top} now.");
+            saved.Star = top;
+            saved.Save();
+        }
+
+        return saved.Star;
     }
 
     /// <summary>This site's rows of a level table.</summary>

@@ -19,7 +19,42 @@ public abstract partial class RoleCityInfoBase : RoleBuildingDataBase
             CarInfoArr.Add(new() { CarTypeId = car.CarType, Count = car.CarType == firstCar ? 1 : 0 });
     }
 
-    internal override bool IsSound => base.IsSound && QueueLevel > 0 && !CarInfoArr.Contains(null!) && !DemandInfoArr.Contains(null!);
+    internal override bool IsSound => base.IsSound && !CarInfoArr.Contains(null!) && !DemandInfoArr.Contains(null!);
+
+    internal override void Mend(List<string> mended)
+    {
+        base.Mend(mended);
+        QueueLevel = AtLeastOne(QueueLevel, nameof(QueueLevel), mended);
+        if (CarInfoArr.RemoveAll(car => RoleInfo.Instance.GetCarData(car.CarTypeId) == null) > 0)
+            Note(mended, nameof(CarInfoArr));
+
+        foreach (CarInfo car in CarInfoArr)
+            car.Count = NotNegative(car.Count, nameof(CarInfo.Count), mended);
+
+        // A type that the record lacks could never be bought here.
+        foreach (RoleCarInfo type in RoleInfo.Instance.CarList)
+        {
+            if (GetCarInfo(type.CarType) == null)
+                CarInfoArr.Add(new() { CarTypeId = type.CarType });
+        }
+
+        // A slot for goods, a village or a vehicle that the tables lack is emptied, and asks anew.
+        foreach (DemandInfo slot in DemandInfoArr)
+        {
+            if (slot.IsValid() && (Table<DRProduct>.Row(slot.ProductTypeId) == null || slot.Max < 0 || slot.Current < 0
+                || (slot.VillageId != DemandInfo.None && Table<DRBuilding>.Row(slot.VillageId) == null)))
+            {
+                slot.Clear(0f);
+                Note(mended, nameof(DemandInfoArr));
+            }
+
+            if (slot.CarType != DemandInfo.None && RoleInfo.Instance.GetCarData(slot.CarType) == null)
+            {
+                slot.TerminateTranport();
+                Note(mended, nameof(DemandInfo.CarType));
+            }
+        }
+    }
 
     public CarInfo? GetCarInfo(int carType) => CarInfoArr.FirstWith(carType, static car => car.CarTypeId);
 

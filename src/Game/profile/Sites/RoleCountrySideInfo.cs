@@ -16,7 +16,17 @@ public sealed class RoleCountrySideInfo : RoleBuildingDataBase
             ProductInfoArr.Add(new() { ProductId = line.Product });
     }
 
-    internal override bool IsSound => base.IsSound && ProductInfoArr.TrueForAll(line => line is { Level: > 0 });
+    internal override bool IsSound => base.IsSound && !ProductInfoArr.Contains(null!);
+
+    internal override void Mend(List<string> mended)
+    {
+        base.Mend(mended);
+        foreach (RoleProductInfo line in ProductInfoArr)
+        {
+            line.Level = AtLeastOne(line.Level, nameof(RoleProductInfo.Level), mended);
+            line.Storage = NotNegative(line.Storage, nameof(RoleProductInfo.Storage), mended);
+        }
+    }
 
     public RoleProductInfo? GetProductInfo(int productId) => ProductInfoArr.FirstWith(productId, static line => line.ProductId);
 

@@ -21,8 +21,15 @@ public sealed class RoleHolidayVillageInfo : RoleBuildingDataBase
         Log.Debug($"RoleSightPlaceInfos size = {RoleSightPlaceInfos.Count}");
     }
 
-    internal override bool IsSound =>
-        base.IsSound && SightCapacityLv > 0 && RoleSightPlaceInfos.TrueForAll(place => place is { CostLevel: > 0 });
+    internal override bool IsSound => base.IsSound && !RoleSightPlaceInfos.Contains(null!);
+
+    internal override void Mend(List<string> mended)
+    {
+        base.Mend(mended);
+        SightCapacityLv = AtLeastOne(SightCapacityLv, nameof(SightCapacityLv), mended);
+        foreach (RoleSightPlaceInfo place in RoleSightPlaceInfos)
+            place.CostLevel = AtLeastOne(place.CostLevel, nameof(RoleSightPlaceInfo.CostLevel), mended);
+    }
 
     public RoleSightPlaceInfo? GetRoleSightPlaceInfo(int sightPlaceId) =>
         RoleSightPlaceInfos.FirstWith(sightPlaceId, static place => place.Id);

@@ -35,6 +35,16 @@ public sealed class RoleTradeStationInfo : RoleCityInfoBase
 
     internal override bool IsSound => base.IsSound && Enum.IsDefined(VehicleState) && float.IsFinite(VehicleStateRemainTime);
 
+    internal override void Mend(List<string> mended)
+    {
+        base.Mend(mended);
+        VehicleId = KnownType(VehicleId, nameof(VehicleId), mended);
+        VehiclePartId = KnownType(VehiclePartId, nameof(VehiclePartId), mended);
+    }
+
+    private static int KnownType(int type, string name, List<string> mended) =>
+        type == NoVehicle || RoleInfo.Instance.GetCarData(type) != null ? type : NoVehicle + Note(mended, name);
+
     public void ChangeState(EVehicleState state, float time)
     {
         (VehicleState, VehicleStateRemainTime) = (state, time);

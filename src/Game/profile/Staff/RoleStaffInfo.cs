@@ -22,6 +22,13 @@ public sealed class RoleStaffInfo : ISavedEntry
             return;
 
         Level = UConvert.ParseInt(level);
+        if (MaxLevel > 0 && (Level < 1 || Level > MaxLevel))
+        {
+            int held = Math.Clamp(Level, 1, MaxLevel);
+            Log.Warning($"Staff {Id} has level {Level}, outside the table's 1 to {MaxLevel}; it is {held} now.");
+            Level = held;
+        }
+
         Unlocked = UConvert.ParseBool(unlocked);
         State = (EStaffState)UConvert.ParseInt(state);
         AppointBuildingId = UConvert.ParseInt(buildingId);
@@ -82,6 +89,9 @@ public sealed class RoleStaffInfo : ISavedEntry
     public void ResetNextIdleTime() => NextIdleTime = Clock.UtcNow.AddSeconds(ParamUtil.GetFloat(Constant.Param.RoleCD));
 
     public void ResetIdle() => (State, NextIdleTime) = (EStaffState.Idle, Clock.UtcNow);
+
+    /// <summary>Idle and free at once, without the rest that a dismissal brings.</summary>
+    public void Release() => (State, AppointBuildingId, NextIdleTime) = (EStaffState.Idle, 0, Clock.UtcNow);
 
     public void Appointed(int buildingId) => (State, AppointBuildingId) = (EStaffState.Appointed, buildingId);
 

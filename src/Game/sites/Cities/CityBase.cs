@@ -32,6 +32,8 @@ public abstract partial class CityBase(BuildObject.EBuildingType type) : Buildin
         base.InitFinish();
         m_Levels = ChainOf<DRCityUpgrade>();
         m_QueueLevels = ChainOf<DRCityQueue>();
+        CityBaseInfo.Level = HeldToTable("level", CityBaseInfo.Level, m_Levels.Count);
+        CityBaseInfo.QueueLevel = HeldToTable("queue level", CityBaseInfo.QueueLevel, m_QueueLevels.Count);
         m_GainIncomeRemainTime = GainIncomeCD = ParamUtil.GetFloat(Constant.Param.City_Collect_Time);
         CreateDemandCD = ParamUtil.GetFloat(Constant.Param.Order_CD);
         MaxPeopleShowCount = TownspeoplePerStar * Star;

@@ -21,12 +21,20 @@ public sealed partial class GameController
     public void CheckIfShowDailyRewardForm() =>
         m_ShouldShowDailyRewardForm = GameInstance.Setting.GetDailyRewardData()?.ShouldClaim7DayReward() ?? true;
 
+    // A save that lacks its game version but holds a purse of its own has been played: what it holds is kept.
     private static void GiveStartingPurse()
     {
+        SettingService store = GameInstance.Setting;
         double[] purse = Array.ConvertAll(ParamUtil.GetString(Param.Defalut_Resource).Split(','), Utilities.UConvert.ParseDouble);
-        GameInstance.Setting.SetCoinCount(purse[0]);
-        GameInstance.Setting.SetResourceCount(Convert.ToInt32(purse[1]));
-        GameInstance.Setting.SetGameVersion(GameInstance.BuiltinData.BuildInfo?.InternalGameVersion ?? 0);
+        if (store.HasCoinCount() || store.HasResourceCount())
+            Log.Warning("The save names no game version; the coins and resource that it holds are kept.");
+
+        if (!store.HasCoinCount())
+            store.SetCoinCount(purse[0]);
+        if (!store.HasResourceCount())
+            store.SetResourceCount(Convert.ToInt32(purse[1]));
+
+        store.SetGameVersion(GameInstance.BuiltinData.BuildInfo?.InternalGameVersion ?? 0);
     }
 
     private void Initial()
@@ -51,6 +59,21 @@ public sealed partial class GameController
         }
 
         IsTaskFinished |= Table<DRMainTask>.All.MaxBy(task => task.Id) is { } last && StatusOf(last.Id) == RoleTaskInfo.Claimed;
+        MendCurrentTask();
+    }
+
+    /// <summary>A current task that the table lacks, or that was claimed already, would hold the chain still for good.</summary>
+    private static void MendCurrentTask()
+    {
+        int current = GameInstance.Setting.GetCurrentTaskId();
+        if (Table<DRMainTask>.Row(current) is { } task && StatusOf(task.Id) != RoleTaskInfo.Claimed)
+            return;
+
+        if (Table<DRMainTask>.All.OrderBy(other => other.Id).FirstOrDefault(other => StatusOf(other.Id) != RoleTaskInfo.Claimed) is not { } next)
+            return;
+
+        Log.Warning($"The current main task {current} is unknown or claimed already; task {next.Id} is current now.");
+        GameInstance.Setting.SetCurrentTaskId(next.Id);
     }
 
     /// <summary>Lets some of the felled trees grow back, more of them the longer the player was away.</summary>

@@ -1,6 +1,7 @@
 namespace Velmor.Brennick;
 
-// Each level gained gets the level-up form, and so its reward, once: also when the next is gained before that opens.
+// Each level gained gets the level-up form, and so its reward, once: also when the next is gained before that opens,
+// and when the game ends before the reward is taken, since the forms still owed open at the next entry.
 public sealed partial class HomeMode
 {
     /// <summary>Time to watch a new area open.</summary>
@@ -8,7 +9,7 @@ public sealed partial class HomeMode
 
     private int m_CelebratedLevel;
 
-    /// <summary>The lowest level that has not had its form yet.</summary>
+    /// <summary>The lowest level that has not had its form opened yet in this run.</summary>
     public int TakeLevelToCelebrate() => m_CelebratedLevel = Math.Min(m_CelebratedLevel + 1, RoleInfo.Instance.Level);
 
     private void QueueLevelUp(bool hasOpenedArea)

@@ -60,7 +60,7 @@ public sealed partial class HomeMode : BaseMode
     private IEnumerator<Wait> WaitMapLoadFinishCor()
     {
         AddCustomBuildingFinish = false;
-        m_CelebratedLevel = RoleInfo.Instance.Level;
+        m_CelebratedLevel = RoleInfo.Instance.CelebratedLevel;
         yield return Wait.While(() => BuildSystem.IsLoading);
 
         RoleInfo.Instance.UpdateStar();
@@ -78,6 +78,8 @@ public sealed partial class HomeMode : BaseMode
         BuildSystem.UpdateCondition(out _);
         foreach (Decorate scenery in GetBuildings<Decorate>(includeLock: true))
             scenery.UpdateShowEntity(false, 1);
+
+        OpenLevelUpForm();
 
         yield return Wait.Until(() => BuildSystem.IsScanFinish);
 

@@ -32,7 +32,15 @@ public sealed partial class CountrySide
     }
 
     /// <summary>Takes units out of a line's store, all or nothing.</summary>
-    public bool CostProduct(int productId, int count) => GetProductInfo(productId)?.Cost(count) ?? false;
+    public bool CostProduct(int productId, int count)
+    {
+        if (GetProductInfo(productId)?.Cost(count) != true)
+            return false;
+
+        // At once: the goods may be delivered, and that saved, before the store next grows.
+        CountrySideInfo.Save();
+        return true;
+    }
 
     public DRVillageMake? NextProductLevelData(int productId) => GetProductInfo(productId)?.NextMakeData;
 
@@ -67,7 +75,9 @@ public sealed partial class CountrySide
     {
         foreach (RoleCountrySideInfo.RoleProductInfo saved in CountrySideInfo.ProductInfoArr)
         {
-            var line = new ProductInfo(saved, new(row => row.BuildingId == BuildingId && row.Product == saved.ProductId));
+            var levels = new LevelChain<DRVillageMake>(row => row.BuildingId == BuildingId && row.Product == saved.ProductId);
+            saved.Level = HeldToTable($"product {saved.ProductId} level", saved.Level, levels.Count);
+            var line = new ProductInfo(saved, levels);
             ProductDic[saved.ProductId] = line;
             line.UpdateEfficiency(Star, GetProductEfficiencyValue(line));
             line.GenerateOfflineStorage();

@@ -21,6 +21,7 @@ public sealed partial class CountrySide() : VillageBase(EBuildingType.CountrySid
     {
         base.InitFinish();
         m_Levels = ChainOf<DRVillageUpgrade>();
+        CountrySideInfo.Level = HeldToTable("level", CountrySideInfo.Level, m_Levels.Count);
         OpenLines();
         CountrySideInfo.Save();
     }

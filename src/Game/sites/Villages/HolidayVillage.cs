@@ -28,6 +28,8 @@ public sealed partial class HolidayVillage() : VillageBase(EBuildingType.Holiday
         base.InitFinish();
         m_Levels = ChainOf<DRSightUpgrade>();
         m_CapacityLevels = ChainOf<DRSightCapacity>();
+        HolidayVillageInfo.Level = HeldToTable("level", HolidayVillageInfo.Level, m_Levels.Count);
+        HolidayVillageInfo.SightCapacityLv = HeldToTable("capacity level", HolidayVillageInfo.SightCapacityLv, m_CapacityLevels.Count);
         PassengerModelRatio = ParamUtil.GetInt(Constant.Param.Population_Model_Ratio);
         OpenPlaces();
         HolidayVillageInfo.Save();

@@ -32,6 +32,7 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
     private readonly List<ItemLevelUp> itemUnlockUpgrades = [];
     private readonly List<ItemLevelUp> itemAddUpgrades = [];
     private int coins;
+    private int m_CelebratedLevel;
     private int rewardMultiple;
 
     public Button BtnAdClaim => btnClaim2x;
@@ -61,6 +62,7 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
         bool hasRisen = userData is true;
         RoleInfo profile = RoleInfo.Instance;
         int level = hasRisen ? Home?.TakeLevelToCelebrate() ?? profile.Level : profile.Level + 1;
+        m_CelebratedLevel = hasRisen ? level : 0;
         panelTitle.Active = panelClaim.Active = btnClaim.Owner.Active = btnClaim2x.Owner.Active = hasRisen;
         panelRequest.Active = !hasRisen;
         (txtOriginalLevel.Value, txtNewLevel.Value) = ($"Lv.{level - 1}", $"Lv.{level}");
@@ -92,6 +94,12 @@ public sealed class LevelUpForm : DialogBaseForm, IAdSource, IPointerListener
         itemUnlockUpgrades.Clear();
         itemAddUpgrades.Clear();
         coins = 0;
+
+        // In the same frame as the reward, so that a save holds both or neither.
+        if (m_CelebratedLevel > 0 && !isShutdown)
+            RoleInfo.Instance.CelebratedLevel = m_CelebratedLevel;
+
+        m_CelebratedLevel = 0;
         Home?.HideTipsEffectForm(TipsEffectFormData.ETipsEffectType.None);
         Scheduler.Stop(Tag);
         base.OnClose(isShutdown, userData);

@@ -19,6 +19,7 @@ public sealed class OfflineForm : DialogBaseForm, IAdSource
     internal SceneObject m_RoleContainer = null!;
 
     private double m_Value;
+    private double m_SecondsAway;
     private SceneObject? m_Role;
 
     private static int AdMultiple => ParamUtil.GetInt(Param.Offline_AD);
@@ -36,14 +37,25 @@ public sealed class OfflineForm : DialogBaseForm, IAdSource
     public override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        int minutes = (int)Math.Min(TimeSpan.FromSeconds((double)userData!).TotalMinutes, ParamUtil.GetInt(Param.Offline_Time_Max));
+        m_SecondsAway = 0;
+        AddTimeAway((double)userData!);
+        GameInstance.MobileSDK.AdButtonShow(EAdType.OfflineReward);
+        ShowFigure(RoleInfo.Instance.GetRandomUnlockedRoleStaffInfos(1) is [var staff] ? staff.RoleData.Spine : GuideFigure);
+    }
+
+    /// <summary>Adds more time away to what the open form offers, up to the most that earns.</summary>
+    public void AddTimeAway(double seconds)
+    {
+        if (IsClosing)
+            return;
+
+        m_SecondsAway += seconds;
+        int minutes = (int)Math.Min(TimeSpan.FromSeconds(m_SecondsAway).TotalMinutes, ParamUtil.GetInt(Param.Offline_Time_Max));
         m_Value = (double)RoleInfo.Instance.GetGDP() * minutes;
         m_TxtCurrentGDP.SetParameter("Int", Plain(RoleInfo.Instance.GetGDP()));
         m_TxtOfflineTime.SetParameter("Int1", Plain(minutes / 60));
         m_TxtOfflineTime.SetParameter("Int2", Plain(minutes % 60));
         m_TxtReward.Value = Plain(m_Value);
-        GameInstance.MobileSDK.AdButtonShow(EAdType.OfflineReward);
-        ShowFigure(RoleInfo.Instance.GetRandomUnlockedRoleStaffInfos(1) is [var staff] ? staff.RoleData.Spine : GuideFigure);
     }
 
     public override void OnClose(bool isShutdown, object? userData)
