@@ -8,6 +8,11 @@ internal sealed class BenchCommand : IDevCommand
 {
     private const int Starts = 3;
 
+    /// <summary>Long enough for the first pictures of a start to have been made, and the runtime to have optimised.</summary>
+    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(15);
+
+    private static readonly TimeSpan s_Resting = TimeSpan.FromSeconds(10);
+
     public Command Create()
     {
         var program = new Argument<string>("program")
@@ -27,22 +32,33 @@ internal sealed class BenchCommand : IDevCommand
         using (var frames = new FrameBench(scenario))
             frames.Measure(Print);
 
-        (double Seconds, double Megabytes)[] runs = [.. Enumerable.Range(0, Starts).Select(_ => Start(program, scenario.DataFolder))];
+        Figures[] runs = [.. Enumerable.Range(0, Starts).Select(_ => Start(program, scenario.DataFolder))];
         Print("start_s", runs.Select(run => run.Seconds).Median());
         Print("memory_mb", runs.Max(run => run.Megabytes));
+        Print("idle_cores", runs.Select(run => run.Cores).Median());
+        if (File.Exists("/proc/loadavg"))
+            Console.Error.WriteLine($"  (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)");
     }
 
-    private static (double Seconds, double Megabytes) Start(string program, string dataFolder)
+    /// <summary>How long the program took to be ready, its memory, and the cores it kept busy at rest on the main screen.</summary>
+    private static Figures Start(string program, string dataFolder)
     {
         File.Delete(Path.Combine(dataFolder, "currLog.log"));
         var clock = Stopwatch.StartNew();
         using var game = new RunningProgram(program, dataFolder);
         game.WaitUntilReady();
         double seconds = clock.Elapsed.TotalSeconds;
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+        Thread.Sleep(s_Settling);
         using var process = Process.GetProcessById(game.Id);
-        return (seconds, process.WorkingSet64 / (1024.0 * 1024.0));
+        TimeSpan busy = process.TotalProcessorTime;
+        clock.Restart();
+        Thread.Sleep(s_Resting);
+        process.Refresh();
+        double cores = (process.TotalProcessorTime - busy) / clock.Elapsed;
+        return new(seconds, process.WorkingSet64 / (1024.0 * 1024.0), cores);
     }
+
+    private readonly record struct Figures(double Seconds, double Megabytes, double Cores);
 
     private static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));

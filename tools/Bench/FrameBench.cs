@@ -11,11 +11,16 @@ internal sealed class FrameBench : IDisposable
     private const int RoadPieces = 30;
     private const float MiddleZoom = 0.5f;
 
+    /// <summary>Far enough to be a new view, and too little to pick other triangles or to show.</summary>
+    private const float DriftStep = 0.01f;
+
     private static readonly Int2 s_Size = new(1280, 720);
 
     private readonly GameWindow m_Window = new(s_Size) { WaitsForDisplay = false };
     private readonly Renderer m_Renderer;
     private readonly GameDriver m_Game;
+    private int m_Drifts;
+    private bool m_IsDrifting;
 
     public FrameBench(Scenario scenario)
     {
@@ -38,17 +43,23 @@ internal sealed class FrameBench : IDisposable
         Vector3 busiest = m_Game.Home.GetBuildings<BuildingBase>().Select(site => site.GetCenterPos()).MaxBy(TrianglesAbout);
         TrianglesAbout(busiest);
 
-        // The runtime optimises the drawing code during its first seconds.
+        // The runtime optimises the drawing code during its first seconds. A camera that moves draws everything anew.
+        m_IsDrifting = true;
         Time(() => m_Game.Step(Frames));
         double frame = Time(() => m_Game.Step(Frames)).Median();
         (int draws, int triangles) = Renderer.Cost;
         m_Renderer.SavePng(Path.Combine(Repository.Artifacts, "bench.png"));
         double empty = EmptyFrame();
+        m_IsDrifting = false;
+        Time(() => m_Game.Step(Frames));
+        double rest = Time(() => m_Game.Step(Frames)).Median();
         print("frame_ms", frame);
         print("empty_ms", empty);
         print("frame_ratio", frame / empty);
+        print("rest_ms", rest);
         print("draw_calls", draws);
         print("triangles", triangles);
+        StillComparison.Print(m_Renderer, () => Draw(), print);
 
         (string Name, double Slowest)[] hitches = [.. Strains().Select(strain => (strain.Name, Time(strain.Steps).Max()))];
         print("hitch_ratio", hitches.Max(hitch => hitch.Slowest) / frame);
@@ -133,6 +144,10 @@ internal sealed class FrameBench : IDisposable
 
     private void Draw()
     {
+        // To and fro, so that the view moves every frame and stays where it is.
+        if (m_IsDrifting)
+            Camera.Main!.Owner.LocalPosition += new Vector3(m_Drifts++ % 2 == 0 ? DriftStep : -DriftStep, 0f, 0f);
+
         m_Renderer.Draw(m_Game.World);
         m_Renderer.Present();
         m_Window.Swap();

@@ -39,6 +39,14 @@ internal sealed unsafe class MeshBuffer : IDisposable
 
     public void Draw() => Draw(m_Triangles);
 
+    /// <summary>Draws a stretch of the triangles, given in indices.</summary>
+    public void Draw(int first, int count)
+    {
+        Bind(m_Triangles.Buffer);
+        m_Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        Renderer.CountDraw(count / 3);
+    }
+
     public void DrawCasters() => Draw(m_Casters);
 
     public void Dispose()

@@ -15,7 +15,9 @@ internal sealed unsafe class Renderer
     private readonly UiPainter m_Painter;
     private readonly Dictionary<RenderTarget, Surface> m_Targets = [];
     private readonly HashSet<RenderTarget> m_TargetsInUse = [];
+    private readonly ChangedTiles m_Changed = new();
     private Surface? m_Screen;
+    private Surface? m_Kept;
     private int m_FramesWaited;
 
     public Renderer(GL gl, FontLibrary fonts)
@@ -38,18 +40,28 @@ internal sealed unsafe class Renderer
         Surface screen = BeginFrame(world);
         m_Meshes.Prepare(world);
         DrawTargets(world);
-        if (Camera.Main is { } camera)
-            m_Meshes.Draw(camera, screen);
-        else
-            screen.Begin(Color.Black);
-
-        foreach (Camera overlay in world.Cameras.Items)
+        m_Changed.Reset(screen.Size);
+        if (Camera.Main is { } camera && !HasOverlay(world))
         {
-            if (overlay is { IsOverlay: true, Target: null })
-                m_Meshes.Draw(overlay, screen);
+            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size), m_Changed);
+        }
+        else
+        {
+            m_Meshes.Forget();
+            m_Changed.MarkWhole();
+            if (Camera.Main is { } main)
+                m_Meshes.Draw(main, screen);
+            else
+                screen.Begin(Color.Black);
+
+            foreach (Camera overlay in world.Cameras.Items)
+            {
+                if (overlay is { IsOverlay: true, Target: null })
+                    m_Meshes.Draw(overlay, screen);
+            }
         }
 
-        screen.Resolve();
+        screen.Resolve(m_Changed.Areas());
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
     }
 
@@ -57,17 +69,22 @@ internal sealed unsafe class Renderer
     public void DrawInterfaceAlone(World world)
     {
         BeginFrame(world).BeginResolved();
+        m_Meshes.Forget();
         Paint(world, TimeSpan.MaxValue);
     }
 
-    /// <summary>Copies the last frame to the window.</summary>
-    public void Present() => m_Screen?.Present();
+    /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>
+    public void Forget() => m_Meshes.Forget();
+
+    /// <summary>Copies the last frame to the window, with the interface over it.</summary>
+    public void Present() => Show(0);
 
     public void SavePng(string path)
     {
         (int width, int height) = m_Screen!.Size;
+        using var whole = new Surface(m_Gl, m_Screen.Size, isSmoothed: false);
+        Show(whole.Resolved);
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Screen.Resolved);
         for (int row = 0; row < height; row++)
             m_Gl.ReadPixels(
                 0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, height - 1 - row));
@@ -83,14 +100,43 @@ internal sealed unsafe class Renderer
             return m_Screen;
 
         m_Screen?.Dispose();
+        m_Kept?.Dispose();
+        m_Kept = null;
         return m_Screen = new(m_Gl, world.ScreenSize);
     }
 
+    private static bool HasOverlay(World world)
+    {
+        foreach (Camera camera in world.Cameras.Items)
+        {
+            if (camera is { IsOverlay: true, Target: null })
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The world's picture is kept apart from the interface, which is laid over it as it is shown.</summary>
+    private void Show(uint framebuffer)
+    {
+        if (m_Screen == null)
+            return;
+
+        m_Screen.CopyTo(framebuffer);
+        m_Painter.DrawOnto(framebuffer, m_Screen.Size);
+    }
+
+    // A second time, should the atlas have started afresh while the interface was being gathered.
     private void Paint(World world, TimeSpan timeForPictures)
     {
-        m_Painter.Begin(world.ScreenSize, timeForPictures);
-        world.Ui.Paint(m_Painter);
-        m_Painter.End();
+        for (int time = 0; time < 2; time++)
+        {
+            m_Painter.Begin(timeForPictures);
+            world.Ui.Paint(m_Painter);
+            m_Painter.End();
+            if (m_Painter.IsWhole)
+                return;
+        }
     }
 
     private void DrawTargets(World world)

@@ -19,6 +19,9 @@ internal sealed class StaticWorld(GL gl) : IDisposable
 
     public Dictionary<(Int2 Place, Material Material), Chunk>.ValueCollection Chunks => m_Chunks.Values;
 
+    /// <summary>Counts the changes to the chunks, so that a picture of them knows when it is out of date.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Where something that casts a shadow has come or gone in the last update.</summary>
     public Box ChangedShadows { get; private set; }
 
@@ -44,8 +47,11 @@ internal sealed class StaticWorld(GL gl) : IDisposable
 
         foreach (Chunk chunk in m_Chunks.Values)
         {
-            if (chunk.IsStale)
-                chunk.Rebuild(m_Merger);
+            if (!chunk.IsStale)
+                continue;
+
+            chunk.Rebuild(m_Merger);
+            Version++;
         }
     }
 

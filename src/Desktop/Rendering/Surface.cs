@@ -12,13 +12,16 @@ internal sealed class Surface : IDisposable
     private readonly uint m_Color;
     private readonly uint m_Depth;
 
-    public Surface(GL gl, Int2 size)
+    /// <param name="isSmoothed">False for a plain picture, with only the texture to draw on.</param>
+    public Surface(GL gl, Int2 size, bool isSmoothed = true)
     {
         (m_Gl, Size) = (gl, size);
         Texture = Surfaces.CreateTexture(gl, size);
         Resolved = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (!isSmoothed)
+            return;
 
         m_Multisampled = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Multisampled);
@@ -49,10 +52,37 @@ internal sealed class Surface : IDisposable
         m_Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    /// <summary>Binds the multisampled picture as it stands, to be drawn over.</summary>
+    public void Continue()
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Multisampled);
+        m_Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+    }
+
     /// <summary>Smooths the picture into the texture, and leaves that ready to be drawn over.</summary>
     public void Resolve() => Copy(m_Multisampled, Resolved);
 
-    public void Present() => Copy(Resolved, 0);
+    /// <summary>Smooths only some areas of the picture into the texture.</summary>
+    public void Resolve(List<PixelArea> areas)
+    {
+        foreach (PixelArea area in areas)
+            Copy(m_Multisampled, Resolved, area, ClearBufferMask.ColorBufferBit);
+
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
+    }
+
+    /// <summary>Takes colour, depth and stencil in some areas from another surface of the same size.</summary>
+    public void Restore(Surface kept, List<PixelArea> areas)
+    {
+        const ClearBufferMask All = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        foreach (PixelArea area in areas)
+            Copy(kept.m_Multisampled, m_Multisampled, area, All);
+
+        Continue();
+    }
+
+    /// <summary>Copies the resolved picture into a framebuffer of the same size.</summary>
+    public void CopyTo(uint framebuffer) => Copy(Resolved, framebuffer);
 
     public void Dispose()
     {
@@ -63,10 +93,17 @@ internal sealed class Surface : IDisposable
 
     private void Copy(uint from, uint to)
     {
+        Copy(from, to, new(0, 0, Size.X, Size.Y), ClearBufferMask.ColorBufferBit);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+        m_Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+    }
+
+    private void Copy(uint from, uint to, PixelArea area, ClearBufferMask what)
+    {
+        (int x, int y, int right, int top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
         m_Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         m_Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        m_Gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, Size.X, Size.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+        m_Gl.BlitFramebuffer(x, y, right, top, x, y, right, top, what, BlitFramebufferFilter.Nearest);
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Velmor.Brennick.Desktop;
 
 /// <summary>Draws what a camera sees: solid things, the shadows of those that move, and then what is transparent.</summary>
-internal sealed class WorldRenderer(GL gl)
+internal sealed partial class WorldRenderer(GL gl)
 {
     /// <summary>A moving mesh with more vertices than this gets a buffer of its own instead of being merged each frame.</summary>
     private const int MostMergedVertices = 1500;
@@ -47,32 +47,53 @@ internal sealed class WorldRenderer(GL gl)
 
     public void Draw(Camera camera, Surface surface)
     {
-        var viewpoint = new Viewpoint(camera, surface.Size.Y);
-        bool hasShadows = camera == Camera.Main;
-        Gather(camera, viewpoint);
-        BeginSolid();
+        Look(camera, surface.Size.Y);
         if (camera is { IsOverlay: true, Target: null })
             gl.Clear(ClearBufferMask.DepthBufferBit);
         else
             surface.Begin(camera.Background);
 
+        DrawSolids(static _ => true);
+        DrawOver(hasShadows: camera == Camera.Main, isProtected: false);
+    }
+
+    /// <summary>Gathers what a camera sees and readies the shaders for its view.</summary>
+    private Viewpoint Look(Camera camera, int pixelsHigh)
+    {
+        var viewpoint = new Viewpoint(camera, pixelsHigh);
+        bool hasShadows = camera == Camera.Main;
+        Gather(camera, viewpoint);
+        BeginSolid();
         m_Shadows.Bind();
-        m_Shaders.IsSoft = hasShadows && TexelPixels(camera, surface.Size.Y) >= SoftShadowTexelPixels;
+        m_Shaders.IsSoft = hasShadows && TexelPixels(camera, pixelsHigh) >= SoftShadowTexelPixels;
         foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
             SetView(shader, viewpoint.ViewProjection, hasShadows);
 
-        DrawSolids();
+        return viewpoint;
+    }
+
+    /// <summary>Moving shadows and what is transparent, over the solid things.</summary>
+    /// <param name="isProtected">Whether the stencil's top bit marks samples to be left as they are.</param>
+    private void DrawOver(bool hasShadows, bool isProtected)
+    {
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         if (hasShadows)
             DrawMovingShadows();
 
+        if (isProtected)
+            Protect();
+        else
+            gl.Disable(EnableCap.StencilTest);
+
         for (int i = m_Batches.Count - 1; i >= 0; i--)
         {
             if (m_Batches[i].Material.IsTransparent)
                 Draw(m_Shaders.For(m_Batches[i].Material), m_Batches[i]);
         }
+
+        gl.Disable(EnableCap.StencilTest);
     }
 
     /// <summary>How wide a shadow texel looks where the middle of the view meets the ground.</summary>
@@ -92,12 +113,12 @@ internal sealed class WorldRenderer(GL gl)
         batch.Buffer.Draw();
     }
 
-    private void DrawSolids()
+    private void DrawSolids(Func<Batch, bool> which)
     {
         int flushedAt = Renderer.Cost.Triangles;
         foreach (Batch batch in m_Batches)
         {
-            if (batch.Material.IsTransparent)
+            if (batch.Material.IsTransparent || !which(batch))
                 continue;
 
             Draw(m_Shaders.For(batch.Material), batch);
@@ -154,12 +175,17 @@ internal sealed class WorldRenderer(GL gl)
         }
     }
 
+    private static bool IsSeen(MeshView view, in Viewpoint viewpoint, int layerMask, out Box bounds)
+    {
+        bounds = view.WorldBounds;
+        return (layerMask & Layers.Mask(view.Owner.Layer)) != 0 && !bounds.IsEmpty && viewpoint.Sees(bounds);
+    }
+
     private void GatherMoving(in Viewpoint viewpoint, int layerMask)
     {
         foreach (MeshView view in m_Moving)
         {
-            if ((layerMask & Layers.Mask(view.Owner.Layer)) == 0 || view.WorldBounds is not { IsEmpty: false } bounds
-                || !viewpoint.Sees(bounds))
+            if (!IsSeen(view, viewpoint, layerMask, out Box bounds))
                 continue;
 
             float depth = Vector3.Distance(viewpoint.Eye, bounds.Center);
@@ -188,11 +214,17 @@ internal sealed class WorldRenderer(GL gl)
         return m_Large[mesh] = buffer;
     }
 
+    /// <summary>Lays points onto the ground where the sun throws them.</summary>
+    private Matrix4x4 Flatten()
+    {
+        Vector3 slant = m_World!.Lighting.SunDirection / -m_World.Lighting.SunDirection.Y;
+        return new Matrix4x4(1f, 0f, 0f, 0f, slant.X, 0f, slant.Z, 0f, 0f, 0f, 1f, 0f, 0f, ShadowHeight, 0f, 1f);
+    }
+
     // The stencil lets each sample be darkened once, however many faces fall on it.
     private void DrawMovingShadows()
     {
-        Vector3 slant = m_World!.Lighting.SunDirection / -m_World.Lighting.SunDirection.Y;
-        var flatten = new Matrix4x4(1f, 0f, 0f, 0f, slant.X, 0f, slant.Z, 0f, 0f, 0f, 1f, 0f, 0f, ShadowHeight, 0f, 1f);
+        Matrix4x4 flatten = Flatten();
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
@@ -205,7 +237,5 @@ internal sealed class WorldRenderer(GL gl)
             m_Shaders.Flat.Set("uModel", batch.Model * flatten);
             batch.Buffer.DrawCasters();
         }
-
-        gl.Disable(EnableCap.StencilTest);
     }
 }

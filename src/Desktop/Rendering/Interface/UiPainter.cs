@@ -4,7 +4,10 @@ using Texture = Velmor.Engine.Texture;
 
 namespace Velmor.Brennick.Desktop;
 
-/// <summary>Turns graphics into triangles over the atlas, and draws them whenever the clip or the texture changes.</summary>
+/// <summary>
+/// Turns graphics into triangles over the atlas, grouped by clip and texture, to be drawn over the world's picture
+/// wherever that is shown.
+/// </summary>
 internal sealed class UiPainter : IPainter
 {
     private const int LargestCorner = 200;
@@ -19,6 +22,8 @@ internal sealed class UiPainter : IPainter
     // A vertex's normal carries its place in the texture.
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
+    private readonly List<Group> m_Groups = [];
+    private int m_GroupStart;
     private Matrix3x2 m_ToScreen;
     private Rect m_Clip;
     private float m_Alpha;
@@ -28,7 +33,7 @@ internal sealed class UiPainter : IPainter
     public UiPainter(GL gl, FontLibrary fonts, Func<RenderTarget, uint?> textureOf)
     {
         (m_Gl, m_TextureOf) = (gl, textureOf);
-        m_Atlas = new(gl, fonts, Flush);
+        m_Atlas = new(gl, fonts, () => IsWhole = false);
         m_Buffer = new(gl);
         m_Shader = new(gl, """
             layout(location = 0) in vec3 aPosition;
@@ -52,23 +57,48 @@ internal sealed class UiPainter : IPainter
             """);
     }
 
+    /// <summary>False when the atlas started afresh while the interface was gathered, and some of it would show the wrong things.</summary>
+    public bool IsWhole { get; private set; }
+
     private float Scale => new Vector2(m_ToScreen.M11, m_ToScreen.M12).Length();
 
-    public void Begin(Int2 screen, TimeSpan timeForPictures)
+    public void Begin(TimeSpan timeForPictures)
     {
         m_Atlas.TimeForPictures = timeForPictures;
         m_CanvasScale = m_StandardCanvas.Scale;
+        m_Vertices.Clear();
+        m_Indices.Clear();
+        m_Groups.Clear();
+        (m_GroupStart, IsWhole) = (0, true);
+    }
+
+    public void End() => Flush();
+
+    /// <summary>Draws what was gathered over the picture in a framebuffer of a screen's size.</summary>
+    public void DrawOnto(uint framebuffer, Int2 screen)
+    {
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        m_Gl.Viewport(0, 0, (uint)screen.X, (uint)screen.Y);
         m_Gl.Disable(EnableCap.DepthTest);
         m_Gl.Disable(EnableCap.CullFace);
         m_Gl.Enable(EnableCap.Blend);
         m_Gl.Enable(EnableCap.ScissorTest);
         m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         m_Shader.Use().Set("uScreen", (Vector2)screen);
-    }
+        if (m_Groups.Count > 0)
+        {
+            m_Buffer.FillVertices(CollectionsMarshal.AsSpan(m_Vertices), BufferUsageARB.StreamDraw);
+            m_Buffer.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
+        }
 
-    public void End()
-    {
-        Flush();
+        foreach (Group group in m_Groups)
+        {
+            Rect clip = group.Clip;
+            m_Gl.Scissor(Maths.Round(clip.X), Maths.Round(clip.Y), (uint)Maths.Round(clip.Width), (uint)Maths.Round(clip.Height));
+            m_Gl.BindTexture(TextureTarget.Texture2D, group.Texture);
+            m_Buffer.Draw(group.First, group.Count);
+        }
+
         m_Gl.Disable(EnableCap.ScissorTest);
         m_Gl.DepthMask(true);
     }
@@ -153,18 +183,15 @@ internal sealed class UiPainter : IPainter
     private void AddVertex(Vector2 point, Vector2 texel, Color color) =>
         m_Vertices.Add(new(Vector2.Transform(point, m_ToScreen).WithZ(), texel.WithZ(), color.WithAlpha(color.A * m_Alpha)));
 
+    /// <summary>Ends the group of triangles that share a clip and a texture.</summary>
     private void Flush()
     {
-        if (m_Indices.Count > 0)
-        {
-            m_Gl.Scissor(Maths.Round(m_Clip.X), Maths.Round(m_Clip.Y), (uint)Maths.Round(m_Clip.Width), (uint)Maths.Round(m_Clip.Height));
-            m_Gl.BindTexture(TextureTarget.Texture2D, m_Texture);
-            m_Buffer.FillVertices(CollectionsMarshal.AsSpan(m_Vertices), BufferUsageARB.StreamDraw);
-            m_Buffer.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
-            m_Buffer.Draw();
-        }
+        if (m_Indices.Count > m_GroupStart)
+            m_Groups.Add(new(m_Texture, m_Clip, m_GroupStart, m_Indices.Count - m_GroupStart));
 
-        m_Vertices.Clear();
-        m_Indices.Clear();
+        m_GroupStart = m_Indices.Count;
     }
+
+    /// <summary>Triangles that share a clip and a texture, as a stretch of the frame's indices.</summary>
+    private readonly record struct Group(uint Texture, Rect Clip, int First, int Count);
 }

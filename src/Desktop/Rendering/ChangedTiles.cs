@@ -1,0 +1,161 @@
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>
+/// The squares of the screen whose picture must be made again this frame, gathered from what is seen there and handed
+/// on as a few rectangles.
+/// </summary>
+internal sealed class ChangedTiles
+{
+    public const int TileSize = 32;
+
+    /// <summary>Edges are smoothed, and a rasteriser may colour a pixel beside the one a corner lands in.</summary>
+    private const float Margin = 2f;
+
+    private readonly List<PixelArea> m_Areas = [];
+    private bool[] m_Marked = [];
+    private Int2 m_Screen;
+    private Int2 m_Tiles;
+
+    public bool IsEmpty { get; private set; } = true;
+
+    public bool IsWhole { get; private set; }
+
+    public Int2 Screen => m_Screen;
+
+    /// <summary>Clears the marks, for a screen of this size.</summary>
+    public void Reset(Int2 screen)
+    {
+        if (screen != m_Screen)
+        {
+            m_Screen = screen;
+            m_Tiles = new((screen.X + TileSize - 1) / TileSize, (screen.Y + TileSize - 1) / TileSize);
+            m_Marked = new bool[m_Tiles.X * m_Tiles.Y];
+        }
+        else
+        {
+            Array.Clear(m_Marked);
+        }
+
+        (IsEmpty, IsWhole) = (true, false);
+    }
+
+    public void MarkWhole()
+    {
+        Array.Fill(m_Marked, true);
+        (IsEmpty, IsWhole) = (false, true);
+    }
+
+    public void Mark(ChangedTiles other)
+    {
+        if (other.m_Screen != m_Screen || other.IsWhole)
+        {
+            MarkWhole();
+            return;
+        }
+
+        for (int i = 0; i < m_Marked.Length; i++)
+            m_Marked[i] |= other.m_Marked[i];
+
+        IsEmpty &= other.IsEmpty;
+    }
+
+    /// <summary>Marks where a box of the world falls on the screen.</summary>
+    public void Mark(Box box, in Matrix4x4 viewProjection)
+    {
+        if (box.IsEmpty)
+            return;
+
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int corner = 0; corner < 8; corner++)
+        {
+            corners[corner] = new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+        }
+
+        Mark(corners, viewProjection);
+    }
+
+    /// <summary>Marks the screen's bounds of some points of the world, all of it where one lies behind the eye.</summary>
+    public void Mark(ReadOnlySpan<Vector3> points, in Matrix4x4 viewProjection)
+    {
+        if (IsWhole)
+            return;
+
+        var least = new Vector2(float.MaxValue);
+        var most = new Vector2(float.MinValue);
+        foreach (Vector3 point in points)
+        {
+            Vector4 clip = Vector4.Transform(new Vector4(point, 1f), viewProjection);
+            if (clip.W <= 1e-4f)
+            {
+                MarkWhole();
+                return;
+            }
+
+            Vector2 place = new Vector2(clip.X, clip.Y) / clip.W;
+            (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+        }
+
+        MarkPixels((least + Vector2.One) / 2f * (Vector2)m_Screen, (most + Vector2.One) / 2f * (Vector2)m_Screen);
+    }
+
+    /// <summary>Marks the tiles that a rectangle of the screen's pixels touches.</summary>
+    private void MarkPixels(Vector2 least, Vector2 most)
+    {
+        (least, most) = (least - new Vector2(Margin), most + new Vector2(Margin));
+        if (most.X < 0f || most.Y < 0f || least.X >= m_Screen.X || least.Y >= m_Screen.Y)
+            return;
+
+        int x0 = Math.Max(0, (int)(least.X / TileSize)), y0 = Math.Max(0, (int)(least.Y / TileSize));
+        int x1 = Math.Min(m_Tiles.X - 1, (int)(most.X / TileSize)), y1 = Math.Min(m_Tiles.Y - 1, (int)(most.Y / TileSize));
+        for (int y = y0; y <= y1; y++)
+            Array.Fill(m_Marked, true, y * m_Tiles.X + x0, x1 - x0 + 1);
+
+        IsEmpty = false;
+    }
+
+    /// <summary>The marked tiles as rectangles: runs along each row, joined with the same runs of the rows below.</summary>
+    public List<PixelArea> Areas()
+    {
+        m_Areas.Clear();
+        if (IsWhole)
+        {
+            m_Areas.Add(new(0, 0, m_Screen.X, m_Screen.Y));
+            return m_Areas;
+        }
+
+        for (int y = 0; y < m_Tiles.Y; y++)
+        {
+            for (int x = 0; x < m_Tiles.X; x++)
+            {
+                if (!m_Marked[y * m_Tiles.X + x])
+                    continue;
+
+                int start = x;
+                while (x < m_Tiles.X && m_Marked[y * m_Tiles.X + x])
+                    x++;
+
+                Add(new(start * TileSize, y * TileSize, (x - start) * TileSize, TileSize));
+            }
+        }
+
+        return m_Areas;
+    }
+
+    // A run that lies just under one of the row above lengthens that one.
+    private void Add(PixelArea run)
+    {
+        run = run.Within(m_Screen);
+        for (int i = m_Areas.Count - 1; i >= 0; i--)
+        {
+            PixelArea above = m_Areas[i];
+            if (above.X == run.X && above.Width == run.Width && above.Y + above.Height == run.Y)
+            {
+                m_Areas[i] = above with { Height = above.Height + run.Height };
+                return;
+            }
+        }
+
+        m_Areas.Add(run);
+    }
+}
