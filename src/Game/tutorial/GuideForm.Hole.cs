@@ -98,7 +98,8 @@ public sealed partial class GuideForm : IHitFilter
 
     /// <summary>
     /// Puts the fingertip just inside the hole's edge with the hand outside it: from below where there is room, else
-    /// from the side with room, else from above. So the words on the control, and those over it, stay in sight.
+    /// from the side with room, else from above. So the words on the control, and those over it, stay in sight. A way
+    /// that would lay the hand over another button or words of the main screen gives place to one that does not.
     /// </summary>
     private void PlaceHand(Rect hole)
     {
@@ -106,13 +107,62 @@ public sealed partial class GuideForm : IHitFilter
         float length = HandLength * size;
         float inset = MathF.Min(HandInset, MathF.Min(hole.Width, hole.Height) * 0.25f);
         Vector2 corner = Owner.Rect.Local.Max;
-        (Vector2 tip, float degrees) =
-            hole.Min.Y + corner.Y >= length * HandShownBelow ? (new Vector2(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt)
-            : corner.X - hole.Max.X >= length ? (new Vector2(hole.Max.X - inset, hole.Center.Y), -90f)
-            : hole.Min.X + corner.X >= length ? (new Vector2(hole.Min.X + inset, hole.Center.Y), 90f)
-            : (new Vector2(hole.Center.X, hole.Max.Y - inset), 0f);
-        Pointer.LocalPosition = tip.WithZ();
-        Pointer.LocalDegrees = new(0f, 0f, degrees);
+        Span<(bool Room, Vector2 Tip, float Degrees, Vector2 Reach)> ways =
+        [
+            (hole.Min.Y + corner.Y >= length * HandShownBelow, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
+            (corner.X - hole.Max.X >= length, new(hole.Max.X - inset, hole.Center.Y), -90f, new(1f, 0f)),
+            (hole.Min.X + corner.X >= length, new(hole.Min.X + inset, hole.Center.Y), 90f, new(-1f, 0f)),
+            (true, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
+        ];
+
+        List<Rect> others = OthersBeside(hole);
+        int chosen = -1;
+        for (int i = 0; i < ways.Length && chosen < 0; i++)
+        {
+            Rect area = HandArea(ways[i].Tip, ways[i].Reach, length);
+            if (ways[i].Room && !others.Exists(other => other.Overlaps(area)))
+                chosen = i;
+        }
+
+        for (int i = 0; i < ways.Length && chosen < 0; i++)
+            chosen = ways[i].Room ? i : -1;
+
+        Pointer.LocalPosition = ways[chosen].Tip.WithZ();
+        Pointer.LocalDegrees = new(0f, 0f, ways[chosen].Degrees);
         Pointer.LocalScale = new(size);
+    }
+
+    /// <summary>What the hand covers, roughly: its length away from the fingertip, and most of that across.</summary>
+    private static Rect HandArea(Vector2 tip, Vector2 reach, float length)
+    {
+        Vector2 across = new Vector2(reach.Y, reach.X) * (length * 0.35f);
+        return Rect.Between(tip + reach * (length * 0.2f) - across, tip + reach * length + across);
+    }
+
+    /// <summary>The main screen's buttons and words, and the guide's, that lie outside the hole, in the form's own space.</summary>
+    private static readonly List<Rect> s_Others = [];
+
+    private List<Rect> OthersBeside(Rect hole)
+    {
+        List<Rect> others = s_Others;
+        others.Clear();
+        foreach (SceneObject? form in (ReadOnlySpan<SceneObject?>)[GameController.GetHomeMode()?.GameForm?.Owner, Owner])
+        {
+            if (form is not { IsActiveInWorld: true })
+                continue;
+
+            foreach (SceneObject node in form.SelfAndDescendants())
+            {
+                if (!node.IsActiveInWorld || (node.Get<Control>() == null && node.Get<Text>() is not { Alpha: > 0f })
+                    || Canvas.ScreenRect(node) is not { IsEmpty: false } pixels)
+                    continue;
+
+                var rect = Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY);
+                if (!rect.Overlaps(hole.Grow(HoleMargin)))
+                    others.Add(rect);
+            }
+        }
+
+        return others;
     }
 }

@@ -12,9 +12,12 @@ public sealed class HudEntranceTests : ScenarioTest
         Assert.DoesNotContain(later, button => button.Owner.IsActiveInWorld);
     });
 
-    /// <remarks>A button wears its padlock exactly while it does not open.</remarks>
+    /// <remarks>
+    /// Staff and album wear their padlock exactly while they do not open; the garage, once the tutorial has shown it,
+    /// looks open from level 2 while a tap still says it opens at level 3.
+    /// </remarks>
     [Theory]
-    [InlineData(2, "roads tasks settings gifts daily", "garage staff album")]
+    [InlineData(2, "roads tasks settings gifts daily", "staff album")]
     [InlineData(3, "roads tasks settings garage gifts daily", "staff album")]
     [InlineData(4, "roads tasks settings garage gifts daily staff album", "")]
     public void Each_form_opens_from_its_level_on_and_closes_by_its_own_button(int level, string expected, string padlocked)
@@ -31,14 +34,14 @@ public sealed class HudEntranceTests : ScenarioTest
             Visit<BuildForm>("roads", hud.BtnBuild, form => form.m_CloseBtn!);
             Visit<MainTaskForm>("tasks", hud.BtnMainTask, form => form.m_BtnClose);
             Visit<SettingForm>("settings", hud.SettingButton, form => form.CloseButton);
-            Visit<VehicleForm>("garage", hud.BtnVehicle, form => form.CloseButton);
+            Visit<VehicleForm>("garage", hud.BtnVehicle, form => form.CloseButton, opensAt: 3);
             Visit<DailyRewardForm>("gifts", hud.m_BtnDailyReward, form => form.m_BtnClose);
             Visit<DailyTaskForm>("daily", hud.DailyTaskButton, form => form.CloseButton);
-            Visit<RoleForm>("staff", hud.BtnRole, form => form.BtnClose);
-            Visit<CollectionForm>("album", hud.m_CollectionButton, form => form.m_CloseBtn);
+            Visit<RoleForm>("staff", hud.BtnRole, form => form.BtnClose, opensAt: 4);
+            Visit<CollectionForm>("album", hud.m_CollectionButton, form => form.m_CloseBtn, opensAt: 4);
             Assert.Equal(expected, string.Join(' ', opened));
 
-            void Visit<T>(string name, Button entrance, Func<T, Button> exit)
+            void Visit<T>(string name, Button entrance, Func<T, Button> exit, int opensAt = 0)
                 where T : FormLogic
             {
                 if (!entrance.Owner.IsActiveInWorld)
@@ -46,7 +49,10 @@ public sealed class HudEntranceTests : ScenarioTest
 
                 game.Tap(entrance);
                 if (!game.TryStepUntil(game.IsOpen<T>, 1f))
+                {
+                    Assert.Contains($"Opens at level {opensAt}", game.VisibleTexts());
                     return;
+                }
 
                 game.Tap(exit(game.Form<T>()));
                 game.WaitUntilClosed<T>();

@@ -83,6 +83,32 @@ public sealed class TrafficTests : TransportTest
         Assert.Equal(seconds < 1f, game.Profile.GetCoinCount() - coins >= 100_000);
     });
 
+    /// <remarks>A van out of fuel crawls on; its bubble waits under the pointer to be hit, and then goes back over the van.</remarks>
+    [Fact]
+    public void A_crawling_vans_bubble_holds_still_under_the_pointer_until_it_is_hit() => Play(game =>
+    {
+        Vector3 place = game.Site<City>(Brennick).Owner.Position + new Vector3(10f, 0f, -6f);
+        Car car = CarOn(game, [new(place), new(place + new Vector3(12f, 0f, 0f))], null);
+        game.LookAt(place);
+        car.ForcePlayEvent(EEventType.NoGas);
+        game.Wait(0.5f);
+        CarStatusBubble bubble = car.StatusEntity!.Bubble;
+        Vector2 aim = Canvas.ScreenRect(bubble.NoGasBtn.Owner).Center;
+        game.MovePointer(aim);
+        Vector3 ranDryAt = car.Owner.Position;
+        game.Wait(1f);
+        Assert.True(Vector3.Distance(car.Owner.Position, ranDryAt) > 0.5f);
+        Assert.True(Vector2.Distance(Canvas.ScreenRect(bubble.NoGasBtn.Owner).Center, aim) < 1f);
+
+        game.Tap(aim);
+        game.Step();
+        Assert.True(bubble.NoGasFill.FillAmount < 1f);
+
+        game.MovePointer(aim + new Vector2(300f, 300f));
+        game.Wait(1f);
+        Assert.Equal(car.Owner.Position + Vector3.Up, car.StatusEntity!.Owner.Position);
+    });
+
     /// <remarks>The bubble over a vehicle in trouble in the middle of a city takes the tap, not the city beneath it.</remarks>
     [Fact]
     public void A_tap_on_a_trouble_bubble_over_a_city_helps_the_vehicle_and_opens_nothing() => Play(game =>

@@ -25,6 +25,42 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
+    /// <remarks>
+    /// The hand points at one button, and leaves the main screen's other buttons to be seen. Not yet where it points at
+    /// the staff button, which stands between two others under the task bar, so that every way covers one.
+    /// </remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_guides_hand_lies_over_no_other_button_of_the_main_screen(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            HashSet<string> covered = [];
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += sight =>
+            {
+                if (sight != "hand" || game.Form<GuideForm>() is not { } overlay || overlay.Pointer.Children.FirstOrDefault() is not { } hand)
+                    return;
+
+                Rect hole = overlay.TouchRect;
+                Rect[] handRects = [.. hand.SelfAndDescendants().Where(node => node.Get<Graphic>() != null).Select(Canvas.ScreenRect).Where(rect => !rect.IsEmpty)];
+                if (Guide.Instance.StepId == GuideStep.RoleUnlock)
+                    return;
+
+                foreach (Control button in game.Hud.Owner.SelfAndDescendants().Select(node => node.Get<Control>()).OfType<Control>())
+                {
+                    if (button.Owner.IsActiveInWorld && Canvas.ScreenRect(button.Owner) is { IsEmpty: false } rect
+                        && !rect.Overlaps(hole) && handRects.Any(part => rect.Grow(-8f).Overlaps(part)))
+                        covered.Add($"{Guide.Instance.StepId}: {button.Owner.Name}");
+                }
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
+            Assert.Empty(covered);
+        });
+    }
+
     [Fact]
     public void It_can_be_finished_though_the_game_is_quit_on_the_very_frame_of_every_achievement()
     {

@@ -35,6 +35,9 @@ public abstract class Control : Component, IPointerListener
 
     public bool LooksUnavailable => IsDimmed || (!Interactable && GreysOut && UnavailableLook == null);
 
+    /// <summary>Whether the pointer rests on it or presses it.</summary>
+    public bool IsUnderPointer => m_IsHovered || m_IsPressed;
+
     /// <summary>Whether it has only just appeared, and takes no press yet.</summary>
     public bool IsSettling => Clock.RealSeconds - m_ShownAt < SettleSeconds;
 

@@ -3,6 +3,15 @@ namespace Velmor.Brennick;
 /// <summary>The bubble over a vehicle that has broken down or run dry. Tapping it helps.</summary>
 public sealed class CarStatus : EntityFollowerBase
 {
+    /// <summary>How quickly a bubble that was held still catches its vehicle up again, per second.</summary>
+    private const float CatchUp = 8f;
+
+    /// <summary>The least speed of that glide, in units per second.</summary>
+    private const float SlowestGlide = 4f;
+
+    /// <summary>Where the bubble was drawn last frame, while it is held or gliding back.</summary>
+    private Vector3? m_Drawn;
+
     /// <summary>The vehicle that taps go to; none once the bubble is on its way out.</summary>
     private CarBase? m_Car;
 
@@ -41,6 +50,28 @@ public sealed class CarStatus : EntityFollowerBase
         Bubble.NoGasPanel.Active = status == CarBase.EEventType.NoGas;
         SetProgress(1f);
         m_InAni?.Restart();
+        m_Drawn = null;
+    }
+
+    /// <summary>
+    /// A van that has run dry crawls on, and a bubble that slid from under the pointer could never be hit: under the
+    /// pointer it holds still, and once the pointer leaves it glides back over its vehicle.
+    /// </summary>
+    public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        Vector3 drawn = Owner.Position;
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        Vector3 over = Owner.Position;
+        if (m_Car != null && (Bubble.BrokenBtn.IsUnderPointer || Bubble.NoGasBtn.IsUnderPointer))
+            (Owner.Position, m_Drawn) = (drawn, drawn);
+        else if (m_Drawn is { } held)
+        {
+            // Faster than any crawl, so that it does arrive.
+            float gap = Vector3.Distance(held, over);
+            float step = MathF.Max(CatchUp * gap, SlowestGlide) * realElapseSeconds;
+            Owner.Position = step >= gap ? over : Vector3.Lerp(held, over, step / gap);
+            m_Drawn = step >= gap ? null : Owner.Position;
+        }
     }
 
     public override void OnHide(bool isShutdown, object? userData)

@@ -34,8 +34,11 @@ public sealed partial class GameForm
 
     public Button BtnRole => m_RoleButton;
 
-    /// <summary>Takes the padlock off the vehicle button, if the player's level opens it: a button looks locked exactly while it answers so.</summary>
-    public void EnableVehicleButton() => LookLocked(m_VehicleButton, m_VehicleLock, RoleInstance.Level < VehicleLevel);
+    /// <summary>
+    /// Takes the padlock off the vehicle button once the tutorial has shown it. Until level 3 a tap still answers with
+    /// the level it opens at: the garage is introduced a little before it opens.
+    /// </summary>
+    public void EnableVehicleButton() => LookLocked(m_VehicleButton, m_VehicleLock, false);
 
     public void SetActiveResGdpPanel(bool active) => m_ResGdpPanel.Active = active;
 
@@ -95,7 +98,7 @@ public sealed partial class GameForm
         ActiveBtnMainTask(level > 1 && !GameController.Instance.IsTaskFinished);
         ActiveBtnDailyReward(hasFeatures);
         ActiveBtnDailyTask(hasFeatures);
-        LookLocked(m_VehicleButton, m_VehicleLock, level < VehicleLevel);
+        LookLocked(m_VehicleButton, m_VehicleLock, !hasFeatures);
         LookLocked(m_RoleButton, m_RoleLock, level < StaffLevel);
         LookLocked(m_CollectionButton, m_CollectionLock, level < Definition.CollectionBtnLevel);
     }
