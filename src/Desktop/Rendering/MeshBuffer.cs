@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Velmor.Brennick.Desktop;
@@ -8,8 +9,8 @@ internal sealed unsafe class MeshBuffer : IDisposable
     private readonly GL m_Gl;
     private readonly uint m_Layout;
     private readonly uint m_Vertices;
-    private (uint Buffer, int Count) m_Triangles;
-    private (uint Buffer, int Count) m_Casters;
+    private IndexList m_Triangles;
+    private IndexList m_Casters;
 
     public MeshBuffer(GL gl)
     {
@@ -43,7 +44,7 @@ internal sealed unsafe class MeshBuffer : IDisposable
     public void Draw(int first, int count)
     {
         Bind(m_Triangles.Buffer);
-        m_Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        m_Gl.DrawElements(PrimitiveType.Triangles, (uint)count, m_Triangles.Type, (void*)(first * m_Triangles.Width));
         Renderer.CountDraw(count / 3);
     }
 
@@ -55,17 +56,30 @@ internal sealed unsafe class MeshBuffer : IDisposable
         m_Gl.DeleteBuffers([m_Vertices, m_Triangles.Buffer, m_Casters.Buffer]);
     }
 
-    private void Fill(ref (uint Buffer, int Count) list, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    /// <summary>Stores the indices in half the room when they all fit, as nearly every list does.</summary>
+    private void Fill(ref IndexList list, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
         Bind(list.Buffer);
-        m_Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         list.Count = indices.Length;
+        list.IsNarrow = indices.IndexOfAnyExceptInRange(0, ushort.MaxValue) < 0;
+        if (!list.IsNarrow)
+        {
+            m_Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+            return;
+        }
+
+        ushort[] narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            narrow[i] = (ushort)indices[i];
+
+        m_Gl.BufferData(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, indices.Length), usage);
+        ArrayPool<ushort>.Shared.Return(narrow);
     }
 
-    private void Draw((uint Buffer, int Count) list)
+    private void Draw(in IndexList list)
     {
         Bind(list.Buffer);
-        m_Gl.DrawElements(PrimitiveType.Triangles, (uint)list.Count, DrawElementsType.UnsignedInt, null);
+        m_Gl.DrawElements(PrimitiveType.Triangles, (uint)list.Count, list.Type, null);
         Renderer.CountDraw(list.Count / 3);
     }
 
@@ -73,5 +87,16 @@ internal sealed unsafe class MeshBuffer : IDisposable
     {
         m_Gl.BindVertexArray(m_Layout);
         m_Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+    }
+
+    private struct IndexList
+    {
+        public uint Buffer;
+        public int Count;
+        public bool IsNarrow;
+
+        public readonly DrawElementsType Type => IsNarrow ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+
+        public readonly int Width => IsNarrow ? sizeof(ushort) : sizeof(int);
     }
 }

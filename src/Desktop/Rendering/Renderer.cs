@@ -43,7 +43,7 @@ internal sealed unsafe class Renderer
         m_Changed.Reset(screen.Size);
         if (Camera.Main is { } camera && !HasOverlay(world))
         {
-            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size), m_Changed);
+            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size, isResolved: false), m_Changed);
         }
         else
         {

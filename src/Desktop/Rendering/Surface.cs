@@ -13,13 +13,19 @@ internal sealed class Surface : IDisposable
     private readonly uint m_Depth;
 
     /// <param name="isSmoothed">False for a plain picture, with only the texture to draw on.</param>
-    public Surface(GL gl, Int2 size, bool isSmoothed = true)
+    /// <param name="isResolved">False for a picture that is only ever copied into another, which needs no texture.</param>
+    public Surface(GL gl, Int2 size, bool isSmoothed = true, bool isResolved = true)
     {
         (m_Gl, Size) = (gl, size);
-        Texture = Surfaces.CreateTexture(gl, size);
-        Resolved = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (isResolved)
+        {
+            Texture = Surfaces.CreateTexture(gl, size);
+            Resolved = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        }
+
         if (!isSmoothed)
             return;
 
@@ -86,6 +92,7 @@ internal sealed class Surface : IDisposable
 
     public void Dispose()
     {
+        // Names of zero stand for what was never made, and are passed over.
         m_Gl.DeleteFramebuffers([m_Multisampled, Resolved]);
         m_Gl.DeleteRenderbuffers([m_Color, m_Depth]);
         m_Gl.DeleteTexture(Texture);
