@@ -146,7 +146,7 @@ public sealed partial class GuideForm : IHitFilter
     {
         List<Rect> others = s_Others;
         others.Clear();
-        foreach (SceneObject? form in (ReadOnlySpan<SceneObject?>)[GameController.GetHomeMode()?.GameForm?.Owner, Owner])
+        foreach (SceneObject? form in (ReadOnlySpan<SceneObject?>)[GameController.HomeOrNone?.GameForm?.Owner, Owner])
         {
             if (form is not { IsActiveInWorld: true })
                 continue;
