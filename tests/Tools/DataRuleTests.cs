@@ -19,6 +19,8 @@ public class DataRuleTests
         "VillageMake row 1: the largest order for it would overflow")]
     [InlineData(nameof(EconomyRule), "TrainOrder", 1, "NumHigh2", "900", "TrainOrder row 1: station 40 cannot buy room")]
     [InlineData(nameof(EconomyRule), "Player", 2, "StarCount", "9", "Player row 2: the sites that are open")]
+    [InlineData(nameof(IncomeRule), "Param", 40, "Value", "240", "Param row 40: 120 minutes away must pay between a quarter")]
+    [InlineData(nameof(IncomeRule), "Param", 18, "Value", "0.2,0.5", "Param row 18: a breakdown that the player helped with")]
     [InlineData(nameof(MainTaskRule), "MainTask", 1, "RelatedID", "50", "MainTask row 1: it comes before star 5 of site 6")]
     [InlineData(nameof(MainTaskRule), "MainTask", 2, "CurrencyType", "1", "MainTask row 2: a task can pay only")]
     [InlineData(nameof(TutorialRule), "SceneObject", 20, "Resource", "1", "the tutorial's tree must make up")]

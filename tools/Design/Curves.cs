@@ -10,17 +10,21 @@ internal static class Curves
     public const int StaffLevels = 5;
 
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
-    public static readonly int[] ExtraStars = [0, 1, 3, 5, 9, 12, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
+    public static readonly int[] ExtraStars = [0, 1, 3, 6, 11, 13, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
 
     /// <summary>How much richer than the first sites one is that opens at a player level.</summary>
     public static double Wealth(int playerLevel) => Math.Pow(1.26, playerLevel - 1);
 
-    /// <summary>How much dearer its upgrades are. It outgrows wealth, so that each new area takes longer.</summary>
+    /// <summary>How much dearer its vehicles, and richer the tasks' rewards, are. It outgrows wealth.</summary>
     public static double Dearness(int playerLevel) => Math.Pow(1.55, playerLevel - 1);
 
-    /// <summary>The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites.</summary>
+    /// <summary>
+    /// The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites. It grows with the
+    /// site's wealth, and by level about as its earnings do: the income figure is a share of the prices paid, and must
+    /// stay what the valley earns a minute.
+    /// </summary>
     public static int Fee(Site site, int level, double second, double growth) =>
-        level == 1 ? 0 : Tidy(second * Dearness(site.Level) * Math.Pow(growth, level - 2));
+        level == 1 ? 0 : Tidy(second * Wealth(site.Level) * Math.Pow(growth, level - 2));
 
     /// <summary>The site star that a level needs, when the levels are spread evenly over the stars.</summary>
     public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;

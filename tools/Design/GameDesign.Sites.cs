@@ -60,14 +60,14 @@ internal sealed partial class GameDesign
         {
             int model = site.Kind == EBuildingType.City && level >= 3 ? Entity($"CarPark{level}") : 0;
             Sheet("Parking")
-                .Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 6), level, "4,0,-1.6", 0, model);
+                .Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 1.8), level, "4,0,-1.6", 0, model);
         }
 
         foreach (int level in UpTo(LoadingLevels))
         {
             double rate = site.Kind == EBuildingType.HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
             Sheet("LoadEfficiency")
-                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 2.3), rate, (level + 3) / 4);
+                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 1.4), rate, (level + 3) / 4);
         }
     }
 
@@ -91,19 +91,19 @@ internal sealed partial class GameDesign
                 : [0];
             int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
             Sheet("CityUpgrade")
-                .Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 30, isCity ? 1.2 : 1.42), income, houses);
+                .Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 45, 1.125), income, houses);
         }
 
         // Only a city can raise a queue. It begins without one, so that its first vehicles use bays of their own.
         foreach (int level in UpTo(isCity ? QueueLevels : 0))
-            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, 120, 5), level - 1);
+            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, 120, 1.8), level - 1);
     }
 
     private void AddVillageLevels(Site site)
     {
         foreach (int level in UpTo(SiteLevels))
             Sheet("VillageUpgrade")
-                .Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 50, 1.42), 1 + 0.05 * (level - 1));
+                .Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 50, 1.08), 1 + 0.05 * (level - 1));
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
         {
@@ -117,11 +117,11 @@ internal sealed partial class GameDesign
     {
         foreach (int level in UpTo(SiteLevels))
             Sheet("SightUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels),
-                Fee(site, level, 40, 1.42), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
+                Fee(site, level, 20, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
 
         foreach (int level in UpTo(LoadingLevels))
             Sheet("SightCapacity")
-                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 80, 2.3), 5 + 5 * level);
+                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 40, 1.4), 5 + 5 * level);
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
             Sheet("SightCost").Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 0.04 * (level - 1), 10 * star);
@@ -132,5 +132,5 @@ internal sealed partial class GameDesign
         from line in Enumerable.Range(0, site.Lines.Length)
         from level in UpTo(SiteLevels)
         select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)),
-            Fee(site, level, 30 * Math.Pow(2.5, line), 1.4 - 0.05 * line));
+            Fee(site, level, (site.Kind == EBuildingType.HolidayVillage ? 20 : 40) * Math.Pow(2.5, line), 1.13));
 }

@@ -4,7 +4,8 @@ namespace Velmor.Brennick.Tools;
 
 /// <summary>
 /// Decides what a steady, unhurried player would do next: keep the vehicles busy, follow the main tasks, and spend what is
-/// left over. It watches no videos, and takes no daily rewards or speed-ups. It only looks; <see cref="Hands"/> act.
+/// left over. Unless it <see cref="HasLife"/>, it watches no videos; it takes no daily rewards or speed-ups. It only looks;
+/// <see cref="Hands"/> act.
 /// </summary>
 internal sealed partial class Player(GameDriver game, Hands hands)
 {
@@ -15,7 +16,7 @@ internal sealed partial class Player(GameDriver game, Hands hands)
     private List<BuildingBase> Sites => game.Home.GetBuildings<BuildingBase>();
 
     public Deed? Choose(bool isBored) =>
-        Lesson() ?? Promotion() ?? TaskReward() ?? Delivery() ?? Star() ?? TaskStep()
+        Lesson() ?? Promotion() ?? Moment() ?? TaskReward() ?? Delivery() ?? Star() ?? TaskStep()
             ?? Roadworks() ?? Woodcutting(isBored) ?? Shopping();
 
     private static string NameOf(BuildingBase site) => Site.All.First(plan => plan.Id == site.BuildingId).Key;
@@ -23,7 +24,7 @@ internal sealed partial class Player(GameDriver game, Hands hands)
     private Deed? Lesson() => Hands.IsLessonDue ? new($"tutorial step {Guide.Instance.StepId}", hands.FollowLesson) : null;
 
     private Deed? Promotion() => Profile.StarCount >= Profile.LvUpStar && Table<DRPlayer>.Row(Profile.Level + 1) != null
-        ? new("level up", hands.LevelUp)
+        ? new("level up", hands.LevelUp, Reward: "level")
         : null;
 
     private Deed? TaskReward()
@@ -34,7 +35,7 @@ internal sealed partial class Player(GameDriver game, Hands hands)
         task.GetProgress(out int total, out int current);
         bool isDone = current >= total || GameInstance.Setting.GetTaskStatus(task.Id) == RoleTaskInfo.Reached
             || (task.Type == TaskType.BuildRoad && IsJoinedToACity(task.RelatedID));
-        return isDone ? new($"claim task {task.Id}, {task.Type}", hands.ClaimTask) : null;
+        return isDone ? new($"claim task {task.Id}, {task.Type}", hands.ClaimTask, Reward: "task") : null;
     }
 
     private Deed? TaskStep() => CurrentTask switch

@@ -1,6 +1,9 @@
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Keeps the scripted player at the game, and the record of its pace.</summary>
+/// <summary>
+/// Keeps the scripted player at the game, and the record of its pace. Times are of play: with a
+/// <see cref="Life"/>, the hours away are left out of them.
+/// </summary>
 internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVerbose = false)
 {
     private const float GlanceSeconds = 2f;
@@ -12,14 +15,29 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
     private static readonly TimeSpan s_FirstHour = TimeSpan.FromHours(1);
     private static readonly TimeSpan s_Patience = TimeSpan.FromHours(2);
 
-    private readonly Player m_Player = new(game, new Hands(game));
+    /// <summary>A game day's play, unless told otherwise.</summary>
+    public const double HoursADay = 3;
+
+    private static readonly TimeSpan s_Away = TimeSpan.FromHours(2);
+
+    private readonly Hands m_Hands = new(game);
     private readonly DateTimeOffset m_Start = game.Time.GetUtcNow();
+    private readonly Earnings m_Earnings = new(game);
+    private Player? m_Player;
+    private TimeSpan m_TimeAway;
+    private int m_DaysAway;
     private TimeSpan m_LastDeedAt;
     private TimeSpan m_LastTaskAt;
     private int m_Level = 1;
     private int m_TasksDone;
     private (TimeSpan Length, TimeSpan End) m_LongestWait;
     private (TimeSpan Length, TimeSpan End) m_LongestEarlyWait;
+
+    /// <summary>
+    /// The hours of play in each game day, after which a player with a life leaves for two, answers the questions, helps
+    /// the vehicles in trouble and takes the free offers; none for a player who only tends the valley.
+    /// </summary>
+    public double? Life { get; init; }
 
     /// <summary>When the unbroken first part of the tutorial ended.</summary>
     public TimeSpan? BasicsLearntAt { get; private set; }
@@ -30,7 +48,9 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
     /// <summary>The longest time in the first hour with nothing useful to do.</summary>
     public TimeSpan LongestEarlyWait => m_LongestEarlyWait.Length;
 
-    private TimeSpan Elapsed => game.Time.GetUtcNow() - m_Start;
+    private TimeSpan Elapsed => game.Time.GetUtcNow() - m_Start - m_TimeAway;
+
+    private Player Player => m_Player ??= new(game, m_Hands) { HasLife = Life != null };
 
     /// <summary>
     /// Plays through a level and its lessons or, for 0, through the last task. Answers what stopped it short, or none.
@@ -52,7 +72,9 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
         finally
         {
             report.WriteLine($"Played {Format(Elapsed)}. Longest wait with nothing to do: {Format(m_LongestWait)};"
-                + $" in the first hour: {Format(m_LongestEarlyWait)}.");
+                + $" in the first hour: {Format(m_LongestEarlyWait)}."
+                + (m_DaysAway > 0 ? $" Away {m_DaysAway} times, {Format(m_TimeAway)} in all." : ""));
+            m_Earnings.Report(report);
         }
     }
 
@@ -62,7 +84,9 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
 
     private void TakeTurn()
     {
-        if (m_Player.Choose(isBored: Elapsed - m_LastDeedAt > s_Boredom) is { } deed)
+        if (Life is { } hoursADay && Elapsed.TotalHours >= hoursADay * (m_DaysAway + 1) && !Hands.IsLessonDue)
+            GoAway();
+        else if (Player.Choose(isBored: Elapsed - m_LastDeedAt > s_Boredom) is { } deed)
             Do(deed);
         else
             Watch();
@@ -82,8 +106,25 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
         if (isVerbose)
             report.WriteLine($"{Format(Elapsed),9}  {deed.Name} ({game.Profile.GetCoinCount():N0} coins)");
 
-        deed.Do();
+        if (deed.Reward is { } reward)
+            m_Earnings.Reward(reward, deed.Do);
+        else
+            deed.Do();
+
         m_LastDeedAt = Elapsed;
+    }
+
+    private void GoAway()
+    {
+        DateTimeOffset leftAt = game.Time.GetUtcNow();
+        m_Earnings.Reward("away", () => m_Hands.GoAway(s_Away));
+        m_TimeAway += s_Away;
+        m_DaysAway++;
+
+        // Whatever the valley did meanwhile is news on coming back, and nothing waited for.
+        m_LastDeedAt = Elapsed;
+        if (isVerbose)
+            report.WriteLine($"{Format(Elapsed),9}  back after {Format(game.Time.GetUtcNow() - leftAt)} away");
     }
 
     private void Watch()

@@ -93,10 +93,18 @@ public sealed class HudEntranceTests : ScenarioTest
                 (hud.m_DoubleIncomeEventButton, profile.DoubleIncomeEvent), (hud.m_RandomRewardEventButton, profile.RandomRewardEvent),
                 (hud.m_SpeedUpEventButton, profile.SpeedUpEvent), (hud.m_DirectRepairEventButton, profile.DirectRepairEvent),
             ];
-            foreach ((Button button, TimingEventInfo timed) in offers)
+            foreach ((Button button, TimingEventInfo timed) in offers.OrderBy(offer => offer.Event.RemainEventStartSceonds))
             {
                 Assert.False(game.CanTap(button));
                 game.Time.Advance(TimeSpan.FromSeconds(timed.RemainEventStartSceonds));
+
+                // A wait that long reads as time away, and the welcome back comes first.
+                if (game.TryStepUntil(game.IsOpen<OfflineForm>, 1f))
+                {
+                    game.Tap(game.Form<OfflineForm>().m_BtnClaim);
+                    game.WaitUntilClosed<OfflineForm>();
+                }
+
                 game.Tap(button);
                 game.Tap(game.Form<AdForm>().m_ClaimBtn);
                 game.WatchVideo();

@@ -9,8 +9,8 @@ public sealed class OfflineFormTests : ScenarioTest
 
     [Theory]
     [InlineData(10.9, false, 10)]
-    [InlineData(180, false, 120)]
-    [InlineData(180, true, 240)]
+    [InlineData(180, false, 60)]
+    [InlineData(180, true, 120)]
     public void Time_away_pays_its_whole_minutes_up_to_the_cap_once(double minutesAway, bool watchesVideo, int minutesPaid)
     {
         Play(game => game.Profile.UpdateGDP(30_000_000));
@@ -38,20 +38,20 @@ public sealed class OfflineFormTests : ScenarioTest
     public void Time_away_while_the_form_is_open_is_added_to_it()
     {
         Play(game => game.Profile.UpdateGDP(30_000_000));
-        Scenario.Time.Advance(TimeSpan.FromMinutes(30));
+        Scenario.Time.Advance(TimeSpan.FromMinutes(20));
 
         Play(game =>
         {
             var form = game.Form<OfflineForm>();
             game.Host.EnterBackground();
-            game.Time.Advance(TimeSpan.FromMinutes(60));
+            game.Time.Advance(TimeSpan.FromMinutes(30));
             game.Host.LeaveBackground();
             game.Wait(1f);
 
             double before = game.Profile.GetCoinCount();
             game.Tap(form.m_BtnClaim);
             game.WaitUntilClosed<OfflineForm>();
-            Assert.Equal(90, (game.Profile.GetCoinCount() - before) / game.Profile.GetGDP(), 0.01);
+            Assert.Equal(50, (game.Profile.GetCoinCount() - before) / game.Profile.GetGDP(), 0.01);
             Assert.False(game.IsOpen<OfflineForm>());
         });
     }
