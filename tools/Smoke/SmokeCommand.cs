@@ -28,6 +28,7 @@ internal sealed class SmokeCommand : IDevCommand
         (string Name, Action<string> Check)[] checks =
         [
             ("draws, plays the first lesson, resizes, and saves on SIGTERM", folder => Plays(program, folder, display, "TERM")),
+            ("a road drawn by one drag across the screen joins a city to a village, and a van drives it", _ => RoadTrial.Run(program)),
             ("the same on SIGINT", folder => Plays(program, folder, display, "INT")),
             ("a second copy", folder => RefusesSecondCopy(program, folder)),
             ("an unknown option", folder => Refuses(program, folder, "--fly", start => start.ArgumentList.Add("--fly"))),
