@@ -8,6 +8,7 @@ public class RoadBuildingTests : ScenarioTest
 {
     private const int Paved = 2;
     private const int Bridge = 5;
+    private const int Oak = 20;
 
     [Fact]
     public void A_quick_stroke_lays_a_joined_road_that_is_there_after_a_restart()
@@ -84,6 +85,27 @@ public class RoadBuildingTests : ScenarioTest
             TrackInfo allowance = game.Profile.RoadInfo(Dirt)!;
             allowance.Max = allowance.Count + 5;
             Stroke(game, ScreenAt(4, -4), ScreenAt(-4, 4), moves: 3);
+            Assert.Equal(5, AssertOneRoad(map, atLeast: 5));
+        });
+    }
+
+    [Fact]
+    public void A_stroke_that_steps_diagonally_past_a_tree_goes_round_it()
+    {
+        Scenario.StartAtLevel(6);
+        Play(game =>
+        {
+            BuildSystem map = game.Home.BuildSystem;
+            GridItem origin = OpenGround(map, 9);
+            Assert.True(map.AddBuilding(map.CreateBuilding(Oak, 0, null, map.GridMap.GetGridItem(origin.VectorIndex + new Int2(2, 0)))!, 0));
+            map.PreviewBuild(Dirt, 0);
+            game.LookAt(origin.WorldPos());
+            Vector2 ScreenAt(float x, float z) =>
+                game.ScreenPointOf(origin.WorldPos() + (new Vector3(x, 0f, z) - new Vector3(0.5f, 0f, 0.5f)) * map.GridMap.ItemSize);
+
+            // Low through the tree's cell, well away from its corners, from the next cell but one to the cell above it.
+            Stroke(game, ScreenAt(0.5f, 0.3f), ScreenAt(3.5f, 1.3f), moves: 6);
+
             Assert.Equal(5, AssertOneRoad(map, atLeast: 5));
         });
     }

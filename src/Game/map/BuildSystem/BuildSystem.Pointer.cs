@@ -56,7 +56,7 @@ public sealed partial class BuildSystem
         if (!TryMapPoint(pointer, out Vector3 point))
             return;
 
-        m_StrokePoint = point;
+        (m_StrokePoint, m_StrokeBefore, m_StrokeLast) = (point, null, null);
         bool holds = GridMap.PressPlaceObj(point, SelectedPlaceObj) || CheckPressPreviewObj(point) || CheckPressSelectObj(point);
         if (holds || BeginsStrokeBeside(point))
             SetHold(true);
