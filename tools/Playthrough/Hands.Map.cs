@@ -33,27 +33,6 @@ internal sealed partial class Hands
         game.WaitUntilClosed<DestroyForm>();
     }
 
-    /// <summary>Lays a road a screenful at a time, since the first drag of a new road paints and does not pan.</summary>
-    public void Lay(int kind, GridItem[] cells)
-    {
-        while (Array.Find(cells, cell => !cell.IsRoadHold()) is { } next)
-        {
-            CloseForms();
-            BringIntoView(next.WorldPos());
-            Tap(game.Hud.BtnBuild);
-            var form = game.Form<BuildForm>();
-            int place = Table<DRBuilding>.Where(row => row.Kind == BuildObject.EBuildingType.Road).FindIndex(row => row.Id == kind);
-            Tap(form.m_BuildingItemArr[place].OperationBtn);
-            game.WaitUntil(() => game.CanTap(form.BtnConfirm));
-            foreach (GridItem cell in cells.Where(cell => !cell.IsRoadHold() && CanTapMap(cell.WorldPos())))
-                TapMap(cell.WorldPos());
-
-            Tap(form.BtnConfirm);
-            game.WaitUntil(() => form.IsSelectMode && next.IsRoadHold(), what: $"a road at {next.VectorIndex}");
-            game.WaitUntilMapSettles();
-        }
-    }
-
     private bool CanTapMap(Vector3 point) =>
         game.ScreenPointOf(point) is var pixel && game.IsOnScreen(pixel) && game.World.Ui.HitAt(pixel) == null;
 

@@ -47,16 +47,27 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Clicks a point of the game's screen, in a window that stands in the middle of a <see cref="VirtualDisplay"/>.</summary>
-    public static void Click(Vector2 point) =>
-        Tool("xdotool", "mousemove", $"{(int)point.X}", $"{(VirtualDisplay.Height + WindowSize.Y) / 2 - (int)point.Y}", "click", "1");
+    public static void Click(Vector2 point) => Tool("xdotool", ["mousemove", .. OnDisplay(point), "click", "1"]);
+
+    private static string[] OnDisplay(Vector2 point) => [$"{(int)point.X}", $"{(VirtualDisplay.Height + WindowSize.Y) / 2 - (int)point.Y}"];
+
+    /// <summary>Presses at one point, moves in a straight line to another over some steps at a hand's pace, and lets go there.</summary>
+    public static void Drag(Vector2 from, Vector2 to, int steps)
+    {
+        Tool("xdotool", ["mousemove", .. OnDisplay(from), "mousedown", "1"]);
+        for (int i = 1; i <= steps; i++)
+            Tool("xdotool", ["mousemove", .. OnDisplay(Vector2.Lerp(from, to, (float)i / steps)), "sleep", "0.02"]);
+
+        Tool("xdotool", "mouseup", "1");
+    }
 
     public void WaitUntilReady() => WaitUntil(() => Log.Contains(GameLoop.ReadyMessage), "the game is ready");
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
-            if (m_Process.HasExited || waited.Elapsed > s_Patience)
+            if (m_Process.HasExited || waited.Elapsed > (patience ?? s_Patience))
                 throw new ScenarioException($"Gave up waiting until {what}. {(m_Process.HasExited ? m_Complaints.Result : "")}\n{Log}");
         }
     }

@@ -32,6 +32,7 @@ internal sealed class SmokeCommand : IDevCommand
         [
             ("draws, plays the first lesson, resizes, and saves on SIGTERM, with no sound card", folder =>
                 Plays(program, folder, display, "TERM", start => WithoutSoundCard(start, folder))),
+            ("a road drawn by one drag across the screen joins a city to a village, and a van drives it", _ => RoadTrial.Run(program)),
             ("the same on SIGINT", folder => Plays(program, folder, display, "INT")),
             ("SIGTERM, SIGINT or SIGHUP while it starts", folder => EndsWhileStarting(program, folder)),
             ("a save that is a pipe, or far too large", folder => SetsOddSavesAside(program, folder)),

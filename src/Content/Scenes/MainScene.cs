@@ -42,7 +42,8 @@ internal sealed class MainScene : ITemplateSet
         m_ConditionArr = areas,
         m_GridTileTemplete = Shapes.Patch(Color.White.WithAlpha(0.26f), Shapes.Rounded(1.8f, 1.8f, 0.25f, steps: 1)).Up(0.02f)
             .ToObject("Tile", isStatic: true, Material.Marker, standsOnGround: false),
-        m_MaterialValid = new(new(Shading.Marked, CastsShadow: false), Color.Hex(0x3FC9F0)),
+        // A road being planned is the road itself, pale, so that it reads as one to come and not as water.
+        m_MaterialValid = new(new(Shading.Planned, CastsShadow: false), Palette.Cream),
         m_MaterialInvalid = new(new(Shading.Marked, CastsShadow: false), Palette.Red),
     });
 }

@@ -6,6 +6,7 @@ namespace Velmor.Brennick.Desktop;
 internal sealed class MeshMerger
 {
     private const float MarkStrength = 0.65f;
+    private const float PlanStrength = 0.5f;
 
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
@@ -39,6 +40,10 @@ internal sealed class MeshMerger
         m_Indices.Clear();
     }
 
-    private static Color Tinted(Color color, MeshView view) =>
-        view.Material.Shading == Shading.Marked ? Color.Lerp(color, view.Tint, MarkStrength) : color * view.Tint;
+    private static Color Tinted(Color color, MeshView view) => view.Material.Shading switch
+    {
+        Shading.Marked => Color.Lerp(color, view.Tint, MarkStrength),
+        Shading.Planned => Color.Lerp(color, view.Tint, PlanStrength),
+        _ => color * view.Tint,
+    };
 }

@@ -104,5 +104,5 @@ internal sealed class WorldShaders(GL gl)
 
     public Shader Water => IsSoft ? m_SoftWater : m_SharpWater;
 
-    public Shader For(Material material) => material.Shading switch { Shading.Lit => Lit, Shading.Water => Water, _ => Plain };
+    public Shader For(Material material) => material.Shading switch { Shading.Lit or Shading.Planned => Lit, Shading.Water => Water, _ => Plain };
 }

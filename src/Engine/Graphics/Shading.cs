@@ -13,4 +13,7 @@ public enum Shading
 
     /// <summary>Lit, with a slow shimmer.</summary>
     Water,
+
+    /// <summary>Lit, its own colours washed part way to the view's tint: something still being planned.</summary>
+    Planned,
 }

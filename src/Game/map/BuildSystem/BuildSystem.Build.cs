@@ -16,6 +16,10 @@ public sealed partial class BuildSystem
     private int m_PreBuildSerisId = FirstPreviewId;
     private BuildObject? m_PreviewSelObj;
 
+    // The last two cells that the stroke under way went through.
+    private Int2? m_StrokeBefore;
+    private Int2? m_StrokeLast;
+
     /// <summary>Whether pieces are being painted, one to a cell.</summary>
     public bool IsMultipleBuildMode { get; private set; }
 
@@ -162,14 +166,38 @@ public sealed partial class BuildSystem
     {
         foreach (Vector3 point in points)
         {
-            if (GridMap.GetGridItem(point)?.CanBuild(null) != true)
+            Int2 cell = GridMap.WorldPosToGridIndex(point);
+            if (cell == m_StrokeLast)
                 continue;
-            if (!CheckBuildCount())
-                return;
 
-            AddPreviewBuilding(point);
+            // A diagonal step round a cell that takes no piece, such as a tree, goes round it by the other side.
+            (Int2? before, Int2? last) = (m_StrokeBefore, m_StrokeLast);
+            (m_StrokeBefore, m_StrokeLast) = (last, cell);
+            if (before is { } b && last is { } l && !HoldsRoad(l) && HoldsRoad(b)
+                && Math.Abs(cell.X - b.X) == 1 && Math.Abs(cell.Y - b.Y) == 1
+                && !PaintCell(GridMap.GridIndexToWorldPos(b.X + cell.X - l.X, b.Y + cell.Y - l.Y)))
+            {
+                return;
+            }
+
+            if (!PaintCell(point))
+                return;
         }
     }
+
+    /// <summary>Adds a piece where it can stand; false once the allowance is used up.</summary>
+    private bool PaintCell(Vector3 point)
+    {
+        if (GridMap.GetGridItem(point)?.CanBuild(null) != true)
+            return true;
+        if (!CheckBuildCount())
+            return false;
+
+        AddPreviewBuilding(point);
+        return true;
+    }
+
+    private bool HoldsRoad(Int2 cell) => GridMap.GetGridItem(cell)?.PlaceObj is Road;
 
     private void RemovePreviewBuilding(BuildObject piece)
     {

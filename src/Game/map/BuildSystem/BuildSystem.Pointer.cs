@@ -2,9 +2,6 @@ namespace Velmor.Brennick;
 
 public sealed partial class BuildSystem
 {
-    /// <summary>A stroke is tested this often per cell, so that a quick one leaves no gaps.</summary>
-    private const float StrokeSamplesPerCell = 8f;
-
     // While a press holds an object, drags paint or move instead of panning the map.
     private bool m_ControlHold;
     private Vector3 m_StrokePoint;
@@ -59,8 +56,9 @@ public sealed partial class BuildSystem
         if (!TryMapPoint(pointer, out Vector3 point))
             return;
 
-        m_StrokePoint = point;
-        if (GridMap.PressPlaceObj(point, SelectedPlaceObj) || CheckPressPreviewObj(point) || CheckPressSelectObj(point))
+        (m_StrokePoint, m_StrokeBefore, m_StrokeLast) = (point, null, null);
+        bool holds = GridMap.PressPlaceObj(point, SelectedPlaceObj) || CheckPressPreviewObj(point) || CheckPressSelectObj(point);
+        if (holds || BeginsStrokeBeside(point))
             SetHold(true);
     }
 
@@ -117,6 +115,10 @@ public sealed partial class BuildSystem
 
     private void OnRelease(PointerActionInfo pointer)
     {
+        // The pointer may have moved on in the frame it let go, and a stroke goes as far as the pointer went.
+        if (pointer.isDrag && m_ControlHold && (IsMultipleBuildMode || IsMultipleSelectMode))
+            OnDrag(pointer);
+
         SetHold(false);
         m_PreviewSelObj = null;
         if (IsMultipleSelectMode)
@@ -131,15 +133,14 @@ public sealed partial class BuildSystem
         m_ControlHold = hold;
     }
 
-    /// <summary>One point in each cell that the pointer crossed between two positions.</summary>
-    private List<Vector3> Stroke(Vector3 from, Vector3 to)
-    {
-        int steps = 1 + (int)(Vector3.Distance(from, to) / GridMap.ItemSize * StrokeSamplesPerCell);
-        return
-        [
-            .. Enumerable.Range(0, steps + 1)
-                .Select(step => Vector3.Lerp(from, to, (float)step / steps))
-                .DistinctBy(GridMap.WorldPosToGridIndex),
-        ];
-    }
+    /// <summary>
+    /// The middle of each cell that the pointer crossed between two positions, in order and side by side, so that a
+    /// stroke at an angle to the grid lays a road that joins up rather than one that touches at corners.
+    /// </summary>
+    private List<Vector3> Stroke(Vector3 from, Vector3 to) =>
+        [.. GridMap.IndicesAlong(from, to, 2 * (GridMap.Width + GridMap.Height)).Select(cell => GridMap.GridIndexToWorldPos(cell.X, cell.Y))];
+
+    /// <summary>A stroke begun where the piece can't stand, on a bank, a tree or a road, paints once it reaches a cell that can take one.</summary>
+    private bool BeginsStrokeBeside(Vector3 point) =>
+        IsMultipleBuildMode && GridMap.GetGridItem(point) is { } cell && !cell.IsLock() && !cell.CanBuild(null);
 }

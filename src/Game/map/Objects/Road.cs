@@ -14,6 +14,9 @@ public sealed class Road() : BuildObject(EBuildingType.Road)
         Corner,
         TRoad,
         Cross,
+
+        /// <summary>A piece joined on one side or none: it shows where a road stops, so that a gap can be seen.</summary>
+        End,
         Count,
     }
 
@@ -24,7 +27,10 @@ public sealed class Road() : BuildObject(EBuildingType.Road)
 
     public bool IsBridge => DRBuildingData.IsBridge();
 
-    /// <summary>The shape that joins the given sides. Unturned, a corner joins forward and right, and a T lacks the back.</summary>
+    /// <summary>
+    /// The shape that joins the given sides. Unturned, a corner joins forward and right, a T lacks the back, and an
+    /// end is open to the back only.
+    /// </summary>
     public static (ERoadType Type, EDir Dir) ShapeFor(bool forward, bool right, bool back, bool left) => (forward, right, back, left) switch
     {
         (true, true, true, true) => (ERoadType.Cross, EDir.Forward),
@@ -36,7 +42,12 @@ public sealed class Road() : BuildObject(EBuildingType.Road)
         (false, true, true, false) => (ERoadType.Corner, EDir.Right),
         (false, false, true, true) => (ERoadType.Corner, EDir.Back),
         (true, false, false, true) => (ERoadType.Corner, EDir.Left),
-        _ => (ERoadType.Straight, left || right ? EDir.Right : EDir.Forward),
+        (true, false, true, false) => (ERoadType.Straight, EDir.Forward),
+        (false, true, false, true) => (ERoadType.Straight, EDir.Right),
+        (true, false, false, false) => (ERoadType.End, EDir.Back),
+        (false, true, false, false) => (ERoadType.End, EDir.Left),
+        (false, false, false, true) => (ERoadType.End, EDir.Right),
+        _ => (ERoadType.End, EDir.Forward),
     };
 
     public override void SetExtData(string? extData)
