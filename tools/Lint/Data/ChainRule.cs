@@ -7,13 +7,8 @@ internal sealed class ChainRule : DataRule
 {
     protected override void Run()
     {
-        Levels<DRParking>(Sites);
-        Levels<DRLoadEfficiency>(Sites);
-        Levels<DRCityUpgrade>(Senders);
-        Levels<DRCityQueue>(OfKind(EBuildingType.City));
-        Levels<DRVillageUpgrade>(OfKind(EBuildingType.CountrySide));
-        Levels<DRSightUpgrade>(OfKind(EBuildingType.HolidayVillage));
-        Levels<DRSightCapacity>(OfKind(EBuildingType.HolidayVillage));
+        foreach (SiteAttribute attribute in SiteAttribute.All)
+            Levels(attribute.RowType, Sites.Where(site => attribute.Sites.Contains(site.Kind)));
 
         Consecutive<DRVillageMake>(row => (row.BuildingId, row.Product), row => row.Star);
         Consecutive<DRSightCost>(row => (row.BuildingId, row.Place), row => row.Star);
@@ -31,19 +26,22 @@ internal sealed class ChainRule : DataRule
         Owned<DRCityVehicle>(Senders, row => row.Type);
     }
 
-    private void Levels<T>(IEnumerable<DRBuilding> owners)
-        where T : LevelRow
+    private void Levels(Type table, IEnumerable<DRBuilding> owners)
     {
-        Consecutive<T>(row => row.BuildingId, row => row.Star);
-        Owned<T>(owners, row => row.BuildingId);
-        foreach (T first in Data.Rows<T>().DistinctBy(row => row.BuildingId))
+        List<LevelRow> rows = [.. Data.Rows(table).Cast<LevelRow>()];
+        Consecutive(rows, row => row.BuildingId, row => row.Star);
+        Owned(rows, table, owners, row => row.BuildingId);
+        foreach (LevelRow first in rows.DistinctBy(row => row.BuildingId))
             Require(first.Star == 1, first, "a site begins at this level, so it must need star 1.");
     }
 
     private void Consecutive<T>(Func<T, object> chainOf, Func<T, int> starOf)
+        where T : TableRow => Consecutive(Data.Rows<T>(), chainOf, starOf);
+
+    private void Consecutive<T>(IEnumerable<T> rows, Func<T, object> chainOf, Func<T, int> starOf)
         where T : TableRow
     {
-        foreach ((T before, T row) in Data.Rows<T>().GroupBy(chainOf).SelectMany(chain => chain.Zip(chain.Skip(1))))
+        foreach ((T before, T row) in rows.GroupBy(chainOf).SelectMany(chain => chain.Zip(chain.Skip(1))))
         {
             Require(row.Id == before.Id + 1, row, $"its chain ends at row {before.Id}, since the ids are not consecutive.");
             Require(starOf(row) >= starOf(before), row, "it needs a lower star than the level before it.");
@@ -58,9 +56,12 @@ internal sealed class ChainRule : DataRule
     }
 
     private void Owned<T>(IEnumerable<TableRow> owners, Func<T, int> ownerOf)
+        where T : TableRow => Owned(Data.Rows<T>(), typeof(T), owners, ownerOf);
+
+    private void Owned<T>(IEnumerable<T> rows, Type table, IEnumerable<TableRow> owners, Func<T, int> ownerOf)
         where T : TableRow
     {
         foreach (TableRow owner in owners)
-            Require(Data.Rows<T>().Any(row => ownerOf(row) == owner.Id), owner, $"it has no {typeof(T).Name["DR".Length..]} rows.");
+            Require(rows.Any(row => ownerOf(row) == owner.Id), owner, $"it has no {table.Name["DR".Length..]} rows.");
     }
 }

@@ -29,7 +29,10 @@ internal sealed class GameData
     public static string[] ReadMap() => File.ReadAllLines(Path.Combine(Repository.Root, MapFile));
 
     public IEnumerable<T> Rows<T>()
-        where T : TableRow => m_Tables.TryGetValue(typeof(T), out var table) ? table.Rows.Cast<T>() : [];
+        where T : TableRow => Rows(typeof(T)).Cast<T>();
+
+    /// <summary>The rows of a table known by its row type.</summary>
+    public IEnumerable<TableRow> Rows(Type rowType) => m_Tables.TryGetValue(rowType, out var table) ? table.Rows : [];
 
     public T? Row<T>(int id)
         where T : TableRow => Rows<T>().FirstOrDefault(row => row.Id == id);

@@ -2,26 +2,26 @@ using static Velmor.Brennick.StructDefine;
 
 namespace Velmor.Brennick;
 
-// The levels that are bought with coins. The upgrade forms reach them by index.
+// The levels that are bought with coins. The upgrade forms reach them by index; what differs between them is listed
+// once, in SiteAttribute.
 public abstract partial class BuildingBase
 {
     public const int Attribute_Level = 0;
     public const int Attribute_Efficiency = 1;
     public const int Attribute_Parking = 2;
 
-    private LevelChain<DRLoadEfficiency> m_LoadEfficiencyLevels = null!;
-    private LevelChain<DRParking> m_ParkingLevels = null!;
+    private readonly Dictionary<int, (SiteAttribute Kind, ILevelChain<LevelRow> Levels)> m_Attributes = [];
 
     /// <summary>The top of the level that each kind of site has for itself: income, added value or ticket.</summary>
-    public abstract int MaxLevel { get; }
+    public int MaxLevel => GetMaxAttributeLevel(Attribute_Level);
 
     public int CurrentLoadEfficiencyLevel => BuildingBaseInfo.LoadEfficiencyLevel;
 
-    public int MaxLoadEfficiencyLevel => m_LoadEfficiencyLevels.Count;
+    public int MaxLoadEfficiencyLevel => GetMaxAttributeLevel(Attribute_Efficiency);
 
-    public DRLoadEfficiency DRLoadEfficiency => m_LoadEfficiencyLevels.At(CurrentLoadEfficiencyLevel)!;
+    public DRLoadEfficiency DRLoadEfficiency => RowOf<DRLoadEfficiency>(SiteAttribute.LoadEfficiency)!;
 
-    public DRLoadEfficiency? NextDRLoadEfficiency => m_LoadEfficiencyLevels.After(CurrentLoadEfficiencyLevel);
+    public DRLoadEfficiency? NextDRLoadEfficiency => NextRowOf<DRLoadEfficiency>(SiteAttribute.LoadEfficiency);
 
     /// <summary>The seconds that a unit takes to load or unload here; at a holiday village, tourists checked a minute.</summary>
     public float LoadEfficiencyValue => DRLoadEfficiency.Download * BuildingBuff.LoadEfficiencyRatio;
@@ -30,80 +30,36 @@ public abstract partial class BuildingBase
 
     public int CurrentParkingLevel => BuildingBaseInfo.ParkingLevel;
 
-    public int MaxParkingLevel => m_ParkingLevels.Count;
+    public int MaxParkingLevel => GetMaxAttributeLevel(Attribute_Parking);
 
-    public DRParking DRParking => m_ParkingLevels.At(CurrentParkingLevel)!;
+    public DRParking DRParking => RowOf<DRParking>(SiteAttribute.Parking)!;
 
-    public DRParking? NextDRParking => m_ParkingLevels.After(CurrentParkingLevel);
+    public DRParking? NextDRParking => NextRowOf<DRParking>(SiteAttribute.Parking);
 
     public int NextParkLevelFeeValue => (int)(BuildingBuff.ParkLevelCostRatio * (NextDRParking?.Fee ?? 0));
 
-    public virtual IBuildingAttribute? GetAttribute(int attributeIndex) => attributeIndex switch
-    {
-        Attribute_Efficiency => DRLoadEfficiency,
-        Attribute_Parking => DRParking,
-        _ => null,
-    };
+    /// <summary>What this kind of site has at an index of its form, if anything.</summary>
+    public SiteAttribute? AttributeAt(int attributeIndex) => m_Attributes.GetValueOrDefault(attributeIndex).Kind;
 
-    public virtual IBuildingAttribute? GetNextLevelAttribute(int attributeIndex) => attributeIndex switch
-    {
-        Attribute_Efficiency => NextDRLoadEfficiency,
-        Attribute_Parking => NextDRParking,
-        _ => null,
-    };
+    public IBuildingAttribute? GetAttribute(int attributeIndex) =>
+        m_Attributes.TryGetValue(attributeIndex, out var held) ? held.Levels.At(held.Kind.Saved(BuildingBaseInfo)) : null;
 
-    public virtual int GetCurrentAttributeLevel(int attributeIndex) => attributeIndex switch
-    {
-        Attribute_Level => CurrentLevel,
-        Attribute_Efficiency => CurrentLoadEfficiencyLevel,
-        Attribute_Parking => CurrentParkingLevel,
-        _ => 0,
-    };
+    public IBuildingAttribute? GetNextLevelAttribute(int attributeIndex) =>
+        m_Attributes.TryGetValue(attributeIndex, out var held) ? held.Levels.After(held.Kind.Saved(BuildingBaseInfo)) : null;
 
-    public virtual int GetMaxAttributeLevel(int attributeIndex) => attributeIndex switch
-    {
-        Attribute_Level => MaxLevel,
-        Attribute_Efficiency => MaxLoadEfficiencyLevel,
-        Attribute_Parking => MaxParkingLevel,
-        _ => 0,
-    };
+    public int GetCurrentAttributeLevel(int attributeIndex) =>
+        m_Attributes.TryGetValue(attributeIndex, out var held) ? held.Kind.Saved(BuildingBaseInfo) : 0;
 
-    public virtual bool UpgradeAttribute(int attributeIndex) => attributeIndex switch
-    {
-        Attribute_Level => UpgradeLevel(),
-        Attribute_Efficiency => UpgradeLoadEfficiencyLevel(),
-        Attribute_Parking => UpgradeParkingLevel(),
-        _ => false,
-    };
+    public int GetMaxAttributeLevel(int attributeIndex) => m_Attributes.TryGetValue(attributeIndex, out var held) ? held.Levels.Count : 0;
 
-    public virtual bool UpgradeLevel() => false;
+    public bool UpgradeAttribute(int attributeIndex) => m_Attributes.TryGetValue(attributeIndex, out var held) && Upgrade(held.Kind);
 
-    public bool UpgradeLoadEfficiencyLevel()
-    {
-        if (NextDRLoadEfficiency is not { } next || !Pay(NextLoadEfficiencyLevelFeeValue))
-            return false;
+    /// <summary>Raises the level that each kind of site has for itself: income, added value or ticket.</summary>
+    public bool UpgradeLevel() => UpgradeAttribute(Attribute_Level);
 
-        int oldFee = DRLoadEfficiency.Fee;
-        BuildingBaseInfo.LoadEfficiencyLevel++;
-        FinishUpgrade(next.Fee - oldFee);
-        GameInstance.MobileSDK.SendEvent_BuildUnload(BuildingId, CurrentLoadEfficiencyLevel);
-        ReportTask(DRMainTask.TaskType.LoadingEfficiency, next);
-        return true;
-    }
+    public bool UpgradeLoadEfficiencyLevel() => Upgrade(SiteAttribute.LoadEfficiency);
 
-    public bool UpgradeParkingLevel()
-    {
-        if (NextDRParking is not { } next || !Pay(NextParkLevelFeeValue))
-            return false;
-
-        int oldFee = DRParking.Fee;
-        BuildingBaseInfo.ParkingLevel++;
-        FinishUpgrade(next.Fee - oldFee);
-        SwitchParkingEntity(next);
-        GameInstance.MobileSDK.SendEvent_BuildUnloadPosition(BuildingId, CurrentParkingLevel);
-        ReportTask(DRMainTask.TaskType.UnloadUpgrade, next);
-        return true;
-    }
+    public bool UpgradeParkingLevel() => Upgrade(SiteAttribute.Parking);
 
     /// <summary>Spends coins. When they are short, the profile tells the player.</summary>
     protected static bool Pay(int coins) => RoleInfo.Instance.AddCoin(-coins);
@@ -125,4 +81,48 @@ public abstract partial class BuildingBase
         GameInstance.Sound.PlaySound(Constant.Sound.Upgrade);
         PlayUpgradeLevelEffect();
     }
+
+    /// <summary>Buys the next level of one of this site's attributes, when there is one that the site may buy.</summary>
+    protected bool Upgrade(SiteAttribute attribute)
+    {
+        if (LevelsOf(attribute) is not { } levels)
+            return false;
+
+        int level = attribute.Saved(BuildingBaseInfo);
+        if (levels.After(level) is not { } next || (attribute.NeedsStar && Star < next.Star) || !Pay(attribute.Price(this, next)))
+            return false;
+
+        int oldFee = levels.At(level)!.Fee;
+        attribute.Save(BuildingBaseInfo, ++level);
+        FinishUpgrade(next.Fee - oldFee);
+        attribute.Raised?.Invoke(this, next);
+        attribute.Analytics(BuildingId, level);
+        ReportTask(attribute.Task, next);
+        return true;
+    }
+
+    protected T? RowOf<T>(SiteAttribute attribute)
+        where T : LevelRow => RowAt<T>(attribute, attribute.Saved(BuildingBaseInfo));
+
+    protected T? RowAt<T>(SiteAttribute attribute, int level)
+        where T : LevelRow => LevelsOf(attribute)?.At(level) as T;
+
+    protected T? NextRowOf<T>(SiteAttribute attribute)
+        where T : LevelRow => LevelsOf(attribute)?.After(attribute.Saved(BuildingBaseInfo)) as T;
+
+    protected int MaxLevelOf(SiteAttribute attribute) => LevelsOf(attribute)?.Count ?? 0;
+
+    /// <summary>Finds this site's rows of each of its attributes, and holds each saved level to them.</summary>
+    private void ReadAttributes()
+    {
+        foreach (SiteAttribute attribute in SiteAttribute.Of(BuildType))
+        {
+            ILevelChain<LevelRow> levels = attribute.ChainOf(BuildingId);
+            m_Attributes[attribute.Index] = (attribute, levels);
+            attribute.Save(BuildingBaseInfo, HeldToTable(attribute.SavedName, attribute.Saved(BuildingBaseInfo), levels.Count));
+        }
+    }
+
+    private ILevelChain<LevelRow>? LevelsOf(SiteAttribute attribute) =>
+        m_Attributes.TryGetValue(attribute.Index, out var held) && held.Kind == attribute ? held.Levels : null;
 }

@@ -46,6 +46,6 @@ public abstract partial class BuildingBase
     private void CreateCarParks()
     {
         if (m_ParkUseSignArr.Length == 0)
-            m_ParkUseSignArr = new int[m_ParkingLevels.At(MaxParkingLevel)!.Parking];
+            m_ParkUseSignArr = new int[RowAt<DRParking>(SiteAttribute.Parking, MaxParkingLevel)!.Parking];
     }
 }

@@ -32,11 +32,8 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
     {
         base.InitFinish();
         BuildingBaseInfo = RoleInfo.Instance.GetBuildingData(this, BuildingId)!;
-        m_LoadEfficiencyLevels = ChainOf<DRLoadEfficiency>();
-        m_ParkingLevels = ChainOf<DRParking>();
         MaxStar = new LevelChain<DRStar>(row => row.BuildingId == BuildingId).Count;
-        BuildingBaseInfo.LoadEfficiencyLevel = HeldToTable("loading level", BuildingBaseInfo.LoadEfficiencyLevel, m_LoadEfficiencyLevels.Count);
-        BuildingBaseInfo.ParkingLevel = HeldToTable("car park level", BuildingBaseInfo.ParkingLevel, m_ParkingLevels.Count);
+        ReadAttributes();
         CreateCarParks();
         if (BuildingBaseInfo.StaffId != 0 && !RoleInfo.Instance.IsStaffAt(BuildingBaseInfo.StaffId, BuildingId))
         {
@@ -123,10 +120,6 @@ public abstract partial class BuildingBase(BuildObject.EBuildingType type) : Bui
 
         return saved.Star;
     }
-
-    /// <summary>This site's rows of a level table.</summary>
-    protected LevelChain<T> ChainOf<T>()
-        where T : LevelRow, new() => new(row => row.BuildingId == BuildingId);
 
     private void LoadDataEntityCallBack(Building entity)
     {

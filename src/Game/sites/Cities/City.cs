@@ -33,19 +33,4 @@ public sealed partial class City() : CityBase(EBuildingType.City)
         StartTownspeople();
         UpdateAllDemand();
     }
-
-    public override IBuildingAttribute? GetAttribute(int attributeIndex) =>
-        attributeIndex == Attribute_Queue ? DRQueue : base.GetAttribute(attributeIndex);
-
-    public override IBuildingAttribute? GetNextLevelAttribute(int attributeIndex) =>
-        attributeIndex == Attribute_Queue ? NextDRQueue() : base.GetNextLevelAttribute(attributeIndex);
-
-    public override int GetCurrentAttributeLevel(int attributeIndex) =>
-        attributeIndex == Attribute_Queue ? CurrentQueueLevel : base.GetCurrentAttributeLevel(attributeIndex);
-
-    public override int GetMaxAttributeLevel(int attributeIndex) =>
-        attributeIndex == Attribute_Queue ? MaxQueueLevel : base.GetMaxAttributeLevel(attributeIndex);
-
-    public override bool UpgradeAttribute(int attributeIndex) =>
-        attributeIndex == Attribute_Queue ? UpgradeQueueLevel() : base.UpgradeAttribute(attributeIndex);
 }

@@ -9,18 +9,18 @@ public abstract partial class CityBase
     private const string CannotBuyTip = "String_Unlock_Station";
 
     private readonly List<int> m_WaitQueueList = [];
-    private LevelChain<DRCityQueue> m_QueueLevels = null!;
 
     public int CurrentQueueLevel => CityBaseInfo.QueueLevel;
 
-    public int MaxQueueLevel => m_QueueLevels.Count;
+    public int MaxQueueLevel => MaxLevelOf(SiteAttribute.Queue);
 
-    public DRCityQueue? DRQueue => m_QueueLevels.At(CurrentQueueLevel);
+    /// <summary>The queue's row; none at a station, where vehicles never wait.</summary>
+    public DRCityQueue? DRQueue => RowOf<DRCityQueue>(SiteAttribute.Queue);
 
     /// <summary>How many vehicles may wait; none until the site has the star that its queue needs.</summary>
     public int QueueCarMax { get; private set; }
 
-    public DRCityQueue? NextDRQueue() => m_QueueLevels.After(CurrentQueueLevel);
+    public DRCityQueue? NextDRQueue() => NextRowOf<DRCityQueue>(SiteAttribute.Queue);
 
     public void UpdateWaitCarMax() => QueueCarMax = DRQueue is { } queue && Star >= queue.Star ? queue.Queue : 0;
 
@@ -41,19 +41,7 @@ public abstract partial class CityBase
     /// <summary>The serial id at the head of the queue, or 0.</summary>
     public int GetFirstQueueCar() => m_WaitQueueList is [var first, ..] ? first : 0;
 
-    public bool UpgradeQueueLevel()
-    {
-        if (NextDRQueue() is not { } next || Star < next.Star || !Pay(next.Fee))
-            return false;
-
-        int oldFee = DRQueue!.Fee;
-        CityBaseInfo.QueueLevel++;
-        FinishUpgrade(next.Fee - oldFee);
-        UpdateWaitCarMax();
-        GameInstance.MobileSDK.SendEvent_CityPark(BuildingId, CurrentQueueLevel);
-        ReportTask(DRMainTask.TaskType.ParkingLot, next);
-        return true;
-    }
+    public bool UpgradeQueueLevel() => Upgrade(SiteAttribute.Queue);
 
     /// <summary>The purchase that brings the site's vehicles of a type up to a count.</summary>
     public DRCityVehicle? GetDrCityVehicle(int carType, int count) =>

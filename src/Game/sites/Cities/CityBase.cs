@@ -7,16 +7,13 @@ public abstract partial class CityBase(BuildObject.EBuildingType type) : Buildin
     private const int TownspeoplePerStar = 3;
     private const int StarsOwnLandmark = 0;
 
-    private LevelChain<DRCityUpgrade> m_Levels = null!;
     private float m_GainIncomeRemainTime;
     private float GainIncomeCD = SecondsPerMinute;
 
     public RoleCityInfoBase CityBaseInfo => (RoleCityInfoBase)BuildingBaseInfo;
 
     /// <summary>The income level's row; none for a site without idle income.</summary>
-    public DRCityUpgrade? DRUpgrade => m_Levels.At(CurrentLevel);
-
-    public override int MaxLevel => m_Levels.Count;
+    public DRCityUpgrade? DRUpgrade => RowOf<DRCityUpgrade>(SiteAttribute.IdleIncome);
 
     /// <summary>The coins of one idle payment. The table's income is by the minute.</summary>
     public double IdleIncomeValue =>
@@ -30,10 +27,6 @@ public abstract partial class CityBase(BuildObject.EBuildingType type) : Buildin
     public override void InitFinish()
     {
         base.InitFinish();
-        m_Levels = ChainOf<DRCityUpgrade>();
-        m_QueueLevels = ChainOf<DRCityQueue>();
-        CityBaseInfo.Level = HeldToTable("level", CityBaseInfo.Level, m_Levels.Count);
-        CityBaseInfo.QueueLevel = HeldToTable("queue level", CityBaseInfo.QueueLevel, m_QueueLevels.Count);
         m_GainIncomeRemainTime = GainIncomeCD = ParamUtil.GetFloat(Constant.Param.City_Collect_Time);
         CreateDemandCD = ParamUtil.GetFloat(Constant.Param.Order_CD);
         MaxPeopleShowCount = TownspeoplePerStar * Star;
@@ -53,31 +46,16 @@ public abstract partial class CityBase(BuildObject.EBuildingType type) : Buildin
             GainIncome(elapseSeconds);
     }
 
-    public DRCityUpgrade? NextLevelDrData() => m_Levels.After(CurrentLevel);
+    public DRCityUpgrade? NextLevelDrData() => NextRowOf<DRCityUpgrade>(SiteAttribute.IdleIncome);
 
-    public override StructDefine.IBuildingAttribute? GetAttribute(int attributeIndex) =>
-        attributeIndex == Attribute_Level ? DRUpgrade : base.GetAttribute(attributeIndex);
-
-    public override StructDefine.IBuildingAttribute? GetNextLevelAttribute(int attributeIndex) =>
-        attributeIndex == Attribute_Level ? NextLevelDrData() : base.GetNextLevelAttribute(attributeIndex);
-
-    public override bool UpgradeLevel()
+    /// <summary>A city's model follows its income level; the landmark stays as it is.</summary>
+    internal void ShowNewLevel()
     {
-        if (NextLevelDrData() is not { } next || Star < next.Star || !Pay(next.Fee))
-            return false;
+        if (!IsCity)
+            return;
 
-        int oldFee = DRUpgrade!.Fee;
-        CityBaseInfo.Level++;
-        FinishUpgrade(next.Fee - oldFee);
-        if (IsCity)
-        {
-            m_EnableUpdateLandmarkEntity = false;
-            UpdateShowEntity(true, CurrentLevel);
-        }
-
-        GameInstance.MobileSDK.SendEvent_CitySale(BuildingId, CurrentLevel);
-        ReportTask(DRMainTask.TaskType.IdleIncome, next);
-        return true;
+        m_EnableUpdateLandmarkEntity = false;
+        UpdateShowEntity(true, CurrentLevel);
     }
 
     public override bool UpgradeStar(bool needUpdateShowEntity, int level)

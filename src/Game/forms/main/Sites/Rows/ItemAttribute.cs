@@ -18,6 +18,8 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
 
     private int Attribute => Data.Index.Order;
 
+    private SiteAttribute Kind => Site.AttributeAt(Attribute)!;
+
     /// <summary>The attribute that a type of task asks to raise, if it asks that.</summary>
     public static int? AttributeRaisedBy(TaskType type) => type switch
     {
@@ -52,19 +54,8 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
 
     private void RefreshBuff()
     {
-        m_ValueMark.Show(Site, Attribute switch
-        {
-            Attribute_Level => [EStaffAttribute.IdleIncome, EStaffAttribute.AdditionalValue],
-            Attribute_Efficiency => [EStaffAttribute.UnloadSpeed, EStaffAttribute.LoadSpeed],
-            _ => [],
-        });
-        m_FeeMark.Show(Site, Attribute switch
-        {
-            Attribute_Level => [EStaffAttribute.AdditionalValueCost],
-            Attribute_Efficiency => [EStaffAttribute.LoadEfficiencyCost],
-            Attribute_Parking => [EStaffAttribute.ParkingCost],
-            _ => [],
-        });
+        m_ValueMark.Show(Site, Kind.ValueStaff);
+        m_FeeMark.Show(Site, Kind.FeeStaff);
     }
 
     protected override void Describe()
@@ -76,21 +67,9 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
     }
 
     // Values and fees come from the site wherever staff can change them, so that what shows is what is used.
-    private float ValueOf(IBuildingAttribute row) => (Attribute, Site) switch
-    {
-        (Attribute_Level, CountrySide village) => village.AdditionalValue,
-        (Attribute_Level, CityBase city) => (int)(row.IntValue * city.BuildingBuff.IdleIncomeRatio),
-        (Attribute_Efficiency, _) => Site.LoadEfficiencyValue,
-        _ => row.IntValue,
-    };
+    private float ValueOf(IBuildingAttribute row) => Kind.Value(Site, row);
 
-    private int FeeOf(IBuildingAttribute? next) => (Attribute, Site) switch
-    {
-        (Attribute_Level, CountrySide village) => village.NextLevelFeeValue,
-        (Attribute_Efficiency, _) => Site.NextLoadEfficiencyLevelFeeValue,
-        (Attribute_Parking, _) => Site.NextParkLevelFeeValue,
-        _ => next?.Fee ?? 0,
-    };
+    private int FeeOf(IBuildingAttribute? next) => next == null ? 0 : Kind.Price(Site, next);
 
     private bool ShouldShowMainTaskGuide()
     {
