@@ -13,14 +13,5 @@ internal sealed record Offer(TableRow Row, int Price, Action Buy, ECurrencyType 
     /// <summary>Whether this is a row, or a level on the way to it.</summary>
     public bool LeadsTo(TableRow goal) => goal.GetType() == Row.GetType() && goal.Id >= Row.Id && ChainOf(goal) == ChainOf(Row);
 
-    private static (int Owner, int Line) ChainOf(TableRow row) => row switch
-    {
-        LevelRow level => (level.BuildingId, 0),
-        DRVillageMake line => (line.BuildingId, line.Product),
-        DRSightCost place => (place.BuildingId, place.Place),
-        DRCityVehicle bought => (bought.Type, bought.CarId),
-        DRVehicle vehicle => (vehicle.Type, 0),
-        DRRoleUpgrade staff => (staff.RoleID, 0),
-        _ => (row.Id, 0),
-    };
+    private static (int Owner, int Line) ChainOf(TableRow row) => TaskKind.ChainOfRow(row) ?? (row.Id, 0);
 }

@@ -5,27 +5,11 @@ namespace Velmor.Brennick.Tools;
 
 internal sealed partial class Player
 {
-    private const int AttributeCount = 4;
-
     /// <summary>While saving for a task, the player still buys what costs less than this share of it.</summary>
     private const double SmallChange = 0.2;
 
-    private static TableRow? TargetOf(DRMainTask task) => task.Type switch
-    {
-        TaskType.Vehicle => Table<DRVehicle>.Row(task.RelatedID),
-        TaskType.Role => Table<DRRoleUpgrade>.Row(task.RelatedID),
-        TaskType.IdleIncome => Table<DRCityUpgrade>.Row(task.RelatedID),
-        TaskType.UnloadUpgrade => Table<DRParking>.Row(task.RelatedID),
-        TaskType.ParkingLot => Table<DRCityQueue>.Row(task.RelatedID),
-        TaskType.LoadingEfficiency => Table<DRLoadEfficiency>.Row(task.RelatedID),
-        TaskType.CityVehicle => Table<DRCityVehicle>.Row(task.RelatedID),
-        TaskType.VillageAdditionalValue => Table<DRVillageUpgrade>.Row(task.RelatedID),
-        TaskType.Production => Table<DRVillageMake>.Row(task.RelatedID),
-        TaskType.TicketRevenue => Table<DRSightUpgrade>.Row(task.RelatedID),
-        TaskType.TouristVillageCapacity => Table<DRSightCapacity>.Row(task.RelatedID),
-        TaskType.Attractions => Table<DRSightCost>.Row(task.RelatedID),
-        _ => null,
-    };
+    /// <summary>The row that a task asks to buy. A star is earned, not bought.</summary>
+    private static TableRow? TargetOf(DRMainTask task) => task.Goal is { } goal and not DRStar ? goal : null;
 
     /// <summary>The purchase that the present task waits for.</summary>
     private Offer? Goal()
@@ -62,10 +46,10 @@ internal sealed partial class Player
     ];
 
     private IEnumerable<Offer> Attributes(BuildingBase site) =>
-        from index in Enumerable.Range(0, AttributeCount)
-        let next = site.GetNextLevelAttribute(index) as LevelRow
+        from attribute in SiteAttribute.Of(site.BuildType)
+        let next = site.GetNextLevelAttribute(attribute.Index) as LevelRow
         where next?.Star <= site.Star
-        select new Offer(next, next.Fee, () => hands.BuyAttribute(site, index));
+        select new Offer(next, next.Fee, () => hands.BuyAttribute(site, attribute.Index));
 
     private IEnumerable<Offer> Lines(VillageBase village)
     {

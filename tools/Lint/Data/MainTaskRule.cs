@@ -66,32 +66,27 @@ internal sealed class MainTaskRule : DataRule
     {
         TaskType.Vehicle => Of<DRVehicle>(task, row => new(Level: UnlockOf(row.Type))),
         TaskType.Role => Of<DRRoleUpgrade>(task, row => new(Level: row.Require)),
-        TaskType.IdleIncome => OfLevel<DRCityUpgrade>(task),
-        TaskType.UnloadUpgrade => OfLevel<DRParking>(task),
-        TaskType.ParkingLot =>
-            OfLevel<DRCityQueue>(task) is { } needs && Data.Row<DRBuilding>(needs.Site)?.Kind == EBuildingType.City ? needs : null,
-        TaskType.LoadingEfficiency => OfLevel<DRLoadEfficiency>(task),
         TaskType.CityVehicle => Of<DRCityVehicle>(task, row => new(row.Type, row.Star, UnlockOf(row.CarId))),
-        TaskType.VillageAdditionalValue => OfLevel<DRVillageUpgrade>(task),
-        TaskType.Production => Of<DRVillageMake>(task, row => new(row.BuildingId, row.Star)),
-        TaskType.TicketRevenue => OfLevel<DRSightUpgrade>(task),
-        TaskType.TouristVillageCapacity => OfLevel<DRSightCapacity>(task),
-        TaskType.Attractions => Of<DRSightCost>(task, row => new(row.BuildingId, row.Star)),
         TaskType.UnlockRoadBlock => Of<DRBuilding>(task, road => new(Level: UnlockOf(road))),
         TaskType.PlayerLevel => Of<DRPlayer>(task, row => new(Level: row.Id - 1)),
-        TaskType.UpgrdeStar => Of<DRStar>(task, row => new(row.BuildingId, row.Star - 1)),
         TaskType.CutTree or TaskType.ProductionOrder => new(),
         TaskType.TravelOrder =>
             new(Level: OfKind(EBuildingType.HolidayVillage).Select(site => Data.LevelOf(site.Id)).DefaultIfEmpty(int.MaxValue).Min()),
         TaskType.BuildRoad => Sites.Except(Senders).Any(village => village.Id == task.RelatedID) ? new(task.RelatedID) : null,
+        _ when task.Kind is { } kind => AtSite(task, kind),
         _ => null,
     };
 
     private Needs? Of<T>(DRMainTask task, Func<T, Needs> needsOf)
         where T : TableRow => Data.Row<T>(task.RelatedID) is { } row ? needsOf(row) : null;
 
-    private Needs? OfLevel<T>(DRMainTask task)
-        where T : LevelRow => Of<T>(task, row => new(row.BuildingId, row.Star));
+    /// <summary>A task that is done at a site needs its star, and a site of a kind that has what the task raises.</summary>
+    private Needs? AtSite(DRMainTask task, TaskKind kind) =>
+        Data.Rows(kind.RowType).FirstOrDefault(row => row.Id == task.RelatedID) is { } row
+        && kind.SiteOf(row) is { } site
+        && (SiteAttribute.ReachedBy(task.Type) is not { } raised || raised.Sites.Contains(Data.Row<DRBuilding>(site)?.Kind ?? EBuildingType.None))
+            ? new(site, kind.StarNeeded(row))
+            : null;
 
     /// <summary>A login gift may be days away, so no task may wait for one.</summary>
     private int UnlockOf(int vehicleType) =>

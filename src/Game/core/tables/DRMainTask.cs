@@ -15,4 +15,10 @@ public sealed partial class DRMainTask : TableRow
     public string EventDes { get; private set; } = "";
 
     public Brennick.ECurrencyType CurrencyType { get; private set; }
+
+    /// <summary>What the task's type needs of it, when it names a table row.</summary>
+    public Brennick.TaskKind? Kind => Brennick.TaskKind.Of(Type);
+
+    /// <summary>The row that the task names, when its type names one.</summary>
+    public TableRow? Goal => Kind?.Row(RelatedID);
 }

@@ -174,8 +174,8 @@ public abstract class SiteAttribute
     /// <summary>The rows of a site, level 1 first.</summary>
     public abstract ILevelChain<LevelRow> ChainOf(int buildingId);
 
-    /// <summary>The level that a row stands for among its site's rows.</summary>
-    public abstract int LevelOf(LevelRow row);
+    /// <summary>What a main task that names one of its rows needs of it.</summary>
+    internal abstract TaskKind NewTaskKind();
 }
 
 /// <inheritdoc/>
@@ -188,6 +188,13 @@ public sealed class SiteAttribute<T> : SiteAttribute
 
     public override ILevelChain<LevelRow> ChainOf(int buildingId) => new LevelChain<T>(row => row.BuildingId == buildingId);
 
-    public override int LevelOf(LevelRow row) =>
-        row is T own ? new LevelChain<T>(other => other.BuildingId == own.BuildingId).LevelOf(own) : 0;
+    internal override TaskKind NewTaskKind() => new TaskKind<T>
+    {
+        Type = Task,
+        ChainOf = row => (row.BuildingId, 0),
+        Reached = row => TaskKind.RecordOf(row.BuildingId) is { } site ? Saved(site) : 0,
+        Site = row => row.BuildingId,
+        Star = row => row.Star,
+        Page = _ => Page,
+    };
 }

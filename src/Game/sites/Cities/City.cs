@@ -1,5 +1,3 @@
-using static Velmor.Brennick.StructDefine;
-
 namespace Velmor.Brennick;
 
 /// <summary>A city: it earns idle income, and asks for goods and now and then for a holiday trip.</summary>

@@ -1,5 +1,3 @@
-using static Velmor.Brennick.StructDefine;
-
 namespace Velmor.Brennick;
 
 /// <summary>A village that tourists are driven to. They queue at its gate, buy tickets, see the sights and ride home.</summary>

@@ -1,4 +1,3 @@
-using static Velmor.Brennick.StructDefine;
 using TaskType = Velmor.DRMainTask.TaskType;
 
 namespace Velmor.Brennick;
@@ -6,12 +5,6 @@ namespace Velmor.Brennick;
 /// <summary>Takes the player to where a main task is done.</summary>
 internal static class MainTaskRoutes
 {
-    private const int FirstPage = 0;
-    private const int AttributePage = 1;
-    private const int CarPage = 2;
-    private const int StationVehiclePage = 3;
-    private const int WagonPage = 4;
-
     public static void Forward(DRMainTask task)
     {
         if (GameController.HomeOrNone is not { } home)
@@ -22,7 +15,7 @@ internal static class MainTaskRoutes
             case TaskType.Vehicle:
                 GameInstance.UI.OpenForm(Constant.UIFormId.VehicleForm, task);
                 break;
-            case TaskType.Role when Table<DRRoleUpgrade>.Row(task.RelatedID) is { } level:
+            case TaskType.Role when task.Goal is DRRoleUpgrade level:
                 GameInstance.UI.OpenForm(
                     Constant.UIFormId.RoleForm, RoleForm.RoleFormData.CreateData(level.RoleID, shouldShowTaskGuide: true));
                 break;
@@ -41,37 +34,11 @@ internal static class MainTaskRoutes
                     GameController.Instance.ShowMainTaskGuide(hud.BtnBuild.Owner);
                 break;
             default:
-                if (SitePage(task) is ({ } site, var page))
-                    ForwardBuilding(home, home.GetBuilding<BuildingBase>(site), page, task);
+                if (task.Goal is { } goal && task.Kind!.SiteOf(goal) is { } site)
+                    ForwardBuilding(home, home.GetBuilding<BuildingBase>(site), task.Kind.PageOf(goal), task);
                 break;
         }
     }
-
-    private static (int? BuildingId, int Page) SitePage(DRMainTask task) => (task.Type, task.RelatedID) switch
-    {
-        (TaskType.IdleIncome, var id) => Attribute<DRCityUpgrade>(id),
-        (TaskType.UnloadUpgrade, var id) => Attribute<DRParking>(id),
-        (TaskType.ParkingLot, var id) => Attribute<DRCityQueue>(id),
-        (TaskType.LoadingEfficiency, var id) => Attribute<DRLoadEfficiency>(id),
-        (TaskType.VillageAdditionalValue, var id) => Attribute<DRVillageUpgrade>(id),
-        (TaskType.TicketRevenue, var id) => Attribute<DRSightUpgrade>(id),
-        (TaskType.TouristVillageCapacity, var id) => Attribute<DRSightCapacity>(id),
-        (TaskType.Production, var id) => (Table<DRVillageMake>.Row(id)?.BuildingId, FirstPage),
-        (TaskType.Attractions, var id) => (Table<DRSightCost>.Row(id)?.BuildingId, FirstPage),
-        (TaskType.UpgrdeStar, var id) => (Table<DRStar>.Row(id)?.BuildingId, FirstPage),
-        (TaskType.CityVehicle, var id) when Table<DRCityVehicle>.Row(id) is { } row => (row.Type, VehiclePage(row.CarId)),
-        _ => (null, FirstPage),
-    };
-
-    private static (int?, int) Attribute<T>(int id)
-        where T : LevelRow, new() => (Table<T>.Row(id)?.BuildingId, AttributePage);
-
-    private static int VehiclePage(int type) => (ECarCategory?)Table<DRVehicleType>.Row(type)?.Category switch
-    {
-        ECarCategory.TrainHead or ECarCategory.Ship or ECarCategory.Plane => StationVehiclePage,
-        ECarCategory.TrainBody => WagonPage,
-        _ => CarPage,
-    };
 
     private static void ToTree(HomeMode home)
     {

@@ -1,4 +1,3 @@
-using static Velmor.Brennick.BuildingBase;
 using static Velmor.Brennick.StructDefine;
 using static Velmor.DRMainTask;
 
@@ -21,15 +20,7 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
     private SiteAttribute Kind => Site.AttributeAt(Attribute)!;
 
     /// <summary>The attribute that a type of task asks to raise, if it asks that.</summary>
-    public static int? AttributeRaisedBy(TaskType type) => type switch
-    {
-        TaskType.IdleIncome or TaskType.VillageAdditionalValue or TaskType.TicketRevenue => Attribute_Level,
-        TaskType.LoadingEfficiency => Attribute_Efficiency,
-        TaskType.UnloadUpgrade => Attribute_Parking,
-        TaskType.ParkingLot => City.Attribute_Queue,
-        TaskType.TouristVillageCapacity => HolidayVillage.Attribute_Capacity,
-        _ => null,
-    };
+    public static int? AttributeRaisedBy(TaskType type) => SiteAttribute.ReachedBy(type)?.Index;
 
     public override void OnInit() => BtnPurchase.OnTap(OnBtnPurchaseClicked);
 
@@ -71,23 +62,9 @@ public sealed class ItemAttribute : SiteRow<ItemAttribute.AttributeData>
 
     private int FeeOf(IBuildingAttribute? next) => next == null ? 0 : Kind.Price(Site, next);
 
-    private bool ShouldShowMainTaskGuide()
-    {
-        if (Guide.Instance.StepId <= Guide.GuideStep.GuideTask || GuidedTask is not { } task || AttributeRaisedBy(task.Type) != Attribute)
-            return false;
-
-        LevelRow? goal = task.Type switch
-        {
-            TaskType.IdleIncome => Table<DRCityUpgrade>.Row(task.RelatedID),
-            TaskType.VillageAdditionalValue => Table<DRVillageUpgrade>.Row(task.RelatedID),
-            TaskType.TicketRevenue => Table<DRSightUpgrade>.Row(task.RelatedID),
-            TaskType.LoadingEfficiency => Table<DRLoadEfficiency>.Row(task.RelatedID),
-            TaskType.UnloadUpgrade => Table<DRParking>.Row(task.RelatedID),
-            TaskType.ParkingLot => Table<DRCityQueue>.Row(task.RelatedID),
-            _ => Table<DRSightCapacity>.Row(task.RelatedID),
-        };
-        return goal?.BuildingId == Site.BuildingId;
-    }
+    private bool ShouldShowMainTaskGuide() =>
+        Guide.Instance.StepId > Guide.GuideStep.GuideTask && GuidedTask is { } task && AttributeRaisedBy(task.Type) == Attribute
+        && task.Goal is LevelRow goal && goal.BuildingId == Site.BuildingId;
 
     private void OnBtnPurchaseClicked()
     {
