@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Velmor.Brennick.BuildObject;
 using static Velmor.Brennick.Tools.Curves;
 using TaskType = Velmor.DRMainTask.TaskType;
@@ -19,9 +20,9 @@ internal sealed partial class GameDesign
     {
         // The tutorial has given the first city its second star, and the player the second level.
         (m_Stars[Site.All[0]], m_Stars[Site.All[1]], m_PlayerLevel) = (2, 1, 2);
-        Task(TaskType.IdleIncome, Sheet("CityUpgrade")[(Site.All[0].Id, 2)]);
+        Task(TaskType.IdleIncome, (Site.All[0].Id, 2));
         Task(TaskType.ProductionOrder);
-        Task(TaskType.CityVehicle, Sheet("CityVehicle")[(Site.All[0].Id, FirstCar, 2)]);
+        Task(TaskType.CityVehicle, (Site.All[0].Id, FirstCar, 2));
         for (; m_PlayerLevel < TopPlayerLevel; m_PlayerLevel++)
         {
             foreach (Site site in Site.All.Where(site => site.Level == m_PlayerLevel))
@@ -47,16 +48,16 @@ internal sealed partial class GameDesign
         if (site.Kind == EBuildingType.HolidayVillage)
             Task(TaskType.TravelOrder);
         else if (site.SendsVehicles)
-            Task(TaskType.CityVehicle, Sheet("CityVehicle")[(site.Id, FirstCar, 2)]);
+            Task(TaskType.CityVehicle, (site.Id, FirstCar, 2));
     }
 
     private void AddSideTasks()
     {
         Task(m_PlayerLevel % 2 == 0 ? TaskType.CutTree : TaskType.ProductionOrder);
         if (m_PlayerLevel % 2 == 1)
-            Task(TaskType.Vehicle, Sheet("Vehicle")[(FirstCar, (m_PlayerLevel + 1) / 2)]);
+            Task(TaskType.Vehicle, (FirstCar, (m_PlayerLevel + 1) / 2));
         if (m_PlayerLevel % 4 == 2 && m_PlayerLevel > 2)
-            Task(TaskType.Role, Sheet("RoleUpgrade")[(FreeStaff, (m_PlayerLevel + 2) / 4)]);
+            Task(TaskType.Role, (FreeStaff, (m_PlayerLevel + 2) / 4));
 
         int[] roadIds = [1, 2, 3, 5];
         foreach ((int kind, int id) in roadIds.Index())
@@ -72,31 +73,34 @@ internal sealed partial class GameDesign
         bool isOddTurn = (star + site.Id) % 2 == 1;
         if (site.SendsVehicles)
         {
-            Task(TaskType.IdleIncome, Sheet("CityUpgrade")[(site.Id, site.Kind == EBuildingType.City ? 10 * star - 5 : 5 * star - 2)]);
+            Task(TaskType.IdleIncome, (site.Id, site.Kind == EBuildingType.City ? 10 * star - 5 : 5 * star - 2));
             if (isOddTurn && star > 1 && site.Kind == EBuildingType.City)
-                Task(TaskType.ParkingLot, Sheet("CityQueue")[(site.Id, star)]);
+                Task(TaskType.ParkingLot, (site.Id, star));
             else
-                Task(TaskType.UnloadUpgrade, Sheet("Parking")[(site.Id, Math.Max(2, star))]);
+                Task(TaskType.UnloadUpgrade, (site.Id, Math.Max(2, star)));
         }
         else if (site.Kind == EBuildingType.CountrySide)
         {
-            Task(TaskType.Production, Sheet("VillageMake")[(site.Id, Math.Min(star, 3) - 1, 5 * star - 1)]);
+            Task(TaskType.Production, (site.Id, Math.Min(star, 3) - 1, 5 * star - 1));
             if (isOddTurn)
-                Task(TaskType.LoadingEfficiency, Sheet("LoadEfficiency")[(site.Id, 2 * star)]);
+                Task(TaskType.LoadingEfficiency, (site.Id, 2 * star));
             else
-                Task(TaskType.VillageAdditionalValue, Sheet("VillageUpgrade")[(site.Id, 5 * star - 2)]);
+                Task(TaskType.VillageAdditionalValue, (site.Id, 5 * star - 2));
         }
         else
         {
-            Task(TaskType.Attractions, Sheet("SightCost")[(site.Id, Math.Min(star, 3) - 1, 5 * star - 1)]);
+            Task(TaskType.Attractions, (site.Id, Math.Min(star, 3) - 1, 5 * star - 1));
             if (isOddTurn)
-                Task(TaskType.TouristVillageCapacity, Sheet("SightCapacity")[(site.Id, 2 * star)]);
+                Task(TaskType.TouristVillageCapacity, (site.Id, 2 * star));
             else
-                Task(TaskType.TicketRevenue, Sheet("SightUpgrade")[(site.Id, 5 * star - 2)]);
+                Task(TaskType.TicketRevenue, (site.Id, 5 * star - 2));
         }
 
-        Task(TaskType.UpgrdeStar, Sheet("Star")[(site.Id, star + 1)]);
+        Task(TaskType.UpgrdeStar, (site.Id, star + 1));
     }
+
+    /// <summary>A task that names a row of its type's table, by the key under which the row was added.</summary>
+    private void Task(TaskType type, ITuple rowKey) => Task(type, Sheet(TaskKind.Of(type)!.RowType.Name["DR".Length..])[rowKey]);
 
     private void Task(TaskType type, int relatedId = 0)
     {

@@ -2,13 +2,18 @@ using static Velmor.Brennick.BuildObject;
 
 namespace Velmor.Brennick.Tools;
 
-/// <summary>Every site, vehicle and staff character has its levels, in order. The game finds the next level by the next id.</summary>
+/// <summary>
+/// Every site, vehicle and staff character has its levels, in order, and a site's form shows the levels that it has. The
+/// game finds the next level by the next id.
+/// </summary>
 internal sealed class ChainRule : DataRule
 {
     protected override void Run()
     {
         foreach (SiteAttribute attribute in SiteAttribute.All)
             Levels(attribute.RowType, Sites.Where(site => attribute.Sites.Contains(site.Kind)));
+
+        FormRows();
 
         Consecutive<DRVillageMake>(row => (row.BuildingId, row.Product), row => row.Star);
         Consecutive<DRSightCost>(row => (row.BuildingId, row.Place), row => row.Star);
@@ -33,6 +38,21 @@ internal sealed class ChainRule : DataRule
         Owned(rows, table, owners, row => row.BuildingId);
         foreach (LevelRow first in rows.DistinctBy(row => row.BuildingId))
             Require(first.Star == 1, first, "a site begins at this level, so it must need star 1.");
+    }
+
+    /// <summary>A form row without its attribute could not show, and an attribute without its row could not be bought.</summary>
+    private void FormRows()
+    {
+        foreach (DRBuilding site in Sites.DistinctBy(site => (site.BuildingType, site.SubType)))
+        {
+            int[] shown = [.. Data.Rows<DRIndex>()
+                .Where(row => row.BuildingType == site.BuildingType && row.SubType == site.SubType)
+                .Select(row => row.Order)
+                .Order()];
+            int[] held = [.. SiteAttribute.Of(site.Kind).Select(attribute => attribute.Index).Order()];
+            Require(shown.SequenceEqual(held), site,
+                $"its form shows the attributes [{string.Join(", ", shown)}], and a {site.Kind} has [{string.Join(", ", held)}].");
+        }
     }
 
     private void Consecutive<T>(Func<T, object> chainOf, Func<T, int> starOf)
