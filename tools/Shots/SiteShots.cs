@@ -15,7 +15,10 @@ internal sealed class SiteShots : IShotSet
             "landmarks-city",
             () => Sheet(4, 6f, SiteTemplates.All.OfType<CityModel>().SelectMany(city => city.Landmarks)),
             new(2000, 1600)),
-        Shot.OfModels("landmarks-village", () => Sheet(5, 3.5f, VillageLandmarks.All), new(2000, 1400)),
+        Shot.OfModels(
+            "landmarks-village",
+            () => Sheet(5, 3.5f, SiteTemplates.All.OfType<FarmVillage>().SelectMany(village => village.Landmarks)),
+            new(2000, 1400)),
         Shot.OfGame("tour-new", Tour, scenario => scenario.StartAtLevel(Curves.TopPlayerLevel)),
         Shot.OfGame("tour-middling", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 3)),
         Shot.OfGame("tour-grown", Tour, scenario => scenario.StartLate()),

@@ -12,11 +12,24 @@ internal abstract class SiteModel
 
     public abstract CarPark CarPark { get; }
 
+    /// <summary>
+    /// Where the site's picture looks. A whole site is mostly lawn and lanes, like every other, so its picture comes close
+    /// to what only that site has: its tower, its mill and fields, its cove or its cranes.
+    /// </summary>
+    public abstract CloseView CloseView { get; }
+
+    /// <summary>The showpieces that the site can carry, each its own entity.</summary>
+    public virtual Landmark[] Landmarks => [];
+
     /// <summary>How high the bubbles float.</summary>
     protected virtual float BubbleHeight => 4f;
 
     /// <summary>The ways that townspeople stroll.</summary>
     protected virtual (float X, float Z)[][] Walks => [];
+
+    /// <summary>The model of the site whose entities are named after this.</summary>
+    public static SiteModel Named(string name) => SiteTemplates.All.FirstOrDefault(site => site.Name == name)
+        ?? throw new InvalidDataException($"src/Content/Sites: there is no site model named {name}.");
 
     public SceneObject Look(int star)
     {

@@ -22,7 +22,7 @@ internal sealed class SiteTemplates : ITemplateSet
 
         foreach (CityModel city in All.OfType<CityModel>())
             Numbered(catalog, $"{city.Name}House", 1, CityModel.HouseKinds, city.HouseObject);
-        foreach (Landmark landmark in All.OfType<CityModel>().SelectMany(city => city.Landmarks).Concat(VillageLandmarks.All))
+        foreach (Landmark landmark in All.SelectMany(site => site.Landmarks))
             catalog.Entity($"Building/{landmark.Name}", () => landmark.ToObject().With(Motion.PopIn("Zoom")));
 
         Numbered(catalog, "CarPark", 3, CarPark.Bays, CarPark.Grand);

@@ -29,7 +29,7 @@ internal abstract class CityModel : SiteModel
     public override CarPark CarPark { get; } = new(new(4f, 0f, -1.6f), 0f, new(4f, 0f, -3.1f));
 
     /// <summary>The landmarks of stars 2 to 5.</summary>
-    public abstract Landmark[] Landmarks { get; }
+    public abstract override Landmark[] Landmarks { get; }
 
     protected override float BubbleHeight => 7.8f;
 
