@@ -56,6 +56,13 @@ internal abstract class CityModel : SiteModel
         return (new(Lots[lot].X, 0f, Lots[lot].Z), age * KindsPerAge + kind + 1);
     }
 
+    /// <summary>Adds the houses that its levels build.</summary>
+    public override void Register(Catalog catalog)
+    {
+        base.Register(catalog);
+        catalog.Numbered($"Building/{Name}House", 1, HouseKinds, HouseObject);
+    }
+
     public SceneObject HouseObject(int kind) => HouseShape(kind).ToObject(isStatic: true).With(Motion.PopIn("Zoom"));
 
     /// <summary>A house that fills its lot: between 1.25 and 1.5 each way, and at least two floors high.</summary>
