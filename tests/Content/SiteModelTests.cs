@@ -8,13 +8,13 @@ public sealed class SiteModelTests
     private const float HalfVehicle = 0.23f;
     private const float HalfPerson = 0.06f;
 
-    public static TheoryData<string> Sites => [.. SiteTemplates.All.Select(site => site.Name)];
+    public static TheoryData<string> Sites => [.. SiteModel.All.Select(site => site.Name)];
 
     [Theory]
     [MemberData(nameof(Sites))]
     public void Nothing_stands_where_vehicles_drive_or_people_walk(string name)
     {
-        SiteModel site = SiteTemplates.All.First(site => site.Name == name);
+        SiteModel site = SiteModel.All.First(site => site.Name == name);
         BuildingInnerData anchors = site.Data().Require<BuildingInnerData>();
         foreach (int star in Enumerable.Range(1, SiteModel.Stars))
         {
@@ -37,7 +37,7 @@ public sealed class SiteModelTests
     [MemberData(nameof(Sites))]
     public void No_two_colours_of_ground_lie_at_one_height_where_they_overlap(string name)
     {
-        SiteModel site = SiteTemplates.All.First(site => site.Name == name);
+        SiteModel site = SiteModel.All.First(site => site.Name == name);
         foreach (int star in Enumerable.Range(1, SiteModel.Stars))
         {
             Mesh ground = site.Look(star).Find("Ground")!.Require<MeshView>().Mesh!;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Velmor.Brennick.Content;
 
 namespace Velmor.Brennick.Tools;
 
@@ -114,6 +115,3 @@ internal static class ModelPainter
         return png.ToArray();
     }
 }
-
-/// <summary>Where a close view looks, as a place on the whole picture (0 to 1, down from the top left), and how much closer.</summary>
-internal readonly record struct CloseView(Vector2 Spot, float Zoom);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmor.Brennick.Tools;
 
 /// <summary>A table before it is encoded.</summary>
@@ -10,10 +12,15 @@ internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<str
 
     public string Header => string.Join('\t', ["Id", .. Column.AllOf(RowType).Select(column => column.Name)]);
 
-    /// <summary>The sheets in <c>content/tables/</c>, whose first line names the columns, and every worked-out table.</summary>
+    /// <summary>
+    /// The sheets in <c>content/tables/</c>, whose first line names the columns, and every worked-out table. A worked-out
+    /// table of a sheet's name adds its rows to the sheet's, as the sites add theirs to the entities, in the order of the ids.
+    /// </summary>
     public static IEnumerable<SourceTable> All() => AssetTree.Sources("tables", "*.tsv")
         .Select(source => Read(source.File, $"content/tables/{source.Relative}"))
-        .Concat(Discover.All<ITableSource>().SelectMany(source => source.Tables()));
+        .Concat(Discover.All<ITableSource>().SelectMany(source => source.Tables()))
+        .GroupBy(table => table.Name)
+        .Select(tables => tables.Aggregate(Join));
 
     public List<TableRow> Parse() => [.. Lines.Select(ParseRow)];
 
@@ -25,6 +32,9 @@ internal sealed record SourceTable(string Name, string Origin, IReadOnlyList<str
             ? table
             : throw new InvalidDataException($"{origin}: the first line must be: {table.Header}");
     }
+
+    private static SourceTable Join(SourceTable sheet, SourceTable more) => new(sheet.Name, $"{sheet.Origin} and {more.Origin}",
+        [.. sheet.Lines.Concat(more.Lines).OrderBy(line => int.Parse(line.Split('\t')[0], CultureInfo.InvariantCulture))]);
 
     private TableRow ParseRow(string line)
     {

@@ -12,6 +12,7 @@ internal sealed partial class GameDesign : ITableSource
 
     public IEnumerable<SourceTable> Tables()
     {
+        AddSiteEntities();
         AddRoadsAndScenery();
         foreach (Site site in Site.All)
             AddSite(site);
@@ -40,7 +41,7 @@ internal sealed partial class GameDesign : ITableSource
 
     private int Entity(string name) => m_Entities.TryGetValue(name, out int id)
         ? id
-        : throw new InvalidDataException($"content/tables/Entity.tsv: there is no {name}.");
+        : throw new InvalidDataException($"content/tables/Entity.tsv: there is no {name}, nor does a site register it.");
 
     private void AddRoadsAndScenery()
     {

@@ -21,27 +21,30 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     /// <summary>In the order they open.</summary>
     public static IReadOnlyList<Site> All { get; } =
     [
-        Town(6, "Brennick", area: 0, new(21, 36), "MarketHall", "GreatOak", "Guildhall", "BrennickCastle"),
-        Village(7, "Oatenby", area: 0, new(35, 34), new(-1, 2), "HarvestMaypole"),
-        Village(8, "Pippinford", area: 1, new(33, 51), s_South, "GiantApple"),
+        Town(6, "Brennick", area: 0, new(21, 36)),
+        Village(7, "Oatenby", area: 0, new(35, 34), new(-1, 2)),
+        Village(8, "Pippinford", area: 1, new(33, 51), s_South),
         Holiday(37, "Larkmere", area: 2, new(9, 45)),
-        Village(9, "Cloverlea", area: 3, new(12, 24), s_East, "CheeseTower"),
-        Village(10, "Timberwick", area: 4, new(15, 56), s_South, "TreeHouse"),
+        Village(9, "Cloverlea", area: 3, new(12, 24), s_East),
+        Village(10, "Timberwick", area: 4, new(15, 56), s_South),
         new(40, "TrainStation", EBuildingType.TradeStation, Area: 4, new(24, 62), new(9, 5), [new(4, -1)]),
-        Town(16, "Quillhaven", area: 5, new(53, 34), "ClockTower", "Library", "Observatory", "GrandBelfry"),
-        Village(11, "Fleecefold", area: 5, new(51, 47), s_East, "YarnBall"),
-        Village(12, "Gullsand", area: 6, new(30, 16), s_South, "Lighthouse"),
-        Village(13, "Bumblecombe", area: 7, new(50, 22), s_East, "GreatHive"),
+        Town(16, "Quillhaven", area: 5, new(53, 34)),
+        Village(11, "Fleecefold", area: 5, new(51, 47), s_East),
+        Village(12, "Gullsand", area: 6, new(30, 16), s_South),
+        Village(13, "Bumblecombe", area: 7, new(50, 22), s_East),
         new(41, "Harbour", EBuildingType.TradeStation, Area: 7, new(54, 11), new(7, 5), [new(3, 5)]),
-        Village(14, "Vinmoor", area: 8, new(68, 29), s_South, "BellTower"),
+        Village(14, "Vinmoor", area: 8, new(68, 29), s_South),
         Holiday(38, "SunnockBay", area: 8, new(70, 17)),
         new(42, "Airport", EBuildingType.TradeStation, Area: 9, new(70, 43), new(11, 5), [new(5, -1)]),
-        Town(17, "Highmarrow", area: 10, new(59, 63), "GlassPyramid", "GardenTower", "SisterSpires", "SkyNeedle"),
-        Village(15, "Orecrag", area: 11, new(52, 75), s_South, "CrystalSpire"),
+        Town(17, "Highmarrow", area: 10, new(59, 63)),
+        Village(15, "Orecrag", area: 11, new(52, 75), s_South),
         Holiday(39, "Frostwell", area: 11, new(69, 75)),
     ];
 
-    public string[] Landmarks { get; private init; } = [];
+    /// <summary>How it looks, and what it carries: the class in <c>src/Content/Sites/</c> named after its key.</summary>
+    public SiteModel Model => SiteModel.Named(Key);
+
+    public string[] Landmarks => [.. Model.Landmarks.Select(landmark => landmark.Name)];
 
     /// <summary>The player level that opens it.</summary>
     public int Level => ValleyPlan.AreaLevels[Area];
@@ -65,11 +68,11 @@ internal sealed record Site(int Id, string Key, BuildObject.EBuildingType Kind, 
     /// <summary>Whether a cell lies on the footprint, or within some cells of it.</summary>
     public bool IsNear(Int2 cell, int margin = 0) => new Rect(Origin, Size).Grow(margin).Contains(cell);
 
-    private static Site Town(int id, string key, int area, Int2 origin, params string[] landmarks) =>
-        new(id, key, EBuildingType.City, area, origin, new(7, 7), [new(7, 3), new(-1, 3), new(3, -1)]) { Landmarks = landmarks };
+    private static Site Town(int id, string key, int area, Int2 origin) =>
+        new(id, key, EBuildingType.City, area, origin, new(7, 7), [new(7, 3), new(-1, 3), new(3, -1)]);
 
-    private static Site Village(int id, string key, int area, Int2 origin, Int2 gate, string landmark) =>
-        new(id, key, EBuildingType.CountrySide, area, origin, new(5, 5), [gate]) { Landmarks = [landmark] };
+    private static Site Village(int id, string key, int area, Int2 origin, Int2 gate) =>
+        new(id, key, EBuildingType.CountrySide, area, origin, new(5, 5), [gate]);
 
     private static Site Holiday(int id, string key, int area, Int2 origin) =>
         new(id, key, EBuildingType.HolidayVillage, area, origin, new(7, 5), [new(3, -1)]);

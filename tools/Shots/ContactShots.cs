@@ -30,8 +30,8 @@ internal sealed class ContactShots : IShotSet
     ];
 
     // A row for each city and age: its eight kinds of house, the three low ones first.
-    private static IEnumerable<Shape> Houses() =>
-        SiteTemplates.All.OfType<CityModel>().SelectMany(city => Enumerable.Range(1, CityModel.HouseKinds).Select(city.HouseShape));
+    private static IEnumerable<Shape> Houses() => Site.All.Select(site => site.Model).OfType<CityModel>()
+        .SelectMany(city => Enumerable.Range(1, CityModel.HouseKinds).Select(city.HouseShape));
 
     private static IEnumerable<Shape> CarParks() => Enumerable.Range(1, CarPark.Bays).Select(CarPark.GrandShape);
 }

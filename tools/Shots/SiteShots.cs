@@ -5,17 +5,23 @@ namespace Velmor.Brennick.Tools;
 /// <summary>Each site at every star, alone and where it stands, and the landmarks side by side.</summary>
 internal sealed class SiteShots : IShotSet
 {
+    /// <summary>In the order the sites open.</summary>
+    private static IEnumerable<SiteModel> Models => Site.All.Select(site => site.Model);
+
     public IEnumerable<Shot> Shots() =>
     [
-        .. SiteTemplates.All.Select(site => Shot.OfModels(
+        .. Models.Select(site => Shot.OfModels(
             $"site-{site.Name.ToLowerInvariant()}",
             () => Growth(site),
             new(2400, 2000))),
         Shot.OfModels(
             "landmarks-city",
-            () => Sheet(4, 6f, SiteTemplates.All.OfType<CityModel>().SelectMany(city => city.Landmarks)),
+            () => Sheet(4, 6f, Models.OfType<CityModel>().SelectMany(city => city.Landmarks)),
             new(2000, 1600)),
-        Shot.OfModels("landmarks-village", () => Sheet(5, 3.5f, VillageLandmarks.All), new(2000, 1400)),
+        Shot.OfModels(
+            "landmarks-village",
+            () => Sheet(5, 3.5f, Models.OfType<FarmVillage>().SelectMany(village => village.Landmarks)),
+            new(2000, 1400)),
         Shot.OfGame("tour-new", Tour, scenario => scenario.StartAtLevel(Curves.TopPlayerLevel)),
         Shot.OfGame("tour-middling", Tour, scenario => scenario.StartGrown(Curves.TopPlayerLevel, star: 3)),
         Shot.OfGame("tour-grown", Tour, scenario => scenario.StartLate()),

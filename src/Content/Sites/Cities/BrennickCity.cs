@@ -11,6 +11,8 @@ internal sealed class BrennickCity : CityModel
     private static readonly Color[] s_Tiles =
         [Terracotta, Brick, Orange.Darker(0.08f), Terracotta, Slate, Terracotta, Red.Darker(0.1f), Brick];
 
+    public override CloseView CloseView { get; } = new(new(0.45f, 0.36f), 1.9f);
+
     public override string Name => "Brennick";
 
     public override Landmark[] Landmarks { get; } = [new(MarketHall), new(GreatOak), new(Guildhall), new(BrennickCastle)];

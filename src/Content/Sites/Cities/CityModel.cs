@@ -29,7 +29,7 @@ internal abstract class CityModel : SiteModel
     public override CarPark CarPark { get; } = new(new(4f, 0f, -1.6f), 0f, new(4f, 0f, -3.1f));
 
     /// <summary>The landmarks of stars 2 to 5.</summary>
-    public abstract Landmark[] Landmarks { get; }
+    public abstract override Landmark[] Landmarks { get; }
 
     protected override float BubbleHeight => 7.8f;
 
@@ -54,6 +54,13 @@ internal abstract class CityModel : SiteModel
         int turn = Lots.Take(lot).Count(other => other.Z < 0f == isLow);
         int kind = isLow ? turn % LowKinds : LowKinds + turn % (KindsPerAge - LowKinds);
         return (new(Lots[lot].X, 0f, Lots[lot].Z), age * KindsPerAge + kind + 1);
+    }
+
+    /// <summary>Adds the houses that its levels build.</summary>
+    public override void Register(Catalog catalog)
+    {
+        base.Register(catalog);
+        catalog.Numbered($"Building/{Name}House", 1, HouseKinds, HouseObject);
     }
 
     public SceneObject HouseObject(int kind) => HouseShape(kind).ToObject(isStatic: true).With(Motion.PopIn("Zoom"));

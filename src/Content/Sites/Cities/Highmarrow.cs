@@ -11,6 +11,8 @@ internal sealed class Highmarrow : CityModel
         [White, Peach, Concrete, White, Color.Hex(0xF58F7C), Sky, Butter, Navy.Lighter(0.25f)];
     private static readonly Color[] s_Glazing = [Blue, Teal, DarkGlass, Teal, DarkGlass, Blue, DarkGlass, Glass];
 
+    public override CloseView CloseView { get; } = new(new(0.45f, 0.36f), 1.9f);
+
     public override Landmark[] Landmarks { get; } = [new(GlassPyramid), new(GardenTower), new(SisterSpires), new(SkyNeedle)];
 
     protected override float BubbleHeight => 8.5f;

@@ -14,6 +14,8 @@ internal sealed class Quillhaven : CityModel
         ];
     private static readonly Color[] s_Tiles = [Terracotta, Slate.Lighter(0.2f), Copper];
 
+    public override CloseView CloseView { get; } = new(new(0.48f, 0.45f), 1.8f);
+
     public override Landmark[] Landmarks { get; } = [new(ClockTower), new(Library), new(Observatory), new(GrandBelfry)];
 
     protected override Color Street => Color.Hex(0xAE8878);

@@ -17,6 +17,8 @@ internal sealed class Frostwell : Resort
         Door = Red,
     };
 
+    public override CloseView CloseView { get; } = new(new(0.42f, 0.35f), 1.8f);
+
     protected override Color Livery => Blue;
 
     protected override Color Ground => Snow.Darker(0.03f);

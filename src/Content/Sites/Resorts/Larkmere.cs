@@ -7,6 +7,8 @@ namespace Velmor.Brennick.Content;
 /// <summary>A lakeside camp with a fair.</summary>
 internal sealed class Larkmere : Resort
 {
+    public override CloseView CloseView { get; } = new(new(0.62f, 0.42f), 1.8f);
+
     protected override Color Livery => Red;
 
     protected override void Entertain(Plot plot)

@@ -7,6 +7,8 @@ namespace Velmor.Brennick.Content;
 /// <summary>A beach resort with a pier and a water slide.</summary>
 internal sealed class SunnockBay : Resort
 {
+    public override CloseView CloseView { get; } = new(new(0.5f, 0.42f), 1.8f);
+
     protected override Color Livery => Teal;
 
     protected override Color Ground => Sand;

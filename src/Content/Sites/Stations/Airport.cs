@@ -16,6 +16,8 @@ internal sealed class Airport() : StationModel(0f)
     // The whole fleet moves at once, each plane on its own course in the same time, so the courses keep them apart.
     // The first stand's course is the one that the timetable measures, and the planes farther along the runway fly
     // shorter approaches and longer climbs: they land and leave ahead of the ones behind them, never nose to tail.
+    public override CloseView CloseView { get; } = new(new(0.42f, 0.45f), 1.8f);
+
     protected override IEnumerable<Vector3[]> Tracks =>
     [
         .. Course(s_Stands[0], landing: (-58f, 22f), takeOff: (76f, 28f)),

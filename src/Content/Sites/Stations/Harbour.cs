@@ -12,6 +12,8 @@ internal sealed class Harbour() : StationModel(180f)
     private const float BerthLength = 4.6f;
 
     // The ships sail abreast on copies of one course, so they never meet.
+    public override CloseView CloseView { get; } = new(new(0.38f, 0.5f), 1.9f);
+
     protected override IEnumerable<Vector3[]> Tracks => new[] { 0f, -BerthLength, BerthLength }.SelectMany(x => new Vector3[][]
     {
         [new(x - 7f, Sea, -58f), new(x - 7f, Sea, -12f), new(x - 3f, Sea, Berth), new(x, Sea, Berth)],

@@ -12,6 +12,8 @@ internal sealed class TrainStation() : StationModel(0f)
     private const float Portal = 9f;
     private const float TunnelLength = 17.6f;
 
+    public override CloseView CloseView { get; } = new(new(0.42f, 0.38f), 1.9f);
+
     protected override IEnumerable<Vector3[]> Tracks =>
     [
         [new(-Portal - 2f, RailTop, Line), new(7f, RailTop, Line)],

@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Striped flower fields, beehives and a candle shop.</summary>
 internal sealed class Bumblecombe() : FarmVillage(East)
 {
+    public override CloseView CloseView { get; } = new(new(0.4f, 0.5f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(GreatHive)];
+
     protected override Color Livery => Pink;
 
     protected override House Style { get; } =
@@ -46,4 +50,21 @@ internal sealed class Bumblecombe() : FarmVillage(East)
 
     private static Shape Candle() =>
         Group(Cylinder(0.17f, 0.06f, Gold), Cylinder(0.1f, 0.6f, Cream), Bead(0.075f, Orange).Scaled(1f, 1.7f, 1f).Up(0.72f));
+
+    private static void GreatHive(Plot plot)
+    {
+        float[] radii = [0.78f, 0.82f, 0.78f, 0.66f, 0.48f, 0.25f];
+        Shape bee = Group(
+            Ball(0.15f, Yellow).Scaled(1.4f, 1f, 1f),
+            Roller(0.145f, 0.07f, Ink).Repeated(2, 0.16f),
+            Disc(0.1f, White, 6).At(0f, 0.17f, 0.12f).MirroredZ());
+        plot.Add(Plinth(Grass), Many(radii.Length, i =>
+            Lathe(i % 2 == 0 ? Gold : Straw.Darker(0.08f), 10, (radii[i] - 0.1f, 0f), (radii[i], 0.15f), (radii[i] - 0.12f, 0.31f))
+                .Up(0.34f + i * 0.3f)));
+        plot.Add(Facades.Arch(0.36f, 0.5f, DarkTimber).At(0f, 0.34f, -0.8f).Turned(-36f));
+        plot.Move(
+            Many(3, i => bee.At(0f, i * 0.3f, 0.95f - i * 0.12f).Turned(i * 120f)),
+            Motion.Spin(Vector3.UnitY, 5f),
+            new(0f, 1.6f, 0f));
+    }
 }

@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Cow pastures, a red barn and a dairy.</summary>
 internal sealed class Cloverlea() : FarmVillage(East)
 {
+    public override CloseView CloseView { get; } = new(new(0.4f, 0.38f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(CheeseTower)];
+
     protected override Color Livery => Blue;
 
     protected override House Style { get; } = new(White, Color.Hex(0x4A86C8)) { Shutters = Red, Roof = RoofKind.Hipped };
@@ -49,4 +53,12 @@ internal sealed class Cloverlea() : FarmVillage(East)
             Farm.Scatter(columns, rows, width - 0.4f, depth - 0.4f, i => Farm.Cow(i % 3 == 1 ? Timber : Ink).Scaled(1.3f)),
             Block(0.7f, 0.14f, 0.24f, Timber, Water).At(1.3f, depth / 2f - 0.25f)).At(x, z));
     }
+
+    private static void CheeseTower(Plot plot) => plot.Add(Plinth(Paving), Many(4, i =>
+    {
+        float radius = 0.78f - i * 0.13f;
+        Shape hole = Facades.Roundel(0.07f, Orange, 6).At(0f, 0.14f + i % 2 * 0.14f, -Facades.Coat);
+        return (Cylinder(radius, 0.44f, i == 1 ? Red : Gold, 10, Yellow) + Facades.OnFaces(hole, radius, 10).When(i != 1))
+            .At(i % 2 * 0.06f, 0.34f + i * 0.44f, 0f);
+    }), Prism(0.3f, Gold, Yellow, (0.3f, -0.2f), (-0.3f, -0.2f), (0f, 0.35f)).Up(2.1f), Flag(Blue, 0.6f).Up(2.4f));
 }

@@ -4,7 +4,7 @@ using static Velmor.Brennick.Content.Shapes;
 
 namespace Velmor.Brennick.Content;
 
-/// <summary>A village that makes goods. Its north-east corner is kept for a landmark.</summary>
+/// <summary>A village that makes goods. Its north-east corner is kept for its one landmark.</summary>
 internal abstract class FarmVillage(float gateTurn) : VillageModel(gateTurn, width: 10f)
 {
     private const float LandmarkSpot = 3.7f;
@@ -22,6 +22,10 @@ internal abstract class FarmVillage(float gateTurn) : VillageModel(gateTurn, wid
     }
 
     protected abstract void Settle(Plot plot);
+
+    /// <summary>A landmark's base, high and wide enough to cover the flower bed that marks its spot.</summary>
+    protected static Shape Plinth(Color top) =>
+        Cylinder(0.98f, 0.14f, Stone, 12) + Cylinder(0.8f, 0.34f, Stone.Lighter(0.3f), 12, top);
 
     /// <summary>A home that is built at one star and improved at each one after.</summary>
     protected void Home(Plot plot, int firstStar, float x, float z, bool hasFire = false)

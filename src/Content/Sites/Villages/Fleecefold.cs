@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Sheep behind dry-stone walls, a spinning mill and a knitting shop.</summary>
 internal sealed class Fleecefold() : FarmVillage(East)
 {
+    public override CloseView CloseView { get; } = new(new(0.4f, 0.45f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(YarnBall)];
+
     protected override Color Livery => Violet;
 
     protected override House Style { get; } = new(Color.Hex(0xDCD5CB), Color.Hex(0x7C62B0)) { Door = Teal, Shutters = Plum };
@@ -53,4 +57,16 @@ internal sealed class Fleecefold() : FarmVillage(East)
             Block(0.05f, 0.65f, 0.05f, DarkTimber).Repeated(2, 2.7f),
             Block(2.7f, 0.025f, 0.025f, DarkTimber).Up(0.62f),
             Many(6, i => Block(0.32f, 0.42f, 0.04f, Festive(i + line * 2)).At(i * 0.42f - 1.05f, 0.22f, 0f))).At(0f, line * 0.5f));
+
+    private static void YarnBall(Plot plot)
+    {
+        Shape strands = Many(3, i => Roller(i == 1 ? 0.87f : 0.84f, 0.13f, Pink.Darker(i * 0.07f), 12).At(i * 0.19f - 0.19f, 0f));
+        Shape needle =
+            Beam(new(-0.5f, -0.6f, 0f), new(0.75f, 1.35f, 0f), 0.07f, Steel.Lighter(0.4f)) + Ball(0.12f, Teal).At(0.75f, 1.35f, 0f);
+        Shape ball = Lathe(Plum.Lighter(0.25f), 10, (0f, -0.8f), (0.57f, -0.57f), (0.8f, 0f), (0.57f, 0.57f), (0f, 0.8f));
+        plot.Add(
+            Plinth(Violet),
+            Group(ball, strands.Rolled(30f), strands.Scaled(0.98f).Turned(90f), strands.Scaled(1.02f)
+                .Rolled(-60f), needle.MirroredX()).Turned(Plot.ToCamera).Up(1.12f));
+    }
 }

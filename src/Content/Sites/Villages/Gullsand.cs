@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>A fishing cove with boats, crab pots and pearl beds.</summary>
 internal sealed class Gullsand() : FarmVillage(South)
 {
+    public override CloseView CloseView { get; } = new(new(0.45f, 0.42f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(Lighthouse)];
+
     protected override Color Livery => Teal;
 
     protected override Color Ground => Sand;
@@ -73,4 +77,20 @@ internal sealed class Gullsand() : FarmVillage(South)
         Door = White,
         HasChimney = false,
     };
+
+    private static void Lighthouse(Plot plot)
+    {
+        plot.Add(
+            Plinth(Paving),
+            Many(5, i =>
+                Lathe(i % 2 == 0 ? White : Red, 10, (0.56f - i * 0.05f, 0f), (0.51f - i * 0.05f, 0.46f)).Up(0.34f + i * 0.46f)),
+            Facades.Door(Navy, Stone).At(0f, 0.34f, -0.53f),
+            Cylinder(0.5f, 0.08f, Iron, 10).Up(2.64f),
+            Cylinder(0.26f, 0.36f, Yellow).Up(2.72f),
+            Roofs.Spire(0.28f, 0.45f, Red).Up(3.1f));
+        plot.Move(
+            Lathe(Butter.Lighter(0.5f), 6, (0.06f, 0f), (0.15f, 0.55f)).Pitched(90f).MirroredZ(),
+            Motion.Spin(Vector3.UnitY, 5f),
+            new(0f, 2.9f, 0f));
+    }
 }

@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Wheat fields, windmills and a bakery.</summary>
 internal sealed class Oatenby() : FarmVillage(West)
 {
+    public override CloseView CloseView { get; } = new(new(0.6f, 0.46f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(HarvestMaypole)];
+
     protected override Color Livery => Gold;
 
     protected override House Style { get; } = new(Cream, Terracotta) { Shutters = Teal };
@@ -55,5 +59,18 @@ internal sealed class Oatenby() : FarmVillage(West)
             Motion.Spin(Vector3.UnitZ, 9f),
             hub + new Vector3(x, 0f, z),
             Plot.ToCamera);
+    }
+
+    private static void HarvestMaypole(Plot plot)
+    {
+        Shape ribbons = Many(8, i =>
+            (Beam(new(0f, 2.3f, 0.2f), new(0f, 0.5f, 0.9f), 0.06f, Festive(i)) + Bead(0.1f, Festive(i)).At(0f, 0.5f, 0.9f))
+                .Turned(i * 45f));
+        plot.Add(
+            Plinth(Grass),
+            Many(7, i => Cylinder(0.07f, 0.36f, i % 2 == 0 ? White : Red, 6).Up(0.3f + i * 0.36f)),
+            Farm.Haystack().Up(0.3f));
+        plot.Add(Ball(0.17f, Gold).Up(2.9f));
+        plot.Move(ribbons + Blob(0.13f, Leaf).At(0f, 2.35f, 0.28f).Around(8), Motion.Spin(Vector3.UnitY, 8f), Vector3.Zero);
     }
 }

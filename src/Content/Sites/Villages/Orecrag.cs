@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>A mine in a crag, with winding gear, a smelter and a gem cutter.</summary>
 internal sealed class Orecrag() : FarmVillage(South)
 {
+    public override CloseView CloseView { get; } = new(new(0.5f, 0.35f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(CrystalSpire)];
+
     protected override Color Livery => Orange;
 
     protected override Color Ground => Color.Hex(0xC9BBA2);
@@ -89,5 +93,19 @@ internal sealed class Orecrag() : FarmVillage(South)
             side.Around(4),
             Block(0.7f, 0.07f, 0.7f, Iron).Up(height)).At(x, z));
         plot.Move(Many(8, i => spoke.Rolled(i * 45f)), Motion.Spin(Vector3.UnitZ, 4f), new(x, height + 0.4f, z));
+    }
+
+    private static void CrystalSpire(Plot plot)
+    {
+        static Shape Crystal(Color color, float size) => Lathe(color, 6, (0.14f, 0f), (0.22f, 1.05f), (0f, 1.45f)).Scaled(size);
+        plot.Add(
+            Lathe(Rock, 7, (1f, 0f), (0.75f, 0.38f), (0.3f, 0.5f)),
+            Crystal(Violet.Lighter(0.15f), 1.9f).Up(0.3f),
+            Many(6, i =>
+                Crystal(i % 2 == 0 ? Shallows : Pink, 0.8f + i % 3 * 0.2f).Pitched(22f).At(0f, 0.25f, 0.35f).Turned(i * 60f)));
+        plot.Move(
+            Many(3, i => Bead(0.12f, Gold).At(0f, i * 0.3f, 0.7f).Turned(i * 120f)),
+            Motion.Spin(Vector3.UnitY, 6f),
+            new(0f, 2f, 0f));
     }
 }

@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Apple orchards, a press house and a pie shop.</summary>
 internal sealed class Pippinford() : FarmVillage(South)
 {
+    public override CloseView CloseView { get; } = new(new(0.5f, 0.42f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(GiantApple)];
+
     protected override Color Livery => Red;
 
     protected override House Style { get; } = new(White, Color.Hex(0xD8506A)) { Frame = Timber, Door = Green };
@@ -58,4 +62,11 @@ internal sealed class Pippinford() : FarmVillage(South)
         return hall + kiln.At(1.15f, 0.45f) + kiln.At(-1.15f, 0.45f).When(star >= 5)
             + Roller(0.24f, 0.5f, Timber, 8, Plank).Turned(90f).Repeated(2, 0.5f).At(-0.6f, 0.24f, -0.95f);
     }
+
+    private static void GiantApple(Plot plot) => plot.Add(
+        Plinth(Grass),
+        Lathe(Red, 10, (0.4f, 0.34f), (0.8f, 0.8f), (0.92f, 1.3f), (0.75f, 1.75f), (0.4f, 1.9f), (0f, 1.72f)),
+        Beam(new(0f, 1.7f, 0f), new(-0.1f, 2.3f, 0f), 0.12f, DarkTimber),
+        Bead(0.4f, Leaf).Scaled(1f, 0.2f, 0.55f).Rolled(25f).At(0.35f, 2.25f, 0f),
+        Facades.Window(White).At(0f, 1.05f, -0.85f).Turned(-36f));
 }

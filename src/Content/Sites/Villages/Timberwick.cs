@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Pine woods, a water-driven sawmill and a chair maker.</summary>
 internal sealed class Timberwick() : FarmVillage(South)
 {
+    public override CloseView CloseView { get; } = new(new(0.42f, 0.35f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(TreeHouse)];
+
     protected override Color Livery => Green;
 
     protected override Color Ground => Grass.Darker(0.05f);
@@ -85,4 +89,23 @@ internal sealed class Timberwick() : FarmVillage(South)
         plot.Move(Many(10, i => spoke.Pitched(i * 36f)), Motion.Spin(Vector3.UnitX, 7f), new(-1.75f, 0.55f, 0.75f));
         plot.Move(blade, Motion.Spin(Vector3.UnitX, 0.9f), new(0.15f, 0.25f, 0.15f), 90f);
     }
+
+    private static void TreeHouse(Plot plot) => plot.Add(
+        Lathe(Timber.Darker(0.12f), 7, (0.85f, 0f), (0.55f, 0.36f), (0.3f, 0.7f), (0.28f, 2.4f)),
+        Group(
+            Block(1.7f, 0.08f, 1.6f, Plank),
+            Pen(1.62f, 1.52f, Timber).Up(0.08f),
+            new House(Plank, Red)
+            {
+                Width = 1f,
+                Depth = 0.9f,
+                Frame = DarkTimber,
+                Roof = RoofKind.Front,
+                HasChimney = false,
+            }.At(0.1f, -0.1f)).Up(1.2f),
+        Beam(new(0.12f, 0f, -1.1f), new(0.12f, 1.25f, -0.8f), 0.04f, DarkTimber).MirroredX(),
+        Many(5, i => Block(0.24f, 0.03f, 0.04f, Plank).At(0f, 0.2f + i * 0.22f, -1.05f + i * 0.053f)),
+        Blob(0.8f, Leaf, 3).At(-0.2f, 2.9f, 0.35f),
+        Blob(0.5f, Foliage, 4).At(-0.65f, 2.3f, 0f),
+        Blob(0.5f, Lime, 5).At(0.5f, 2.55f, 0.6f));
 }

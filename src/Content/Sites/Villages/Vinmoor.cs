@@ -7,6 +7,10 @@ namespace Velmor.Brennick.Content;
 /// <summary>Vineyards, cypresses and olive trees round a sun-baked villa.</summary>
 internal sealed class Vinmoor() : FarmVillage(South)
 {
+    public override CloseView CloseView { get; } = new(new(0.42f, 0.45f), 1.9f);
+
+    public override Landmark[] Landmarks { get; } = [new(BellTower)];
+
     protected override Color Livery => Plum;
 
     protected override Color Ground => Color.Hex(0xBFD271);
@@ -46,13 +50,28 @@ internal sealed class Vinmoor() : FarmVillage(South)
             (Style with { Width = 0.9f, Depth = 0.9f, Floors = plot.Star - 1, HasChimney = false, Pitch = 0.5f }).At(-1.5f, 3.7f));
         plot.From(5,
             (Style with { Width = 1.1f, Depth = 1.1f, Balcony = Iron, HasChimney = false }).At(1.7f, 3.8f),
-            BellTower().At(-0.2f, 4.3f));
+            VillaTower().At(-0.2f, 4.3f));
     }
 
     // At the last star a bell tower rises behind the villa, over its roof, so the estate shows from afar.
-    private Shape BellTower() => Group(
+    private Shape VillaTower() => Group(
         Buildings.Stage(0.66f, 2.6f, Style.Walls, Cream, Buildings.Loophole(0.13f).Up(1.8f)),
         Buildings.Stage(0.66f, 0.56f, Style.Walls, Cream,
             Facades.Arch(0.34f, 0.42f, Ink).At(0f, 0.06f, -Facades.Coat) + Bead(0.08f, Gold).At(0f, 0.24f, -0.05f)).Up(2.6f),
         Pyramid(0.86f, 0.4f, Style.Tiles).Up(3.16f));
+
+    private static void BellTower(Plot plot)
+    {
+        plot.Add(
+            Block(1.4f, 0.34f, 1.4f, Stone),
+            Buildings.Stage(1f, 1.9f, Peach, Cream, Buildings.Loophole(0.18f).Up(0.3f) + Facades.ClockFace(0.26f).Up(1.35f))
+                .Up(0.3f),
+            Block(0.16f, 0.8f, 0.16f, Cream).At(0.4f, 2.2f, 0.4f).Around(4),
+            Roofs.Hip(0.95f, 0.55f, 0.95f, Terracotta).Up(3.05f),
+            Trees.Cypress(2).At(-0.8f, -0.75f));
+        plot.Move(
+            Lathe(Gold, 8, (0.27f, -0.65f), (0.18f, -0.5f), (0.14f, -0.25f), (0f, -0.1f)),
+            Motion.Sway(new(0f, 0f, 20f), 0.9f),
+            new(0f, 2.95f, 0f));
+    }
 }
