@@ -14,6 +14,8 @@ public sealed partial class GuideForm : IHitFilter
 
     private const float HandSmallest = 0.6f;
 
+    private const float HandShrinkStep = 0.05f;
+
     /// <summary>How far inside the hole's edge the fingertip rests, so that a press there lands on the control.</summary>
     private const float HandInset = 14f;
 
@@ -99,7 +101,8 @@ public sealed partial class GuideForm : IHitFilter
     /// <summary>
     /// Puts the fingertip just inside the hole's edge with the hand outside it: from below where there is room, else
     /// from the side with room, else from above. So the words on the control, and those over it, stay in sight. A way
-    /// that would lay the hand over another button or words of the main screen gives place to one that does not.
+    /// that would lay the hand over another button or words of an open form gives place to one that does not, or to
+    /// the one that covers least.
     /// </summary>
     private void PlaceHand(Rect hole)
     {
@@ -115,21 +118,38 @@ public sealed partial class GuideForm : IHitFilter
             (true, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
         ];
 
+        // The first way, at the size that suits the control, that covers nothing else. Where every way lies over
+        // something, a smaller hand, down to the size it has on the smallest controls, may fit a gap, as between a
+        // row of buttons and the card over them; else the way and size that cover least.
         List<Rect> others = OthersBeside(hole);
-        int chosen = -1;
-        for (int i = 0; i < ways.Length && chosen < 0; i++)
+        (int chosen, float chosenSize, float least) = (-1, size, float.PositiveInfinity);
+        for (float trying = size; trying >= HandSmallest - 0.001f && least > 0f; trying -= HandShrinkStep)
         {
-            Rect area = HandArea(ways[i].Tip, ways[i].Reach, length);
-            if (ways[i].Room && !others.Exists(other => other.Overlaps(area)))
-                chosen = i;
+            for (int i = 0; i < ways.Length && least > 0f; i++)
+            {
+                // The hand swells as it pulses, and must keep off the rest at its largest.
+                Rect area = HandArea(ways[i].Tip, ways[i].Reach, HandLength * trying * Guide.PulseScale);
+                float covered = ways[i].Room ? Covered(area, others) : float.NaN;
+                if (covered < least)
+                    (chosen, chosenSize, least) = (i, trying, covered);
+            }
         }
-
-        for (int i = 0; i < ways.Length && chosen < 0; i++)
-            chosen = ways[i].Room ? i : -1;
 
         Pointer.LocalPosition = ways[chosen].Tip.WithZ();
         Pointer.LocalDegrees = new(0f, 0f, ways[chosen].Degrees);
-        Pointer.LocalScale = new(size);
+        Pointer.LocalScale = new(chosenSize);
+    }
+
+    private static float Covered(Rect area, List<Rect> others)
+    {
+        float covered = 0f;
+        foreach (Rect other in others)
+        {
+            Rect both = area.Intersect(other);
+            covered += both.IsEmpty ? 0f : both.Width * both.Height;
+        }
+
+        return covered;
     }
 
     /// <summary>What the hand covers, roughly: its length away from the fingertip, and most of that across.</summary>
@@ -139,16 +159,19 @@ public sealed partial class GuideForm : IHitFilter
         return Rect.Between(tip + reach * (length * 0.2f) - across, tip + reach * length + across);
     }
 
-    /// <summary>The main screen's buttons and words, and the guide's, that lie outside the hole, in the form's own space.</summary>
+    /// <summary>
+    /// The buttons and words of every open form, the main screen's and the guide's among them, that lie outside the
+    /// hole, in the form's own space: so a hand on a site's sheet keeps off its tabs and prices as well.
+    /// </summary>
     private static readonly List<Rect> s_Others = [];
 
     private List<Rect> OthersBeside(Rect hole)
     {
         List<Rect> others = s_Others;
         others.Clear();
-        foreach (SceneObject? form in (ReadOnlySpan<SceneObject?>)[GameController.HomeOrNone?.GameForm?.Owner, Owner])
+        foreach (FormLogic open in GameInstance.UI.OpenForms)
         {
-            if (form is not { IsActiveInWorld: true })
+            if (open is not CanvasForm { Owner: { IsActiveInWorld: true } form })
                 continue;
 
             foreach (SceneObject node in form.SelfAndDescendants())
