@@ -19,8 +19,8 @@ public sealed partial class GuideForm : IHitFilter
     /// <summary>How far inside the hole's edge the fingertip rests, so that a press there lands on the control.</summary>
     private const float HandInset = 14f;
 
-    /// <summary>How much of the hand must be on screen for it to point from below.</summary>
-    private const float HandShownBelow = 0.8f;
+    /// <summary>How much of the hand must be on screen for it to point from below or above.</summary>
+    private const float HandShown = 0.8f;
 
     /// <summary>The lean of a hand that points from below, so that it comes from the lower right like a right hand.</summary>
     private const float HandTilt = 20f;
@@ -112,10 +112,10 @@ public sealed partial class GuideForm : IHitFilter
         Vector2 corner = Owner.Rect.Local.Max;
         Span<(bool Room, Vector2 Tip, float Degrees, Vector2 Reach)> ways =
         [
-            (hole.Min.Y + corner.Y >= length * HandShownBelow, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
+            (hole.Min.Y + corner.Y >= length * HandShown, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
             (corner.X - hole.Max.X >= length, new(hole.Max.X - inset, hole.Center.Y), -90f, new(1f, 0f)),
             (hole.Min.X + corner.X >= length, new(hole.Min.X + inset, hole.Center.Y), 90f, new(-1f, 0f)),
-            (true, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
+            (corner.Y - hole.Max.Y >= length * HandShown, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
         ];
 
         // The first way, at the size that suits the control, that covers nothing else. Where every way lies over
@@ -134,6 +134,10 @@ public sealed partial class GuideForm : IHitFilter
                     (chosen, chosenSize, least) = (i, trying, covered);
             }
         }
+
+        // A control with no room on any side, as in a tiny window, is pointed at from above all the same.
+        if (chosen < 0)
+            (chosen, chosenSize) = (ways.Length - 1, size);
 
         Pointer.LocalPosition = ways[chosen].Tip.WithZ();
         Pointer.LocalDegrees = new(0f, 0f, ways[chosen].Degrees);
