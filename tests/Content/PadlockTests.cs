@@ -70,4 +70,35 @@ public class PadlockTests : ScenarioTest
             Assert.True(bubbleSeen);
         });
     }
+
+    /// <remarks>Signs that the guide or her words would cover step out from under both while she speaks, all through the tutorial.</remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void No_sign_lies_under_the_guide_or_her_words(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Scenario.Preset.Clear();
+        Play(game =>
+        {
+            HashSet<string> covered = [];
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += _ =>
+            {
+                if (game.FormOrNone<GuideForm>() is not { m_Speaker.IsActiveInWorld: true } overlay)
+                    return;
+
+                Rect[] speaker = [.. ((SceneObject[])[overlay.m_PanelRole, overlay.m_PanelDialog])
+                    .Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect)];
+                foreach (ClearOfHud sign in World.Current.Roots.SelectMany(root => root.GetAllInChildren<ClearOfHud>()))
+                {
+                    if (sign.Owner.IsActiveInWorld && sign.m_Body.Children.Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect)
+                        .Any(part => part is { Width: > 1f, Height: > 1f } && speaker.Any(part.Grow(-2f).Overlaps)))
+                        covered.Add($"{Guide.Instance.StepId}: {sign.Owner.Path}");
+                }
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId >= Guide.GuideStep.End);
+            Assert.Empty(covered);
+        });
+    }
 }

@@ -3,7 +3,8 @@ namespace Velmor.Brennick.Tools;
 /// <summary>The tutorial as a newcomer meets it.</summary>
 internal sealed class TutorialShots : IShotSet
 {
-    private static readonly (string Suffix, Int2 Size)[] s_Windows = [("", new(1280, 720)), ("-upright", new(720, 1280))];
+    private static readonly (string Suffix, Int2 Size)[] s_Windows =
+        [("", new(1280, 720)), ("-upright", new(720, 1280)), ("-large", new(2560, 1440))];
 
     public IEnumerable<Shot> Shots() =>
     [

@@ -40,6 +40,8 @@ internal sealed class GuideTemplate : ITemplateSet
         .Set<Panel>(panel => (panel.Lip, panel.LipColor, panel.Elevation) = (10f, UiColors.Biscuit, 12f))
         .Named("Dialog").Fill(FigureWidth - 96f, 32f, 0f, 108f).Pops(outId: null).PlaysOnShow().As(out form.m_PanelDialog);
 
+    // The figure takes the taps that the overlay would, and so signs on the map step out from under her as from her words.
     private static SceneObject Wren() => Node("Guide", Figures.Standing(Figures.Guide, 0.8f).At(Anchor.Bottom))
+        .With(new HitArea())
         .Size(FigureWidth, SpeakerHeight - 16f).At(Anchor.BottomLeft, 0f, 12f).Slides(new(-160f, 0f), outId: null).PlaysOnShow();
 }

@@ -16,7 +16,7 @@ internal sealed partial class HudTemplate
                 Label(null, TextSize.Small).Height(76f).Aligned(Anchor.Left).As(out form.m_TxtTaskDesc),
                 ProgressBar(UiColors.Green, out form.m_ImgTaskProgress, out form.m_TxtTaskProgress, height: 34f),
                 Spacer().Height(10f))));
-        SceneObject bar = Pressable(card.Padded(20f, 8f).Size(448f, 152f)).Named("MainTask").At(Anchor.BottomLeft, Margin, 300f);
+        SceneObject bar = Pressable(card.Padded(20f, 8f).Size(448f, 152f)).Named("MainTask").At(Anchor.BottomLeft, Margin, 344f);
         bar.Rect.Pivot = Anchor.Left;
         return bar.As(out form.m_BtnMainTask).With(RedDot(44f).Hidden().As(out form.m_ImgTaskTip));
     }

@@ -103,15 +103,26 @@ internal sealed class Roads : ITemplateSet
 
     private static Shape Bridge(int[] open)
     {
+        Shape fascia = Block(2f, 0.2f, 0.14f, Palette.Cream).At(0f, -0.12f, 0.92f);
         Shape rail = Group(
-            Block(2f, 0.2f, 0.14f, Palette.Cream).At(0f, -0.12f, 0.92f),
+            fascia,
             Block(2f, 0.06f, 0.08f, Palette.Terracotta).At(0f, 0.3f, 0.92f),
             Many(4, i => Block(0.08f, 0.26f, 0.08f, Palette.Cream).At((i - 1.5f) * 0.5f, 0.06f, 0.92f)),
             BevelBlock(0.4f, 0.95f, 0.26f, 0.04f, Palette.Stone).At(0f, -0.5f, 0.96f));
-        return Group(
+        Shape deck = Group(
             Flat(2f, 2f, Palette.Timber).Up(Top - 0.012f),
-            Many(8, i => Flat(2f, 0.21f, Palette.Plank.Darker(i % 3 * 0.04f)).At(0f, Top, (i - 3.5f) * 0.25f)),
-            OnSides([.. Enumerable.Range(0, 4).Except(open)], rail));
+            Many(8, i => Flat(2f, 0.21f, Palette.Plank.Darker(i % 3 * 0.04f)).At(0f, Top, (i - 3.5f) * 0.25f)));
+        if (open is not [2])
+            return deck + OnSides([.. Enumerable.Range(0, 4).Except(open)], rail);
+
+        // Where a bridge stops short, as when its middle has been taken out to be laid again, it stands on a pier of
+        // its own and is closed by a striped barrier, so that it reads as a road that ends and not as a raft.
+        Shape stop = Group(
+            fascia,
+            BevelBlock(1.9f, 0.66f, 0.5f, 0.06f, Palette.Stone.Darker(0.08f)).At(0f, -0.6f, 0.94f),
+            Many(2, i => Block(0.12f, 0.42f, 0.12f, Palette.Stone).At(i == 0 ? -0.78f : 0.78f, Top, 0.88f)),
+            Many(5, i => Block(0.3f, 0.18f, 0.08f, i % 2 == 0 ? Palette.Red : Palette.White).At((i - 2f) * 0.3f, 0.22f, 0.88f)));
+        return deck + OnSides([1, 3], rail) + stop;
     }
 
     /// <summary>

@@ -5,12 +5,14 @@ public sealed partial class Guide
 {
     private const string HandAsset = "GuideHand";
     private const float HandSeconds = 0.5f;
-    private const float FlyInScale = 1.3f;
+    /// <summary>
+    /// How far behind its fingertip the hand starts, coming in the way it points: a short glide, and no larger than its
+    /// pulse, so that on its way it stays in the room that was found for it and covers nothing else either.
+    /// </summary>
+    private const float FlyInDistance = 40f;
 
-    /// <summary>How far behind its fingertip the hand starts, coming in the way it points.</summary>
-    private const float FlyInDistance = 160f;
-
-    private const float PulseScale = 1.12f;
+    internal const float PulseScale = 1.12f;
+    private const float FlyInScale = PulseScale;
     private const float ArrowSeconds = 2f;
 
     private readonly Stack<SceneObject> m_AvailableGuideHands = [];

@@ -14,11 +14,13 @@ public sealed partial class GuideForm : IHitFilter
 
     private const float HandSmallest = 0.6f;
 
+    private const float HandShrinkStep = 0.05f;
+
     /// <summary>How far inside the hole's edge the fingertip rests, so that a press there lands on the control.</summary>
     private const float HandInset = 14f;
 
-    /// <summary>How much of the hand must be on screen for it to point from below.</summary>
-    private const float HandShownBelow = 0.8f;
+    /// <summary>How much of the hand must be on screen for it to point from below or above.</summary>
+    private const float HandShown = 0.8f;
 
     /// <summary>The lean of a hand that points from below, so that it comes from the lower right like a right hand.</summary>
     private const float HandTilt = 20f;
@@ -99,7 +101,8 @@ public sealed partial class GuideForm : IHitFilter
     /// <summary>
     /// Puts the fingertip just inside the hole's edge with the hand outside it: from below where there is room, else
     /// from the side with room, else from above. So the words on the control, and those over it, stay in sight. A way
-    /// that would lay the hand over another button or words of the main screen gives place to one that does not.
+    /// that would lay the hand over another button or words of an open form gives place to one that does not, or to
+    /// the one that covers least.
     /// </summary>
     private void PlaceHand(Rect hole)
     {
@@ -109,27 +112,48 @@ public sealed partial class GuideForm : IHitFilter
         Vector2 corner = Owner.Rect.Local.Max;
         Span<(bool Room, Vector2 Tip, float Degrees, Vector2 Reach)> ways =
         [
-            (hole.Min.Y + corner.Y >= length * HandShownBelow, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
+            (hole.Min.Y + corner.Y >= length * HandShown, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
             (corner.X - hole.Max.X >= length, new(hole.Max.X - inset, hole.Center.Y), -90f, new(1f, 0f)),
             (hole.Min.X + corner.X >= length, new(hole.Min.X + inset, hole.Center.Y), 90f, new(-1f, 0f)),
-            (true, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
+            (corner.Y - hole.Max.Y >= length * HandShown, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
         ];
 
+        // The first way, at the size that suits the control, that covers nothing else. Where every way lies over
+        // something, a smaller hand, down to the size it has on the smallest controls, may fit a gap, as between a
+        // row of buttons and the card over them; else the way and size that cover least.
         List<Rect> others = OthersBeside(hole);
-        int chosen = -1;
-        for (int i = 0; i < ways.Length && chosen < 0; i++)
+        (int chosen, float chosenSize, float least) = (-1, size, float.PositiveInfinity);
+        for (float trying = size; trying >= HandSmallest - 0.001f && least > 0f; trying -= HandShrinkStep)
         {
-            Rect area = HandArea(ways[i].Tip, ways[i].Reach, length);
-            if (ways[i].Room && !others.Exists(other => other.Overlaps(area)))
-                chosen = i;
+            for (int i = 0; i < ways.Length && least > 0f; i++)
+            {
+                // The hand swells as it pulses, and must keep off the rest at its largest.
+                Rect area = HandArea(ways[i].Tip, ways[i].Reach, HandLength * trying * Guide.PulseScale);
+                float covered = ways[i].Room ? Covered(area, others) : float.NaN;
+                if (covered < least)
+                    (chosen, chosenSize, least) = (i, trying, covered);
+            }
         }
 
-        for (int i = 0; i < ways.Length && chosen < 0; i++)
-            chosen = ways[i].Room ? i : -1;
+        // A control with no room on any side, as in a tiny window, is pointed at from above all the same.
+        if (chosen < 0)
+            (chosen, chosenSize) = (ways.Length - 1, size);
 
         Pointer.LocalPosition = ways[chosen].Tip.WithZ();
         Pointer.LocalDegrees = new(0f, 0f, ways[chosen].Degrees);
-        Pointer.LocalScale = new(size);
+        Pointer.LocalScale = new(chosenSize);
+    }
+
+    private static float Covered(Rect area, List<Rect> others)
+    {
+        float covered = 0f;
+        foreach (Rect other in others)
+        {
+            Rect both = area.Intersect(other);
+            covered += both.IsEmpty ? 0f : both.Width * both.Height;
+        }
+
+        return covered;
     }
 
     /// <summary>What the hand covers, roughly: its length away from the fingertip, and most of that across.</summary>
@@ -139,16 +163,19 @@ public sealed partial class GuideForm : IHitFilter
         return Rect.Between(tip + reach * (length * 0.2f) - across, tip + reach * length + across);
     }
 
-    /// <summary>The main screen's buttons and words, and the guide's, that lie outside the hole, in the form's own space.</summary>
+    /// <summary>
+    /// The buttons and words of every open form, the main screen's and the guide's among them, that lie outside the
+    /// hole, in the form's own space: so a hand on a site's sheet keeps off its tabs and prices as well.
+    /// </summary>
     private static readonly List<Rect> s_Others = [];
 
     private List<Rect> OthersBeside(Rect hole)
     {
         List<Rect> others = s_Others;
         others.Clear();
-        foreach (SceneObject? form in (ReadOnlySpan<SceneObject?>)[GameController.HomeOrNone?.GameForm?.Owner, Owner])
+        foreach (FormLogic open in GameInstance.UI.OpenForms)
         {
-            if (form is not { IsActiveInWorld: true })
+            if (open is not CanvasForm { Owner: { IsActiveInWorld: true } form })
                 continue;
 
             foreach (SceneObject node in form.SelfAndDescendants())

@@ -109,18 +109,41 @@ public sealed class TrafficTests : TransportTest
         Assert.Equal(car.Owner.Position + Vector3.Up, car.StatusEntity!.Owner.Position);
     });
 
-    /// <remarks>The bubble over a vehicle in trouble in the middle of a city takes the tap, not the city beneath it.</remarks>
-    [Fact]
-    public void A_tap_on_a_trouble_bubble_over_a_city_helps_the_vehicle_and_opens_nothing() => Play(game =>
+    /// <remarks>
+    /// The bubble over a vehicle in trouble in the middle of a city takes the taps, not the city beneath it, at every
+    /// zoom; and so do the quick taps that were meant for it and land as it goes once the vehicle is mended.
+    /// A tap after a pause opens the city.
+    /// </remarks>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    [InlineData(1f)]
+    public void Taps_on_a_trouble_bubble_over_a_city_help_the_vehicle_and_open_nothing(float zoom) => Play(game =>
     {
         Vector3 place = game.Site<City>(Brennick).GetCenterPos();
         Car car = CarOn(game, [new(place)], null);
-        game.LookAt(place);
+        game.LookAt(place, zoom);
         car.ForcePlayEvent(EEventType.Broken);
-        game.Step(2);
-        game.Tap(car.StatusEntity!.Bubble.BrokenBtn);
         game.Wait(0.5f);
+        Vector2 aim = Canvas.ScreenRect(car.StatusEntity!.Bubble.BrokenBtn.Owner).Center;
+        Assert.True(game.Home.BuildSystem.ScreenPosToMapWorldPos(aim, out Vector3 beneath));
+        Assert.Same(game.Site<City>(Brennick), game.Home.BuildSystem.GridMap.GetGridItem(beneath)?.PlaceBuilding);
+
+        for (int tap = 0; tap < 8; tap++)
+        {
+            game.Tap(aim);
+            game.Wait(0.12f);
+        }
+
+        Assert.False(car.IsInEvent());
         Assert.Empty(GameInstance.UI.OpenForms.OfType<UIFormBase>());
+
+        // A tap after a pause is the player's next wish.
+        game.Wait(0.5f);
+        game.Tap(aim);
+        game.Wait(0.5f);
+        Assert.Single(GameInstance.UI.OpenForms.OfType<CityUpgradeForm>());
     });
 
     [Fact]

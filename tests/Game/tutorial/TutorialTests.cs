@@ -25,13 +25,11 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
-    /// <remarks>
-    /// The hand points at one button, and leaves the main screen's other buttons to be seen. Not yet where it points at
-    /// the staff button, which stands between two others under the task bar, so that every way covers one.
-    /// </remarks>
+    /// <remarks>The hand points at one button, and leaves the main screen's other buttons to be seen, even between two of them under the task bar.</remarks>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
+    [InlineData(2560, 1440)]
     public void The_guides_hand_lies_over_no_other_button_of_the_main_screen(int width, int height)
     {
         Scenario.ScreenSize = new(width, height);
@@ -46,9 +44,6 @@ public sealed class TutorialTests : ScenarioTest
 
                 Rect hole = overlay.TouchRect;
                 Rect[] handRects = [.. hand.SelfAndDescendants().Where(node => node.Get<Graphic>() != null).Select(Canvas.ScreenRect).Where(rect => !rect.IsEmpty)];
-                if (Guide.Instance.StepId == GuideStep.RoleUnlock)
-                    return;
-
                 foreach (Control button in game.Hud.Owner.SelfAndDescendants().Select(node => node.Get<Control>()).OfType<Control>())
                 {
                     if (button.Owner.IsActiveInWorld && Canvas.ScreenRect(button.Owner) is { IsEmpty: false } rect

@@ -107,7 +107,7 @@ public sealed partial class BuildSystem
             if (SelectedPlaceObj is Road road)
                 UpdateSelectBuilding(road, add: !m_SelectBuildDic.ContainsKey(road.UId));
         }
-        else if (!EditorMode)
+        else if (!EditorMode && !CarStatus.TakesStrayTap(pointer.startPosition))
         {
             Home?.TapGrid(GridMap.GetGridItem(point));
         }

@@ -9,6 +9,12 @@ public sealed class CarStatus : EntityFollowerBase
     /// <summary>The least speed of that glide, in units per second.</summary>
     private const float SlowestGlide = 4f;
 
+    /// <summary>The pixels of the bubble that was tapped last, and when; quick taps there are meant for it, even once it has gone.</summary>
+    private static (Rect Place, double At) s_LastHelp;
+
+    /// <summary>Whether taps helped, so that the burst goes on for a moment after the bubble has gone.</summary>
+    private bool m_WasHelped;
+
     /// <summary>Where the bubble was drawn last frame, while it is held or gliding back.</summary>
     private Vector3? m_Drawn;
 
@@ -19,6 +25,20 @@ public sealed class CarStatus : EntityFollowerBase
     private TweenPlayer? m_OutAni;
 
     public CarStatusBubble Bubble { get; private set; } = null!;
+
+    /// <summary>
+    /// Whether a tap on the map belongs to a burst of taps on a trouble bubble: it lands where the last one did, no
+    /// later than a control takes to settle after that or after the bubble went. A player who mends a van with quick
+    /// taps over a city, and taps on as the bubble goes, must not open the city's form. Such a tap carries the burst on.
+    /// </summary>
+    public static bool TakesStrayTap(Vector2 screenPoint)
+    {
+        if (!s_LastHelp.Place.Contains(screenPoint) || Clock.RealSeconds - s_LastHelp.At > Control.SettleSeconds)
+            return false;
+
+        s_LastHelp.At = Clock.RealSeconds;
+        return true;
+    }
 
     public void SetProgress(float progress) => (Bubble.BrokenPanel.Active ? Bubble.BrokenFill : Bubble.NoGasFill).FillAmount = progress;
 
@@ -50,7 +70,7 @@ public sealed class CarStatus : EntityFollowerBase
         Bubble.NoGasPanel.Active = status == CarBase.EEventType.NoGas;
         SetProgress(1f);
         m_InAni?.Restart();
-        m_Drawn = null;
+        (m_Drawn, m_WasHelped) = (null, false);
     }
 
     /// <summary>
@@ -76,6 +96,9 @@ public sealed class CarStatus : EntityFollowerBase
 
     public override void OnHide(bool isShutdown, object? userData)
     {
+        if (m_WasHelped)
+            s_LastHelp.At = Clock.RealSeconds;
+
         m_Car = null;
         m_OutAni?.Pause();
         m_InAni?.Rewind();
@@ -89,6 +112,8 @@ public sealed class CarStatus : EntityFollowerBase
 
         answer.Restart();
         m_Car.ClickStatusBubble();
+        s_LastHelp = (Canvas.ScreenRect(answer.Owner), Clock.RealSeconds);
+        m_WasHelped = true;
     }
 
     private void HideNow() => GameController.Instance.Mode?.EntityLoader.HideEntity(Id);

@@ -3,9 +3,14 @@ namespace Velmor.Brennick;
 // The bar of the current main task, the hand that points at what fulfils it, and the showing of a new landmark.
 public sealed partial class GameForm
 {
-    private const float TaskBarHeight = 300f;
-    /// <summary>Just over a site's sheet, and so well below the timers under the level bar.</summary>
-    private const float RaisedTaskBarHeight = 744f;
+    /// <summary>As the form's template places it: far enough over the buttons under it for the guide's hand to point down at one.</summary>
+    private const float TaskBarHeight = 344f;
+
+    /// <summary>
+    /// Over a site's sheet, with room between for the guide's hand to point down at the sheet's corner, and so well
+    /// below the timers under the level bar.
+    /// </summary>
+    private const float RaisedTaskBarHeight = 800f;
     private const float RaiseSeconds = 0.3f;
 
     /// <summary>The width of a site's sheet, which stands in the middle of the bottom edge.</summary>
