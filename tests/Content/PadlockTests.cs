@@ -101,4 +101,29 @@ public class PadlockTests : ScenarioTest
             Assert.Empty(covered);
         });
     }
+
+    [Fact]
+    public void A_hint_that_stays_up_over_the_map_leaves_every_sign_beside_it_whole()
+    {
+        Scenario.ScreenSize = new(1280, 720);
+        Scenario.SystemLanguage = Language.ChineseSimplified;
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            var city = game.Site<City>(Guide.GuideCityId);
+            game.JoinByRoad(city, game.Site<CountrySide>(Guide.GuideVillageId));
+            game.SetDemand(city, Guide.GuideVillageId, Guide.GuideDemandId, 24);
+            game.Home.CityOrderClick(city.UId, Guide.GuideDemandId);
+            game.Form<CarChooseForm>();
+            GameInstance.UI.OpenForm(Constant.UIFormId.OrderSelect, RoleCityInfoBase.EDemandType.Product);
+            game.Wait(1.5f);
+
+            Rect hint = Canvas.ScreenRect(game.Form<OrderSelectForm>().Owner.GetAllInChildren<MapHint>().Single().Owner);
+            Rect[] covered = [.. World.Current.Roots.SelectMany(root => root.GetAllInChildren<ClearOfHud>())
+                .Where(sign => sign.Owner.IsActiveInWorld)
+                .SelectMany(sign => sign.m_Body.Children.Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect))
+                .Where(part => part is { Width: > 1f, Height: > 1f } && part.Overlaps(hint))];
+            Assert.Empty(covered);
+        });
+    }
 }

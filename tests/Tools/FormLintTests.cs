@@ -17,7 +17,7 @@ public class FormLintTests : UiTest
     }
 
     [Fact]
-    public void A_screen_is_faulted_for_bad_words_and_for_controls_out_of_reach()
+    public void A_screen_is_faulted_for_bad_words_for_controls_out_of_reach_and_for_rows_cut_by_their_list()
     {
         World.ScreenSize = new(1280, 800);
         Show(Layer("Form",
@@ -27,10 +27,11 @@ public class FormLintTests : UiTest
             Amount("tiny", 16f).Width(200f),
             Amount("fine").Width(200f),
             CloseButton().At(Anchor.Right, 20f),
-            HorizontalList(900f, CloseButton(), CloseButton(), CloseButton()).Size(500f, 200f)));
+            HorizontalList(900f, CloseButton(), CloseButton(), CloseButton()).Size(500f, 200f),
+            HorizontalList(20f, Tile(Amount("1")).Width(300f), Tile(Amount("2")).Width(300f)).Size(500f, 200f)));
 
         Assert.Equal(
-            ["shows a raw term", "has a placeholder left", "overflows", "is under 12 pixels", "is off screen"],
+            ["shows a raw term", "has a placeholder left", "overflows", "is under 12 pixels", "is off screen", "is cut by its list's edge"],
             ScreenCheck.Faults(World).Select(found => found.Fault));
     }
 }

@@ -33,18 +33,37 @@ internal static class ScreenCheck
     {
         world.Ui.LayOut();
         List<(SceneObject, string)> faults = [];
+        HashSet<ScrollView> lists = [];
         foreach (UiItem item in world.Ui.Collect())
         {
             SceneObject node = item.Graphic.Owner;
             if (item.Alpha <= 0f)
                 continue;
+            if (node.GetInParents<ScrollView>() is { } list)
+                lists.Add(list);
             if (item.Graphic is Text { Shown: not "", Alpha: > 0f } text && TextFault(world, text, item) is { } fault)
                 faults.Add((node, fault));
             if (item.Space == CanvasSpace.Screen && item.TakesPointer && node.Get<Control>() != null && IsOffScreen(world, node))
                 faults.Add((node, "is off screen"));
         }
 
+        faults.AddRange(lists.SelectMany(CutRows).Select(row => (row, "is cut by its list's edge")));
         return faults;
+    }
+
+    /// <summary>
+    /// The rows of a sideways list that one of its edges cuts through, whose words then read as clipped. At rest, whole
+    /// rows should fill the view.
+    /// </summary>
+    private static IEnumerable<SceneObject> CutRows(ScrollView list)
+    {
+        if (list.IsVertical || list.Range <= 0f)
+            return [];
+
+        Rect view = Canvas.ScreenRect(list.Owner);
+        return list.Content.Children.Where(row => row.IsActiveInWorld && Canvas.ScreenRect(row) is var area
+            && area.Max.X > view.Min.X + 1f && area.Min.X < view.Max.X - 1f
+            && (area.Min.X < view.Min.X - 1f || area.Max.X > view.Max.X + 1f));
     }
 
     private static string? TextFault(World world, Text text, in UiItem item)

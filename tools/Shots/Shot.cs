@@ -7,9 +7,10 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
     public delegate void Snap(string suffix = "");
 
     /// <summary>Whether the real game is in view, whose forms the linter then checks.</summary>
-    public bool ShowsGame => Translate != null;
+    public bool ShowsGame => Amend != null;
 
-    private Func<Language, Shot>? Translate { get; init; }
+    /// <summary>The same view, with something more set after its own setting up.</summary>
+    private Func<Action<Scenario>, Shot>? Amend { get; init; }
 
     public static IEnumerable<Shot> All() => Discover.All<IShotSet>().SelectMany(set => set.Shots());
 
@@ -27,15 +28,19 @@ internal sealed record Shot(string Name, Action<Shot.Snap> Stage)
         script(game, snap);
     })
     {
-        Translate = language => OfGame(name, script, scenario =>
+        Amend = more => OfGame(name, script, scenario =>
         {
             setUp?.Invoke(scenario);
-            scenario.SystemLanguage = language;
+            more(scenario);
         }),
     };
 
     /// <summary>The same view of a game that was started in a language. Views of anything else stay as they are.</summary>
-    public Shot In(Language? language) => language != null && Translate != null ? Translate(language.Value) : this;
+    public Shot In(Language? language) =>
+        language != null && Amend != null ? Amend(scenario => scenario.SystemLanguage = language.Value) : this;
+
+    /// <summary>The same view of a game in a window of this size. Views of anything else stay as they are.</summary>
+    public Shot At(Int2? size) => size != null && Amend != null ? Amend(scenario => scenario.ScreenSize = size.Value) : this;
 
     /// <summary>A view of some objects alone, from the map camera's angle and near enough to show all of them.</summary>
     public static Shot OfModels(string name, Func<SceneObject> build, Int2? size = null) => new(name, snap =>

@@ -84,6 +84,14 @@ internal sealed class SiteFormShots : IShotSet
             game.Tap(tab);
             game.Wait(0.3f);
             snap($"{name}{form.CurrentPageIndex}");
+
+            // A list longer than the sheet is seen at its other end too, where it comes to rest after a scroll.
+            if (form.m_ScrollView.Range > 0f)
+            {
+                form.m_ScrollView.Offset = form.m_ScrollView.Range;
+                game.Wait(0.3f);
+                snap($"{name}{form.CurrentPageIndex}-end");
+            }
         }
     }
 }

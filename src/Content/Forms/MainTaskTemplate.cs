@@ -4,7 +4,11 @@ namespace Velmor.Brennick.Content;
 
 internal sealed class MainTaskTemplate : ITemplateSet
 {
-    private const float MilestoneWidth = 264f;
+    private const float Width = 1000f;
+
+    // Three milestones fill the list's width exactly, so that the one brought to the middle has whole neighbours and
+    // none is cut at an edge.
+    private const float MilestoneWidth = (Width - 2f * 40f) / 3f;
     private const float TrackHeight = 416f;
 
     public void Register(Catalog catalog) => catalog.Form(nameof(MainTaskForm), Build);
@@ -17,7 +21,7 @@ internal sealed class MainTaskTemplate : ITemplateSet
             m_SpriteDiamond = Icons.Ui("U_Icon_Gem"),
             m_ItemVillageBuildTemplate = Milestone(),
         };
-        return Form(form, Dialog(Header("String_MainTask_Title", out form.m_BtnClose), width: 1000f,
+        return Form(form, Dialog(Header("String_MainTask_Title", out form.m_BtnClose), Width,
             Task(form),
             Caption("String_MainTask_Milestones"),
             HorizontalList(gap: 0).Height(TrackHeight).As(out form.m_MainTaskFinishedCountSR)));

@@ -6,6 +6,10 @@ namespace Velmor.Brennick.Content;
 internal sealed class StaffTemplates : ITemplateSet
 {
     private const float RosterWidth = 1020f;
+    private const float RosterGap = 12f;
+
+    // Four cards and their gaps fill the roster's list, inside the dialog's sides, so that at rest none is cut.
+    private static readonly Vector2 s_RosterCardSize = new((RosterWidth - 2f * 36f - RosterGap) / 4f - RosterGap, 280f);
     private const float StageHeight = 500f;
     private const float FloorHeight = 28f;
 
@@ -24,7 +28,7 @@ internal sealed class StaffTemplates : ITemplateSet
             Wallet(out form.imgPower, out form.txtPower, out form.txtCoin, out form.txtDiamond),
             Row(gap: 24, Stage(form), Board(form)),
             Tabs(Tab("Role_BackUp1", out form.toggleMayor), Tab("Role_BackUp2", out form.toggleVillageHead)),
-            HorizontalList(gap: 12).Height(316f).As(out form.scrollRect));
+            HorizontalList(RosterGap).Height(316f).As(out form.scrollRect));
         dialog.Find("Frame/Body")!.Spaced(16f).Padded(36f, 24f);
         return Form(form, dialog);
     }
@@ -90,7 +94,7 @@ internal sealed class StaffTemplates : ITemplateSet
             Badge(UiColors.Blue, "Role_Level").At(Anchor.Center).As(out card.panelUnlock).As(out card.txtLevel),
             Locked(card, lockHeight: 196f));
         SceneObject face = Tile(Likeness(card, 160f), Label(null, TextSize.Small).As(out card.txtName), foot).Spaced(4f).Padded(10f, 16f);
-        return Selectable(card, new(248f, 280f), face);
+        return Selectable(card, s_RosterCardSize, face);
     }
 
     private static SceneObject Appointment()

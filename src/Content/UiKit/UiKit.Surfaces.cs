@@ -99,10 +99,14 @@ public static partial class UiKit
             .Named("Sheet").Width(SheetWidth).At(Anchor.Bottom).Slides(new(0f, -900f)).PlaysOnShow();
     }
 
-    /// <summary>A dark strip under the wallet that says what to do on the map.</summary>
+    /// <summary>
+    /// A dark strip under the wallet that says what to do on the map. It stays up while the player works, so the signs
+    /// move out from under it, and it is solid: a padlock showing through would read as part of its words.
+    /// </summary>
     public static SceneObject Hint(params ReadOnlySpan<SceneObject> children) =>
         Column(gap: 0, children).Named("Hint").Padded(48f, 20f).Width(720f).At(Anchor.Top, 0f, -224f)
-            .With(new Panel { Color = UiColors.Night, Radius = CardRadius }).Pops(inId: "", outId: null).PlaysOnShow();
+            .With(new Panel { Color = UiColors.Night.WithAlpha(1f), Radius = CardRadius }).With(new MapHint())
+            .Pops(inId: "", outId: null).PlaysOnShow();
 
     /// <summary>Lies over a locked row and keeps clicks from it. Its text says what unlocks the row.</summary>
     public static SceneObject LockedCover(string? term) =>

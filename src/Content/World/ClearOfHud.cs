@@ -1,9 +1,10 @@
 namespace Velmor.Brennick.Content;
 
 /// <summary>
-/// Slides a sign or bubble that stands in the world out from under the main screen's buttons, bars and hints and the
-/// guide's words, and off the signs and bubbles placed before it, by the shortest way that leaves it whole on the
-/// screen; and back again once the way is clear. Other forms are passing covers, from under which nothing moves.
+/// Slides a sign or bubble that stands in the world out from under the main screen's buttons, bars and hints, the
+/// guide's words and the hints of the forms that work on the map, and off the signs and bubbles placed before it, by
+/// the shortest way that leaves it whole on the screen; and back again once the way is clear. Other forms are passing
+/// covers, from under which nothing moves.
 /// </summary>
 internal sealed class ClearOfHud : Component
 {
@@ -181,8 +182,11 @@ internal sealed class ClearOfHud : Component
         if (!node.IsActiveInWorld)
             return;
 
+        // A hint stays up while the player works on the map, so what lies under it must come out to be read.
         if (node.Get<CanvasForm>() is { } form)
             isHud = form is GameForm or GuideForm;
+        else if (node.Get<MapHint>() != null)
+            isHud = true;
 
         if (isHud && node.Get<Graphic>() is { Alpha: > 0f } graphic && (graphic.BlocksPointer || graphic is Panel)
             && Canvas.ScreenRect(node) is { IsEmpty: false } rect

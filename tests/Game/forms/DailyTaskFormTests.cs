@@ -15,6 +15,7 @@ public class DailyTaskFormTests : ScenarioTest
     {
         DailyTaskForm form = Open(game, DailyTaskType.CutdownTree);
         DailyTaskItem trees = form.Items[0];
+        Assert.Equal($"({trees.TaskData.Require}/{trees.TaskData.Require})", trees.NumText.Shown);
         double before = game.Profile.GetDiamondCount();
         form.RewardButtons[0].OnClick();
         GameInstance.Event.Fire(DailyTaskItemArgs.Create(1));

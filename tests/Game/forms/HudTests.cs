@@ -50,6 +50,14 @@ public class HudTests : ScenarioTest
     });
 
     [Fact]
+    public void The_coin_counter_shows_only_whole_coins() => Play(game =>
+    {
+        game.Profile.AddCoin(29.96 - game.Profile.GetCoinCount());
+        game.Step();
+        Assert.Equal("29", game.Hud.m_ResCoinText.Shown);
+    });
+
+    [Fact]
     public void The_level_button_explains_until_the_stars_are_there_and_then_raises_one_level() => Play(game =>
     {
         game.Tap(game.Hud.m_RoleButton);

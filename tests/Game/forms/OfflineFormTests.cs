@@ -8,10 +8,10 @@ public sealed class OfflineFormTests : ScenarioTest
     public OfflineFormTests() => Scenario.StartAtLevel(3);
 
     [Theory]
-    [InlineData(10.9, false, 10)]
-    [InlineData(180, false, 60)]
-    [InlineData(180, true, 120)]
-    public void Time_away_pays_its_whole_minutes_up_to_the_cap_once(double minutesAway, bool watchesVideo, int minutesPaid)
+    [InlineData(10.9, false, 10, "Earned in 10 min")]
+    [InlineData(180, false, 60, "Earned in 1 h")]
+    [InlineData(180, true, 120, "Earned in 1 h")]
+    public void Time_away_pays_its_whole_minutes_up_to_the_cap_once(double minutesAway, bool watchesVideo, int minutesPaid, string said)
     {
         Play(game => game.Profile.UpdateGDP(30_000_000));
         Scenario.Time.Advance(TimeSpan.FromMinutes(minutesAway));
@@ -19,6 +19,7 @@ public sealed class OfflineFormTests : ScenarioTest
         Play(game =>
         {
             var form = game.Form<OfflineForm>();
+            Assert.Equal(said, form.m_TxtOfflineTime.Shown);
             double before = game.Profile.GetCoinCount();
             game.Tap(form.m_BtnAdClaim);
             if (watchesVideo)

@@ -55,6 +55,7 @@ public sealed class QuestionFormTests : ScenarioTest
             game.Profile.AddCoin(fine - 10 - game.Profile.GetCoinCount());
             EventForm form = Open(game);
             game.Tap(form.btnOption2);
+            Assert.Equal($"-{(int)game.Profile.GetSpendableCoins()}", form.txtRewardNum.Shown);
             game.Tap(form.btnResult1);
             game.WaitUntilClosed<EventForm>();
 

@@ -110,7 +110,7 @@ public class SiteFormTests : ScenarioTest
     });
 
     [Fact]
-    public void A_main_task_scrolls_to_its_row_and_points_until_the_purchase_that_completes_it() => Play(game =>
+    public void A_main_task_brings_its_row_into_view_and_points_until_the_purchase_that_completes_it() => Play(game =>
     {
         DRMainTask task = Table<DRMainTask>.First(row => row.Type == DRMainTask.TaskType.ParkingLot)!;
         DRCityQueue goal = Table<DRCityQueue>.Row(task.RelatedID)!;
@@ -122,7 +122,9 @@ public class SiteFormTests : ScenarioTest
             city.GetUIFormId(), BaseUpgradeForm.UpgradeFormData.Create(city, BaseUpgradeForm.PageIndex_Attribute, task));
         var form = game.Form<CityUpgradeForm>();
         Button buy = form.GetItemAttribute(City.Attribute_Queue)!.BtnPurchase;
-        Assert.True(form.m_ScrollView.Offset > 0f);
+        Rect view = Canvas.ScreenRect(form.m_ScrollView.Owner);
+        Rect row = Canvas.ScreenRect(form.GetItemAttribute(City.Attribute_Queue)!.Owner);
+        Assert.True(row.Min.X >= view.Min.X && row.Max.X <= view.Max.X, $"The row at {row} is not wholly in the list's view at {view}.");
         while (city.DRQueue != goal)
         {
             Assert.True(form.CheckIfShowTaskGuide());

@@ -78,7 +78,10 @@ public sealed partial class GameForm
         Mode.ShowTopUp(new(area.Center.X + shift * area.Width, Canvas.ScreenRect(hangFrom.Owner).Center.Y, 0f), term, posUp: false);
     }
 
-    private static void ShowAmount(Text text, double amount) => text.Value = Utilities.Format.FormatFloatValue(amount, FullDigits);
+    // Whole units only: the wallet keeps fractions of a coin, and "29.96" rounded up to "30" would show a coin that can't
+    // be spent beside a price of 30.
+    private static void ShowAmount(Text text, double amount) =>
+        text.Value = Utilities.Format.FormatFloatValue(Math.Floor(amount), FullDigits);
 
     private void InitWallet()
     {

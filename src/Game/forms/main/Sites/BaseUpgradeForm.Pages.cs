@@ -4,8 +4,9 @@ namespace Velmor.Brennick;
 public abstract partial class BaseUpgradeForm
 {
     public const int PageIndex_Attribute = 1;
-    public const float RowWidth = 265f;
-    public const float RowGap = 30f;
+    // Four rows and their gaps fill the sheet's width exactly, so that a list at rest never ends in part of a row.
+    public const float RowWidth = 240f;
+    public const float RowGap = 24f;
 
     private const string PoolName_Attribute = "Attributes";
     private const int PoolCapacity = 16;

@@ -31,7 +31,8 @@ public sealed class DailyTaskItem : Component
         bool isReached = Count >= task.Require;
         Icon.ShowSprite(task.Icon);
         DescText.Term = task.Desc;
-        NumText.Value = Invariant($"({Count}/{task.Require})");
+        // Counting on past the goal would read as more than was asked, and as worth more.
+        NumText.Value = Invariant($"({Math.Min(Count, task.Require)}/{task.Require})");
         NumText.Color = isReached ? s_ReachedColor : s_OpenColor;
         RewardText.Value = Invariant($"x{task.Reward}");
         ActiveText.Value = Invariant($"x{task.Activity}");

@@ -53,8 +53,16 @@ public sealed class OfflineForm : DialogBaseForm, IAdSource
         int minutes = (int)Math.Min(TimeSpan.FromSeconds(m_SecondsAway).TotalMinutes, ParamUtil.GetInt(Param.Offline_Time_Max));
         m_Value = (double)RoleInfo.Instance.GetGDP() * minutes;
         m_TxtCurrentGDP.SetParameter("Int", Plain(RoleInfo.Instance.GetGDP()));
-        m_TxtOfflineTime.SetParameter("Int1", Plain(minutes / 60));
-        m_TxtOfflineTime.SetParameter("Int2", Plain(minutes % 60));
+        // Only the parts of the time that there are: "1 h", "25 min", "1 h 5 min".
+        (int hours, int rest) = (minutes / 60, minutes % 60);
+        m_TxtOfflineTime.Term = (hours, rest) switch
+        {
+            ( > 0, 0) => "String_Offline_Hours",
+            (0, _) => "String_Offline_Minutes",
+            _ => "String_Offline_Time",
+        };
+        m_TxtOfflineTime.SetParameter("Int1", Plain(hours));
+        m_TxtOfflineTime.SetParameter("Int2", Plain(rest));
         m_TxtReward.Value = Plain(m_Value);
     }
 

@@ -32,6 +32,7 @@ public sealed class EventForm : DialogBaseForm, IAdSource
 
     // As shown, so that what is paid is what was promised.
     private QuestionStake? m_Stake;
+    private int m_ShownLoss;
     private int m_ShownSeconds = -1;
 
     private static RoleRandomQAEventInfo Question => RoleInfo.Instance.RandomQAEvent;
@@ -78,6 +79,10 @@ public sealed class EventForm : DialogBaseForm, IAdSource
         imgRemainTime.FillAmount = (float)(left / Question.EventDurationSeconds);
         if ((int)left != m_ShownSeconds)
             txtRemainTime.Value = Utilities.Format.FormatSeconds(m_ShownSeconds = (int)left);
+
+        // A fine shows what it will take, which grows with the coins that come in while the player reads.
+        if (IsAnswered && !IsRight && m_Stake?.Loss is { } loss && loss != m_ShownLoss)
+            txtRewardNum.Value = $"-{m_ShownLoss = loss}";
     }
 
     /// <summary>Only a watched video doubles a reward, but any attempt at one spares a penalty.</summary>
@@ -100,7 +105,7 @@ public sealed class EventForm : DialogBaseForm, IAdSource
         if (m_Stake != null)
             imgRewardIcon.ShowSprite(m_Stake.Icon);
 
-        txtRewardNum.Value = IsRight ? $"+{m_Stake?.Reward ?? 0}" : $"-{m_Stake?.Penalty ?? 0}";
+        txtRewardNum.Value = IsRight ? $"+{m_Stake?.Reward ?? 0}" : $"-{m_ShownLoss = m_Stake?.Loss ?? 0}";
         (txtEventResult.Color, txtRewardNum.Color) = IsRight
             ? (eventResultCorrectColor, rewardResultCorrectColor)
             : (eventResultErrorColor, rewardResultErrorColor);

@@ -40,10 +40,12 @@ internal sealed record QuestionStake(EGameResType Currency, string Icon, int Rew
         GameController.HomeOrNone?.ShowAddResEffect(Currency, amount, from, ad: true);
     }
 
-    /// <summary>Takes the penalty, or as much of it as the player has.</summary>
+    /// <summary>What a wrong answer takes at this moment: the penalty, or as much of it as the player has.</summary>
+    public int Loss => (int)Math.Min(Penalty, Owned());
+
     public void PunishRewards()
     {
-        if ((int)Math.Min(Penalty, Owned()) is var amount and > 0)
+        if (Loss is var amount and > 0)
             Add(-amount);
     }
 }

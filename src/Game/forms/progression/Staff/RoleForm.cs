@@ -87,7 +87,7 @@ public sealed partial class RoleForm : UIFormBase
 
     private void ShowWallet()
     {
-        txtCoin.Value = Utilities.Format.FormatFloatValue(Profile.GetCoinCount(), WholeDigits);
+        txtCoin.Value = Utilities.Format.FormatFloatValue(Math.Floor(Profile.GetCoinCount()), WholeDigits);
         txtDiamond.Value = Utilities.Format.FormatFloatValue(Profile.GetDiamondCount(), WholeDigits);
         txtPower.ShowShare(Profile.GetEnergy(), Profile.EnergyMax);
         imgPower.FillAmount = (float)Profile.GetEnergy() / Profile.EnergyMax;
