@@ -51,6 +51,21 @@ internal sealed class WorldShots : IShotSet
             LookAt(game, middle, distance: 16f);
             snap();
         }, AtLevel(Curves.TopPlayerLevel)),
+        Shot.OfGame("world-road-ends", (game, snap) =>
+        {
+            // Two runs of each kind whose ends touch only at a corner, as a stroke leaves them between two trees: the
+            // ends must show that the road does not go on.
+            game.Grant(coins: 1e6);
+            foreach (int kind in (int[])[1, 2, 3])
+            {
+                Int2 corner = new(23 + 6 * kind, 41);
+                game.LayRoad(kind, ((Int2[])[new(0, 0), new(1, 0), new(2, 1), new(3, 1)]).Select(cell => corner + cell));
+            }
+
+            game.Wait(3f);
+            LookAt(game, new(73f, 0f, 83f), distance: 36f);
+            snap();
+        }, AtLevel(Curves.TopPlayerLevel)),
         Shot.OfGame("world-road-blocks", (game, snap) =>
         {
             // Roads laid side by side, as players do to fill a square: each kind as two rows and as a block.

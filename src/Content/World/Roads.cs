@@ -53,7 +53,7 @@ internal sealed class Roads : ITemplateSet
         {
             [0, 2] => Flat(Width, 2f, worn).At(Lane, 0f).MirroredX(),
             [0, 1] => Bend(1f - Lane, Width, worn) + Bend(1f + Lane, Width, worn),
-            [2] => OnSides(open, Flat(Width, 0.6f, worn).At(Lane, 0.7f).MirroredX()) + Flat(2f * Lane + Width, 2f * Lane + Width, worn),
+            [2] => OnSides(open, Flat(Width, 0.6f, worn).At(Lane, 0.7f).MirroredX()) + Disc(Lane + Width / 2f, worn),
             _ => Group(),
         };
     }
@@ -81,7 +81,10 @@ internal sealed class Roads : ITemplateSet
         if (open is [0, 1])
             return Many(4 * BendSteps, i => Bend(1f + Across(i), 0.35f, Shade(i), from: i / 4, steps: 1));
 
-        return Many(16, i => Flat(0.35f, 0.35f, Shade(i)).At(Across(i), Across(i / 4)))
+        // The rounded cap of an end keeps only the stones that lie within it.
+        return Many(16, i => open is [2] && Across(i / 4) > 0f && MathF.Abs(Across(i)) + Across(i / 4) > 0.5f
+                ? Group()
+                : Flat(0.35f, 0.35f, Shade(i)).At(Across(i), Across(i / 4)))
             + OnSides(open, Many(4, i => Flat(0.35f, 0.175f, Shade(i)).At(Across(i), 0.9125f)));
 
         static float Across(int index) => (index % 4 - 1.5f) * 0.4f;
@@ -126,9 +129,10 @@ internal sealed class Roads : ITemplateSet
     }
 
     /// <summary>
-    /// The middle, rounded on the outside of a bend, and an arm to each open side. Between two open sides the corner
-    /// is filled up to a kerb that curves round the cell's corner, so that roads laid side by side read as one surface
-    /// with no more than a speck of grass where four of them meet.
+    /// The middle, rounded on the outside of a bend and at a road's end, and an arm to each open side. Between two open
+    /// sides the corner is filled up to a kerb that curves round the cell's corner, so that roads laid side by side read
+    /// as one surface with no more than a speck of grass where four of them meet. The round end keeps two ends that
+    /// touch only at a corner from reading as a road that goes on across it.
     /// </summary>
     private static Shape Surface(int[] open, float half, Color color)
     {
@@ -136,7 +140,10 @@ internal sealed class Roads : ITemplateSet
         IEnumerable<(float, float)> corner = open is not [0, 1] ? [(-half, -half)] : Enumerable.Range(0, 6)
             .Select(step => MathF.SinCos(step * MathF.PI / 10f))
             .Select(turn => (0.55f - radius * turn.Sin, 0.55f - radius * turn.Cos));
-        return Patch(color, [(-half, half), (half, half), (half, -half), .. corner])
+        IEnumerable<(float, float)> far = open is not [2] ? [(-half, half), (half, half)] : Enumerable.Range(0, 2 * BendSteps + 1)
+            .Select(step => MathF.SinCos(MathF.PI - step * MathF.PI / (2 * BendSteps)))
+            .Select(turn => (half * turn.Cos, half * turn.Sin));
+        return Patch(color, [.. far, (half, -half), .. corner])
             + OnSides(open, Flat(2f * half, 1f - half, color).At(0f, (1f + half) / 2f))
             + OnSides([.. open.Where(side => open.Contains((side + 1) % 4))], Kerb(half, color));
     }

@@ -167,6 +167,24 @@ public sealed class GameFlowTests : ScenarioTest
     }
 
     [Fact]
+    public void A_double_tap_on_accept_opens_the_car_choice_rather_than_ending_the_flow()
+    {
+        Scenario.StartAtLevel(1);
+        Play(game =>
+        {
+            var city = game.Site<City>(Brennick);
+            game.JoinByRoad(city, game.Site<CountrySide>(Oatenby));
+            game.SetDemand(city, Oatenby, Wheat, 3);
+            var ground = (GridItem)game.Home.BuildSystem.GridMap.GetGridItem(32, 34)!;
+
+            // The second tap lands on the map, where the button stood before its form went.
+            Assert.True(game.Home.CityOrderClick(city.UId, Wheat));
+            game.Home.TapGrid(ground);
+            game.Form<CarChooseForm>(1f);
+        });
+    }
+
+    [Fact]
     public void An_empty_slot_starts_no_flow_and_a_late_path_answer_opens_nothing()
     {
         Scenario.StartAtLevel(1);

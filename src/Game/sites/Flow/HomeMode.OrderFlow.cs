@@ -12,6 +12,8 @@ public sealed partial class HomeMode
     // Rises with every path request and when the flow ends, which is how a late answer is known.
     private int m_PathRequest;
 
+    private double m_FlowStartedAt = double.NegativeInfinity;
+
     /// <summary>The site whose demand is being arranged; none outside the flow.</summary>
     public CityBase? SelectCity { get; private set; }
 
@@ -47,7 +49,7 @@ public sealed partial class HomeMode
         if (offered is [var first, ..])
             CameraFocus(first.GetCenterPos(), FocusSeconds, OrderZoom);
 
-        (SelectCity, ClickOrderId) = (city, productId);
+        (SelectCity, ClickOrderId, m_FlowStartedAt) = (city, productId, Clock.RealSeconds);
         if (named != null)
             OrderCountrySideClick(named.UId);
         else
@@ -91,6 +93,12 @@ public sealed partial class HomeMode
             city.DRBuildingData, city.CityBaseInfo, village.DRBuildingData, village.BuildingBaseInfo, product);
         GameInstance.UI.OpenForm(Constant.UIFormId.OrderForm, data);
     }
+
+    /// <summary>
+    /// Whether the flow has only just begun. The form whose button began it closes at once, so a quick second tap on
+    /// that button lands on the map behind, and would end the flow before the car choice could open.
+    /// </summary>
+    private bool IsFlowSettling => SelectCity != null && Clock.RealSeconds - m_FlowStartedAt < Control.SettleSeconds;
 
     /// <summary>Ends the flow, and takes the camera back to its site when asked to.</summary>
     public void CancelOrderSelect(bool moveCamera)

@@ -34,7 +34,7 @@ public sealed partial class HomeMode
     /// <summary>A tap on a cell that neither building nor removing has taken.</summary>
     public void TapGrid(GridItem? item)
     {
-        if (!Touchable)
+        if (!Touchable || IsFlowSettling)
             return;
 
         if (item?.PlaceBuilding is not { Touchable: true } obj || item.IsLock())
