@@ -27,12 +27,9 @@ public static partial class Utilities
             return Plain(value / Math.Pow(UnitStep, power)) + unit;
         }
 
-        /// <summary>
-        /// Writes what a wallet holds: whole units in full until it has some number of digits. Income comes in by
-        /// fractions, but only whole coins can be spent, so the part of a coin is not shown.
-        /// </summary>
+        /// <summary>Writes an amount in full until it has some number of digits.</summary>
         public static string FormatFloatValue(double value, uint minFormatDigit) =>
-            value >= Math.Pow(10, minFormatDigit - 1d) ? FormatFloatValue(value) : Plain(Math.Floor(value));
+            value >= Math.Pow(10, minFormatDigit - 1d) ? FormatFloatValue(value) : Plain(value);
 
         /// <summary>Minutes and seconds, with hours when there are any. Whole days are dropped.</summary>
         public static string FormatSeconds(int seconds) => TimeSpan.FromSeconds(seconds) is { Hours: <= 0 } span

@@ -124,7 +124,7 @@ public sealed partial class VehicleForm : DialogBaseForm
 
     private void ShowCurrencies()
     {
-        coinText.Value = Utilities.Format.FormatFloatValue(Profile.GetCoinCount(), ShortFormDigits);
+        coinText.Value = Utilities.Format.FormatFloatValue(Math.Floor(Profile.GetCoinCount()), ShortFormDigits);
         diamondText.Value = Utilities.Format.FormatFloatValue(Profile.GetDiamondCount(), ShortFormDigits);
         powerText.Value = $"{Profile.GetEnergy()}/{Profile.EnergyMax}";
         powerProgress.FillAmount = (float)Profile.GetEnergy() / Profile.EnergyMax;
