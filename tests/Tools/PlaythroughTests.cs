@@ -16,6 +16,19 @@ public class PlaythroughTests : ScenarioTest
     });
 
     [Fact]
+    public void The_rewards_that_the_tutorial_hands_out_are_not_counted_as_what_the_valley_earns() => Play(game =>
+    {
+        var run = new Playthrough(game, TextWriter.Null);
+
+        Assert.Null(run.Play(untilLevel: 3));
+
+        // The tutorial has the second level's reward taken by video; the valley earns a few dozen coins a minute meanwhile.
+        Earnings.Stretch second = run.Earnings.Levels.Single(level => level.Level == 2);
+        Assert.True(second.Rewards.GetValueOrDefault("level").Coins >= 2 * ParamUtil.GetInt(Constant.Param.LevelUp_Coin));
+        Assert.InRange(second.EarnedPerMinute, 1, 200);
+    });
+
+    [Fact]
     public void A_player_who_has_wasted_everything_and_torn_up_the_roads_recovers() => Play(game =>
     {
         Assert.Null(new Playthrough(game, TextWriter.Null).Play(untilLevel: 3));

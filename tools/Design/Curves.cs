@@ -10,7 +10,7 @@ internal static class Curves
     public const int StaffLevels = 5;
 
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
-    public static readonly int[] ExtraStars = [0, 1, 3, 6, 11, 13, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
+    public static readonly int[] ExtraStars = [0, 1, 3, 6, 12, 14, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
 
     /// <summary>How much richer than the first sites one is that opens at a player level.</summary>
     public static double Wealth(int playerLevel) => Math.Pow(1.26, playerLevel - 1);
@@ -24,7 +24,14 @@ internal static class Curves
     /// stay what the valley earns a minute.
     /// </summary>
     public static int Fee(Site site, int level, double second, double growth) =>
-        level == 1 ? 0 : Tidy(second * Wealth(site.Level) * Math.Pow(growth, level - 2));
+        level == 1 ? 0 : Tidy(second * Wealth(site.Level) * Premium(site.Level) * Math.Pow(growth, level - 2));
+
+    /// <summary>
+    /// How much dearer, for what they earn, a later site's levels are than the first sites'. A grown valley earns more
+    /// from what has no price in the income figure (its fleets, its staff, the first level of each new site), so the
+    /// levels it does pay for carry a little more of the figure.
+    /// </summary>
+    public static double Premium(int playerLevel) => Math.Pow(1.011, playerLevel - 1);
 
     /// <summary>The site star that a level needs, when the levels are spread evenly over the stars.</summary>
     public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;

@@ -13,6 +13,9 @@ internal sealed class Earnings
     private double m_Coins;
     private string? m_Reward;
 
+    /// <summary>The reward forms open at the end of the last two frames: a payment's news comes after its form has gone.</summary>
+    private readonly string?[] m_RewardsSeen = new string?[2];
+
     public Earnings(GameDriver game)
     {
         m_Game = game;
@@ -23,6 +26,9 @@ internal sealed class Earnings
 
     /// <summary>The stretch of the level being played.</summary>
     public Stretch Now => m_Levels[^1];
+
+    /// <summary>The stretches of the levels played so far, in order.</summary>
+    public IReadOnlyList<Stretch> Levels => m_Levels;
 
     /// <summary>Counts the coins that come while <paramref name="take"/> runs as a reward of that kind.</summary>
     public void Reward(string kind, Action take)
@@ -56,6 +62,14 @@ internal sealed class Earnings
                 + $"  {TapPay(level.AverageGdp),13}  {VideoPay(level.Level),11:N0}  {level.Resource / level.PlayedMinutes,12:0.#}"
                 + $"  {ResourceVideoPay(level.Level),14:N0}  {rewards}");
         }
+
+        // The game ends as the last level is reached; what it would pay there is still worth a line.
+        if (m_Levels is [.., { PlayedMinutes: < 1 } last])
+        {
+            double gdp = m_Game.Profile.GetGDP();
+            report.WriteLine($"{last.Level,5}  {"reached",6}  {gdp,8:N0}  {"",11}  {"",10}  {OfflinePay(gdp),9:N0}"
+                + $"  {AnswerPay(gdp),12:N0}  {TapPay(gdp),13}  {VideoPay(last.Level),11:N0}  {"",12}  {ResourceVideoPay(last.Level),14:N0}");
+        }
     }
 
     /// <summary>What two hours away pay, before the video's multiple.</summary>
@@ -81,7 +95,7 @@ internal sealed class Earnings
 
         Now.PlayedSeconds += m_Game.FrameSeconds;
         Now.GdpSeconds += profile.GetGDP() * (double)m_Game.FrameSeconds;
-
+        (m_RewardsSeen[1], m_RewardsSeen[0]) = (m_RewardsSeen[0], RewardOnScreen());
     }
 
     private void OnCurrencyChanged(CurrencyChangeEventArgs change)
@@ -90,7 +104,8 @@ internal sealed class Earnings
             return;
 
         // The resource's news is the change itself. It comes from the scenery and the tasks alone.
-        if (change.Type == ECurrencyType.Resource && change.Value > 0 && m_Reward is null or "task" or "level")
+        string? reward = m_Reward ?? RewardOnScreen() ?? m_RewardsSeen[0] ?? m_RewardsSeen[1];
+        if (change.Type == ECurrencyType.Resource && change.Value > 0 && reward is null or "task" or "level")
             Now.Resource += change.Value;
 
         if (change.Type != ECurrencyType.Coin)
@@ -100,15 +115,29 @@ internal sealed class Earnings
         if (gain <= 0)
             return;
 
-        if (m_Reward == null)
+        if (reward == null)
         {
             Now.Valley += gain;
             return;
         }
 
-        (double coins, int count) = Now.Rewards.GetValueOrDefault(m_Reward);
-        Now.Rewards[m_Reward] = (coins + gain, count + 1);
+        (double coins, int count) = Now.Rewards.GetValueOrDefault(reward);
+        Now.Rewards[reward] = (coins + gain, count + 1);
     }
+
+    /// <summary>
+    /// The reward whose form is paying, when the player takes one that no deed of its own asked for: the tutorial hands
+    /// out the first level's and the first task's rewards itself.
+    /// </summary>
+    private string? RewardOnScreen() =>
+        m_Game.IsOpen<LevelUpForm>() ? "level"
+        : m_Game.IsOpen<MainTaskForm>() ? "task"
+        : m_Game.IsOpen<DailyRewardForm>() || m_Game.IsOpen<DailyTaskForm>() ? "daily"
+        : m_Game.IsOpen<CollectionForm>() ? "collection"
+        : m_Game.IsOpen<OfflineForm>() ? "away"
+        : m_Game.IsOpen<EventForm>() ? "question"
+        : m_Game.IsOpen<AdForm>() ? "video"
+        : null;
 
     /// <summary>The time spent at one level, and what came in meanwhile.</summary>
     internal sealed class Stretch(int level)

@@ -36,11 +36,22 @@ internal sealed partial class Hands
     private bool CanTapMap(Vector3 point) =>
         game.ScreenPointOf(point) is var pixel && game.IsOnScreen(pixel) && game.World.Ui.HitAt(pixel) == null;
 
-    /// <summary>Taps the first of some points that nothing covers.</summary>
+    /// <summary>
+    /// Taps the first of some points that nothing covers. A vehicle's trouble bubble that stands in the way, and holds
+    /// still under the pointer, is helped on first, as a player would.
+    /// </summary>
     private void TapMap(params Vector3[] points)
     {
         game.Wait(AimSeconds);
-        game.TryStepUntil(() => points.Any(CanTapMap), timeoutSeconds: 5f);
+        for (int taps = 0; !game.TryStepUntil(() => points.Any(CanTapMap), timeoutSeconds: 5f) && taps < MostHelpingTaps; taps++)
+        {
+            Vector2 pixel = game.ScreenPointOf(points[0]);
+            if (game.World.Ui.HitAt(pixel)?.Graphic.Owner.GetInParents<CarStatusBubble>() == null)
+                break;
+
+            game.Tap(pixel);
+        }
+
         game.TapWorld(points.FirstOrDefault(CanTapMap, points[0]));
     }
 

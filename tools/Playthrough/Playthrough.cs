@@ -23,6 +23,9 @@ internal sealed class Playthrough(GameDriver game, TextWriter report, bool isVer
     private readonly Hands m_Hands = new(game);
     private readonly DateTimeOffset m_Start = game.Time.GetUtcNow();
     private readonly Earnings m_Earnings = new(game);
+
+    /// <summary>What each level earned, and what the rewards paid beside it.</summary>
+    public Earnings Earnings => m_Earnings;
     private Player? m_Player;
     private TimeSpan m_TimeAway;
     private int m_DaysAway;

@@ -30,8 +30,9 @@ internal sealed class IncomeRule : DataRule
         Holds(CarEvent_GetCoin_Ratio, minutes => IsTreat(minutes[0]) && IsTreat(minutes[1]) && minutes[0] <= minutes[1],
             TreatFault("a breakdown that the player helped with"));
 
-        // The income figure grows by a share of every price paid. Were a later site dearer for what it earns than the
-        // first ones, the figure would run ahead of the income as the valley grows.
+        // The income figure grows by a share of every price paid. A later site's levels are a little dearer for what
+        // they earn, since more of a grown valley's income comes from what has no price in the figure; much dearer, and
+        // the figure would run ahead of the income as the valley grows, much cheaper and it would fall behind.
         CheckPrices(Data.Rows<DRCityUpgrade>(), row => (row.BuildingId, row.Fee, row.Income));
         CheckPrices(Data.Rows<DRSightUpgrade>(), row => (row.BuildingId, row.Fee, row.Ticket));
         CheckPrices(Data.Rows<DRVillageMake>(), row => (row.BuildingId, row.Fee, row.Value), row => row.Product % 3);
