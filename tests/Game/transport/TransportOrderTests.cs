@@ -118,4 +118,40 @@ public sealed class TransportOrderTests : TransportTest
 
         Assert.Equal(load, order.City.GetDemandInfo(Wheat)!.Current);
     });
+
+    [Fact]
+    public void A_car_waiting_for_a_whole_load_gets_it_while_others_gather_larger_loads()
+    {
+        Scenario.StartAtLevel(20);
+        Play(game =>
+        {
+            // Lorries larger than the store gather their loads unit by unit, for a demand that never ends.
+            var farm = game.Site<CountrySide>(Oatenby);
+            game.Grant(coins: 1e12);
+            game.RaiseStars(farm, 5);
+            while (farm.UpgradeParkingLevel())
+            {
+            }
+
+            CountrySide.ProductInfo line = farm.GetProductInfo(Wheat)!;
+            typeof(DRVillageMake).GetProperty(nameof(DRVillageMake.Max))!.SetValue(line.DrMakeData, 5);
+            line.RoleProductData.Storage = 0;
+            Assert.True(game.Profile.GetCarData(Lorry)!.DRVehicleData!.Load > line.Max);
+            TransportOrder lorries = Send(game, amount: 1_000_000, vehicles: 10, type: Lorry);
+
+            // A van of another city wants a load that the store can hold.
+            City other = game.Home.GetBuildings<City>().First(city => city.BuildingId != Brennick);
+            game.JoinByRoad(other, farm);
+            other.CityBaseInfo.GetCarInfo(Van)!.Count = 1;
+            int load = game.Profile.GetCarData(Van)!.DRVehicleData!.Load;
+            Assert.True(load <= line.Max);
+            game.WaitUntil(() => farm.ParkedCars.ToArray().Count(lorries.Cars.ContainsKey) >= 4, 300f);
+            TransportOrder van = game.StartOrder(other, game.SetDemand(other, Oatenby, Wheat, load), Van);
+
+            // Its turn comes after the few cars already in the bays; without turns it never came.
+            game.WaitUntil(van.IsDeleted, 600f);
+            Assert.Equal(load, other.GetDemandInfo(Wheat)!.Current);
+            Assert.True(lorries.IsRunning());
+        });
+    }
 }

@@ -108,18 +108,24 @@ public sealed partial class TransportOrder
     }
 
     // A load is taken whole, unless the store could never hold it: then it is gathered as the goods are made.
+    // Cars at the village take their turns, so that none waits for ever while others take the goods.
     private IEnumerator<Wait> WaitCountryProductCor(CarBase car, CountrySide farm)
     {
         int missing = car.PreloadProduct;
-        while (!farm.CostProduct(ProductType, missing) && IsRunning())
+        while (true)
         {
+            bool isTurn = farm.IsTurnToLoad(ProductType, car);
+            if ((isTurn && farm.CostProduct(ProductType, missing)) || !IsRunning())
+                break;
+
             bool isOversize = car.PreloadProduct > farm.GetProductInfo(ProductType)?.Max;
-            while (isOversize && farm.CostProduct(ProductType, 1))
+            while (isTurn && isOversize && missing > 0 && farm.CostProduct(ProductType, 1))
                 missing--;
 
             yield return Wait.Seconds(GoodsRetrySeconds);
         }
 
+        farm.LeaveLoadingLine(ProductType, car);
         car.SetUpload(OnCarActionFinish);
     }
 
