@@ -4,7 +4,7 @@ namespace Velmor.Brennick;
 public sealed partial class GuideForm : IHitFilter
 {
     /// <summary>The canvas units by which the drawn hole is wider than a piece of interface.</summary>
-    private const float HoleMargin = 8f;
+    private const float HoleMargin = 2f;
 
     /// <summary>The canvas units from fingertip to cuff of the hand at its full size.</summary>
     private const float HandLength = 112f;
