@@ -22,7 +22,8 @@ internal sealed class GuideTemplate : ITemplateSet
         {
             Color = UiColors.Night.WithAlpha(0f),
             FrameColor = UiColors.Amber,
-            FrameWidth = 7f,
+            // Frame and margin together stay inside the 8-unit gap to the words beside a control.
+            FrameWidth = 5f,
             BlocksPointer = true,
         };
         return Form(form,

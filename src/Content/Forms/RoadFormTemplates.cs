@@ -50,6 +50,8 @@ internal sealed class RoadFormTemplates : ITemplateSet
                 Caption(null).As(out item.AttributesTxt[0]),
                 Caption(null).As(out item.AttributesTxt[1]),
                 Caption(null).As(out item.AttributesTxt[2])),
+            // A little more air over the price, so the guide's frame round it leaves the last line whole.
+            Spacer().Height(0f),
             PriceButton(ButtonKind.Confirm, Coin, out item.Cost).Size(0f, 84f).As(out item.OperationBtn));
 
         // The name and the picture stay in view, as on a site's sheet.

@@ -4,7 +4,7 @@ namespace Velmor.Brennick;
 public sealed partial class GuideForm : IHitFilter
 {
     /// <summary>The canvas units by which the drawn hole is wider than a piece of interface.</summary>
-    private const float HoleMargin = 8f;
+    private const float HoleMargin = 2f;
 
     /// <summary>The canvas units from fingertip to cuff of the hand at its full size.</summary>
     private const float HandLength = 112f;
@@ -115,7 +115,8 @@ public sealed partial class GuideForm : IHitFilter
             (hole.Min.Y + corner.Y >= length * HandShown, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
             (corner.X - hole.Max.X >= length, new(hole.Max.X - inset, hole.Center.Y), -90f, new(1f, 0f)),
             (hole.Min.X + corner.X >= length, new(hole.Min.X + inset, hole.Center.Y), 90f, new(-1f, 0f)),
-            (corner.Y - hole.Max.Y >= length * HandShown, new(hole.Center.X, hole.Max.Y - inset), 0f, new(0f, 1f)),
+            // From above the fingertip keeps to the control's top rim, where a button's first line of words begins.
+            (corner.Y - hole.Max.Y >= length * HandShown, new(hole.Center.X, hole.Max.Y - inset * 0.5f), 0f, new(0f, 1f)),
         ];
 
         // The first way, at the size that suits the control, that covers nothing else. Where every way lies over
