@@ -9,7 +9,7 @@ internal sealed class ChangedTiles
     public const int TileSize = 32;
 
     /// <summary>Edges are smoothed, and a rasteriser may colour a pixel beside the one a corner lands in.</summary>
-    private const float Margin = 2f;
+    public const float Margin = 2f;
 
     private readonly List<PixelArea> m_Areas = [];
     private bool[] m_Marked = [];
@@ -99,18 +99,38 @@ internal sealed class ChangedTiles
         MarkPixels((least + Vector2.One) / 2f * (Vector2)m_Screen, (most + Vector2.One) / 2f * (Vector2)m_Screen);
     }
 
+    /// <summary>Marks the tiles that an area of the screen touches.</summary>
+    public void Mark(PixelArea area) => MarkPixels(new(area.X, area.Y), new(area.X + area.Width, area.Y + area.Height));
+
     /// <summary>Marks the tiles that a rectangle of the screen's pixels touches.</summary>
     private void MarkPixels(Vector2 least, Vector2 most)
     {
-        (least, most) = (least - new Vector2(Margin), most + new Vector2(Margin));
-        if (most.X < 0f || most.Y < 0f || least.X >= m_Screen.X || least.Y >= m_Screen.Y)
+        if (!TilesUnder(least - new Vector2(Margin), most + new Vector2(Margin), out int x0, out int y0, out int x1, out int y1))
             return;
 
-        int x0 = Math.Max(0, (int)(least.X / TileSize)), y0 = Math.Max(0, (int)(least.Y / TileSize));
-        int x1 = Math.Min(m_Tiles.X - 1, (int)(most.X / TileSize)), y1 = Math.Min(m_Tiles.Y - 1, (int)(most.Y / TileSize));
         for (int y = y0; y <= y1; y++)
             Array.Fill(m_Marked, true, y * m_Tiles.X + x0, x1 - x0 + 1);
 
+        IsEmpty = false;
+    }
+
+    /// <summary>How many tiles stand across the screen and up it.</summary>
+    public Int2 Tiles => m_Tiles;
+
+    /// <summary>The first and last tile, across and up, that a rectangle of the screen's pixels touches, if any.</summary>
+    public bool TilesUnder(Vector2 least, Vector2 most, out int x0, out int y0, out int x1, out int y1)
+    {
+        x0 = Math.Max(0, (int)(least.X / TileSize));
+        y0 = Math.Max(0, (int)(least.Y / TileSize));
+        x1 = Math.Min(m_Tiles.X - 1, (int)(most.X / TileSize));
+        y1 = Math.Min(m_Tiles.Y - 1, (int)(most.Y / TileSize));
+        return most.X >= 0f && most.Y >= 0f && least.X < m_Screen.X && least.Y < m_Screen.Y;
+    }
+
+    /// <summary>Marks one tile, counted row by row from the bottom left.</summary>
+    public void MarkTile(int index)
+    {
+        m_Marked[index] = true;
         IsEmpty = false;
     }
 

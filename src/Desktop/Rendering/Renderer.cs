@@ -16,6 +16,7 @@ internal sealed unsafe class Renderer
     private readonly Dictionary<RenderTarget, Surface> m_Targets = [];
     private readonly HashSet<RenderTarget> m_TargetsInUse = [];
     private readonly ChangedTiles m_Changed = new();
+    private readonly ShownPicture m_Shown;
     private Surface? m_Screen;
     private Surface? m_Kept;
     private int m_FramesWaited;
@@ -25,6 +26,7 @@ internal sealed unsafe class Renderer
         m_Gl = gl;
         m_Meshes = new(gl);
         m_Painter = new(gl, fonts, target => m_Targets.GetValueOrDefault(target)?.Texture);
+        m_Shown = new(gl);
     }
 
     /// <summary>What the last frame took.</summary>
@@ -61,22 +63,26 @@ internal sealed unsafe class Renderer
             }
         }
 
-        screen.Resolve(m_Changed.Areas());
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
+        m_Shown.Update(screen, m_Changed, m_Painter);
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
     public void DrawInterfaceAlone(World world)
     {
-        BeginFrame(world).BeginResolved();
+        Surface screen = BeginFrame(world);
+        screen.Begin(default);
         m_Meshes.Forget();
         Paint(world, TimeSpan.MaxValue);
+        m_Changed.Reset(screen.Size);
+        m_Changed.MarkWhole();
+        m_Shown.Update(screen, m_Changed, m_Painter);
     }
 
     /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>
     public void Forget() => m_Meshes.Forget();
 
-    /// <summary>Copies the last frame to the window, with the interface over it.</summary>
+    /// <summary>Copies the last frame, with the interface over it, to the window.</summary>
     public void Present() => Show(0);
 
     public void SavePng(string path)
@@ -102,7 +108,8 @@ internal sealed unsafe class Renderer
         m_Screen?.Dispose();
         m_Kept?.Dispose();
         m_Kept = null;
-        return m_Screen = new(m_Gl, world.ScreenSize);
+        // The world's picture is smoothed straight into the one shown, so it needs no texture of its own.
+        return m_Screen = new(m_Gl, world.ScreenSize, isResolved: false);
     }
 
     private static bool HasOverlay(World world)
@@ -116,15 +123,7 @@ internal sealed unsafe class Renderer
         return false;
     }
 
-    /// <summary>The world's picture is kept apart from the interface, which is laid over it as it is shown.</summary>
-    private void Show(uint framebuffer)
-    {
-        if (m_Screen == null)
-            return;
-
-        m_Screen.CopyTo(framebuffer);
-        m_Painter.DrawOnto(framebuffer, m_Screen.Size);
-    }
+    private void Show(uint framebuffer) => m_Shown.CopyTo(framebuffer);
 
     // A second time, should the atlas have started afresh while the interface was being gathered.
     private void Paint(World world, TimeSpan timeForPictures)

@@ -36,6 +36,8 @@ internal sealed unsafe class Shader
 
     public void Set(string name, float value) => m_Gl.Uniform1(Find(name), value);
 
+    public void Set(string name, int value) => m_Gl.Uniform1(Find(name), value);
+
     private int Find(string name) =>
         m_Uniforms.TryGetValue(name, out int place) ? place : m_Uniforms[name] = m_Gl.GetUniformLocation(m_Program, name);
 

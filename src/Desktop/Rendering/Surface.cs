@@ -5,11 +5,11 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>Somewhere to draw with smooth edges, and the texture that the result is resolved into.</summary>
 internal sealed class Surface : IDisposable
 {
-    private const uint Samples = 4;
+    public const int Samples = 4;
 
     private readonly GL m_Gl;
     private readonly uint m_Multisampled;
-    private readonly uint m_Color;
+    private readonly uint m_Smoothed;
     private readonly uint m_Depth;
 
     /// <param name="isSmoothed">False for a plain picture, with only the texture to draw on.</param>
@@ -31,11 +31,20 @@ internal sealed class Surface : IDisposable
 
         m_Multisampled = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Multisampled);
-        m_Color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        // A texture rather than a buffer, so that smoothing can be done by a shader that does more on the way.
+        m_Smoothed = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, m_Smoothed);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, true);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, m_Smoothed, 0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
         m_Depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     public Int2 Size { get; }
+
+    /// <summary>The multisampled colour, to be read sample by sample.</summary>
+    public uint SmoothedTexture => m_Smoothed;
 
     public uint Texture { get; }
 
@@ -50,14 +59,6 @@ internal sealed class Surface : IDisposable
         m_Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Begins with the texture itself, for a picture without meshes.</summary>
-    public void BeginResolved()
-    {
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
-        m_Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
-        m_Gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
     /// <summary>Binds the multisampled picture as it stands, to be drawn over.</summary>
     public void Continue()
     {
@@ -68,13 +69,13 @@ internal sealed class Surface : IDisposable
     /// <summary>Smooths the picture into the texture, and leaves that ready to be drawn over.</summary>
     public void Resolve() => Copy(m_Multisampled, Resolved);
 
-    /// <summary>Smooths only some areas of the picture into the texture.</summary>
-    public void Resolve(List<PixelArea> areas)
+    /// <summary>Smooths only some areas of the picture into a framebuffer of the same size.</summary>
+    public void ResolveInto(uint framebuffer, List<PixelArea> areas)
     {
         foreach (PixelArea area in areas)
-            Copy(m_Multisampled, Resolved, area, ClearBufferMask.ColorBufferBit);
+            Copy(m_Multisampled, framebuffer, area, ClearBufferMask.ColorBufferBit);
 
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resolved);
+        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
     /// <summary>Takes colour, depth and stencil in some areas from another surface of the same size.</summary>
@@ -94,8 +95,8 @@ internal sealed class Surface : IDisposable
     {
         // Names of zero stand for what was never made, and are passed over.
         m_Gl.DeleteFramebuffers([m_Multisampled, Resolved]);
-        m_Gl.DeleteRenderbuffers([m_Color, m_Depth]);
-        m_Gl.DeleteTexture(Texture);
+        m_Gl.DeleteRenderbuffers([m_Depth]);
+        m_Gl.DeleteTextures([m_Smoothed, Texture]);
     }
 
     private void Copy(uint from, uint to)
@@ -117,7 +118,7 @@ internal sealed class Surface : IDisposable
     {
         uint buffer = m_Gl.GenRenderbuffer();
         m_Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Size.X, (uint)Size.Y);
+        m_Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Size.X, (uint)Size.Y);
         m_Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -20,6 +20,9 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
 
     public uint Texture { get; } = Surfaces.CreateTexture(gl, new(Width, Height));
 
+    /// <summary>Counts the times it started afresh, after which the same texels may hold something else.</summary>
+    public int Version { get; private set; }
+
     /// <summary>A character with its pen at the origin.</summary>
     public Entry Glyph(int character, float pixels, float border)
     {
@@ -124,6 +127,7 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
         {
             beforeClearing();
             m_Entries.Clear();
+            Version++;
             (m_Next, m_ShelfHeight) = (Int2.Zero, 0);
         }
 

@@ -23,6 +23,11 @@ internal sealed class UiPainter : IPainter
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
     private readonly List<Group> m_Groups = [];
+
+    // What covers each tile of the screen, this frame and as last drawn, to find where the two differ.
+    private ulong[] m_Tiles = [];
+    private ulong[] m_ShownTiles = [];
+    private int m_ShownAtlasVersion = -1;
     private int m_GroupStart;
     private Matrix3x2 m_ToScreen;
     private Rect m_Clip;
@@ -74,15 +79,100 @@ internal sealed class UiPainter : IPainter
 
     public void End() => Flush();
 
-    /// <summary>Draws what was gathered over the picture in a framebuffer of a screen's size.</summary>
-    public void DrawOnto(uint framebuffer, Int2 screen)
+    /// <summary>Marks the tiles where what was gathered differs from what was drawn before: all of them when that is of no use.</summary>
+    public void MarkChanges(ChangedTiles changes, bool isFresh)
+    {
+        Int2 tiles = changes.Tiles;
+        if (m_Tiles.Length != tiles.X * tiles.Y)
+        {
+            (m_Tiles, m_ShownTiles) = (new ulong[tiles.X * tiles.Y], new ulong[tiles.X * tiles.Y]);
+            isFresh = true;
+        }
+
+        Describe(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), CollectionsMarshal.AsSpan(m_Groups),
+            m_Atlas.Texture, changes, m_Tiles);
+        if (isFresh || m_Atlas.Version != m_ShownAtlasVersion)
+            changes.MarkWhole();
+        else
+            MarkDifferences(m_ShownTiles, m_Tiles, changes);
+    }
+
+    /// <summary>
+    /// Sums up, for each tile, the triangles that cover it in their order, and marks the tiles under a model's picture,
+    /// which is drawn again each frame.
+    /// </summary>
+    internal static void Describe(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<Group> groups, uint atlas,
+        ChangedTiles changes, Span<ulong> tiles)
+    {
+        tiles.Clear();
+        int across = changes.Tiles.X;
+        foreach (Group group in groups)
+        {
+            bool isLive = group.Texture != atlas;
+            ulong groupKey = Mix(group.Texture, group.Clip.GetHashCode());
+            for (int i = group.First; i < group.First + group.Count; i += 3)
+            {
+                (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
+                // Smoothed edges colour pixels beside the corners, but never outside the clip.
+                Vector2 low = Vector2.Max(Lowest(vertices, a, b, c) - new Vector2(ChangedTiles.Margin), group.Clip.Min);
+                Vector2 high = Vector2.Min(Highest(vertices, a, b, c) + new Vector2(ChangedTiles.Margin), group.Clip.Max);
+                if (low.X >= high.X || low.Y >= high.Y || !changes.TilesUnder(low, high, out int x0, out int y0, out int x1, out int y1))
+                    continue;
+
+                ulong key = Mix(Mix(Mix(groupKey, Key(vertices[a])), Key(vertices[b])), Key(vertices[c]));
+                for (int y = y0; y <= y1; y++)
+                {
+                    for (int x = x0; x <= x1; x++)
+                    {
+                        tiles[y * across + x] = Mix(tiles[y * across + x], key);
+                        if (isLive)
+                            changes.MarkTile(y * across + x);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Marks the tiles that anything gathered this frame covers.</summary>
+    public void MarkCovered(ChangedTiles covered)
+    {
+        for (int tile = 0; tile < m_Tiles.Length; tile++)
+        {
+            if (m_Tiles[tile] != 0)
+                covered.MarkTile(tile);
+        }
+    }
+
+    internal static void MarkDifferences(ReadOnlySpan<ulong> before, ReadOnlySpan<ulong> now, ChangedTiles changes)
+    {
+        for (int tile = 0; tile < now.Length; tile++)
+        {
+            if (before[tile] != now[tile])
+                changes.MarkTile(tile);
+        }
+    }
+
+    /// <summary>
+    /// Draws what was gathered, over nothing, into a picture of a screen's size, and only in some areas of it: the rest
+    /// is left as the frame before drew it.
+    /// </summary>
+    public void DrawInto(uint framebuffer, Int2 screen, List<PixelArea> areas)
     {
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         m_Gl.Viewport(0, 0, (uint)screen.X, (uint)screen.Y);
         m_Gl.Disable(EnableCap.DepthTest);
         m_Gl.Disable(EnableCap.CullFace);
-        m_Gl.Enable(EnableCap.Blend);
+        m_Gl.Disable(EnableCap.StencilTest);
+        m_Gl.Disable(EnableCap.Blend);
         m_Gl.Enable(EnableCap.ScissorTest);
+        m_Gl.ClearColor(0f, 0f, 0f, 0f);
+        foreach (PixelArea area in areas)
+        {
+            m_Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            m_Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        m_Gl.Enable(EnableCap.Blend);
         m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         m_Shader.Use().Set("uScreen", (Vector2)screen);
         if (m_Groups.Count > 0)
@@ -91,17 +181,55 @@ internal sealed class UiPainter : IPainter
             m_Buffer.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
         }
 
-        foreach (Group group in m_Groups)
+        foreach (PixelArea area in areas)
         {
-            Rect clip = group.Clip;
-            m_Gl.Scissor(Maths.Round(clip.X), Maths.Round(clip.Y), (uint)Maths.Round(clip.Width), (uint)Maths.Round(clip.Height));
-            m_Gl.BindTexture(TextureTarget.Texture2D, group.Texture);
-            m_Buffer.Draw(group.First, group.Count);
+            foreach (Group group in m_Groups)
+            {
+                Rect clip = group.Clip;
+                int x = Math.Max(area.X, Maths.Round(clip.X)), y = Math.Max(area.Y, Maths.Round(clip.Y));
+                int right = Math.Min(area.X + area.Width, Maths.Round(clip.X) + Maths.Round(clip.Width));
+                int top = Math.Min(area.Y + area.Height, Maths.Round(clip.Y) + Maths.Round(clip.Height));
+                if (right <= x || top <= y)
+                    continue;
+
+                m_Gl.Scissor(x, y, (uint)(right - x), (uint)(top - y));
+                m_Gl.BindTexture(TextureTarget.Texture2D, group.Texture);
+                m_Buffer.Draw(group.First, group.Count);
+            }
         }
 
         m_Gl.Disable(EnableCap.ScissorTest);
         m_Gl.DepthMask(true);
     }
+
+    /// <summary>What was gathered is what the picture now shows, and what the next frame's is compared with.</summary>
+    public void Keep()
+    {
+        (m_ShownTiles, m_Tiles) = (m_Tiles, m_ShownTiles);
+        m_ShownAtlasVersion = m_Atlas.Version;
+    }
+
+    private static ulong Key(in Vertex vertex)
+    {
+        ReadOnlySpan<uint> words = MemoryMarshal.Cast<byte, uint>(MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in vertex)));
+        ulong key = 0;
+        foreach (uint word in words)
+            key = Mix(key, word);
+
+        return key;
+    }
+
+    private static ulong Mix(ulong key, ulong value) => (key ^ value) * 0x9E3779B97F4A7C15UL + (key >> 29);
+
+    private static ulong Mix(uint texture, int clip) => Mix(texture, (ulong)(uint)clip);
+
+    private static Vector2 Lowest(ReadOnlySpan<Vertex> vertices, int a, int b, int c) =>
+        Vector2.Min(Vector2.Min(Place(vertices[a]), Place(vertices[b])), Place(vertices[c]));
+
+    private static Vector2 Highest(ReadOnlySpan<Vertex> vertices, int a, int b, int c) =>
+        Vector2.Max(Vector2.Max(Place(vertices[a]), Place(vertices[b])), Place(vertices[c]));
+
+    private static Vector2 Place(in Vertex vertex) => new(vertex.Position.X, vertex.Position.Y);
 
     public void Place(in Matrix3x2 toScreen, Rect clip, float alpha)
     {
@@ -193,5 +321,5 @@ internal sealed class UiPainter : IPainter
     }
 
     /// <summary>Triangles that share a clip and a texture, as a stretch of the frame's indices.</summary>
-    private readonly record struct Group(uint Texture, Rect Clip, int First, int Count);
+    internal readonly record struct Group(uint Texture, Rect Clip, int First, int Count);
 }

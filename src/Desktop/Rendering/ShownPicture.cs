@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velmor.Brennick.Desktop;
+
+/// <summary>
+/// The picture as shown: the world's, smoothed, with the interface over it. The interface is kept as a picture of its
+/// own, drawn again only in the tiles where it changed, and each frame lays the two together only where either changed.
+/// </summary>
+internal sealed class ShownPicture(GL gl)
+{
+    // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
+    private readonly Shader m_Shader = new(gl, """
+        layout(location = 0) in vec3 aPosition;
+        uniform vec2 uScreen;
+        void main() { gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0); }
+        """, $$"""
+        uniform sampler2DMS uWorld;
+        uniform sampler2D uInterface;
+        out vec4 oColor;
+        void main()
+        {
+            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            vec4 world = vec4(0.0);
+            for (int i = 0; i < {{Surface.Samples}}; i++)
+                world += texelFetch(uWorld, pixel, i);
+
+            vec4 over = texelFetch(uInterface, pixel, 0);
+            oColor = vec4(over.rgb + (1.0 - over.a) * world.rgb / {{Surface.Samples}}.0, 1.0);
+        }
+        """);
+
+    private readonly Shader m_LayOver = new(gl, """
+        layout(location = 0) in vec3 aPosition;
+        uniform vec2 uScreen;
+        void main() { gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0); }
+        """, """
+        uniform sampler2D uInterface;
+        out vec4 oColor;
+        void main() { oColor = texelFetch(uInterface, ivec2(gl_FragCoord.xy), 0); }
+        """);
+
+    private readonly MeshBuffer m_Quads = new(gl);
+    private readonly List<Vertex> m_Corners = [];
+    private readonly List<int> m_Indices = [];
+    private readonly ChangedTiles m_InterfaceChanges = new();
+    private readonly ChangedTiles m_Covered = new();
+    private Surface? m_Interface;
+    private Surface? m_Shown;
+
+    /// <summary>Smooths the world's picture and lays the interface over it, wherever either of them changed.</summary>
+    /// <param name="changed">Where the world's multisampled picture was drawn again.</param>
+    public void Update(Surface world, ChangedTiles changed, UiPainter painter)
+    {
+        Int2 size = world.Size;
+        bool isFresh = m_Shown?.Size != size;
+        if (isFresh)
+        {
+            m_Interface?.Dispose();
+            m_Shown?.Dispose();
+            (m_Interface, m_Shown) = (new(gl, size, isSmoothed: false), new(gl, size, isSmoothed: false));
+        }
+
+        m_InterfaceChanges.Reset(size);
+        painter.MarkChanges(m_InterfaceChanges, isFresh);
+        if (!m_InterfaceChanges.IsEmpty)
+        {
+            painter.DrawInto(m_Interface!.Resolved, size, m_InterfaceChanges.Areas());
+            changed.Mark(m_InterfaceChanges);
+        }
+
+        if (isFresh)
+            changed.MarkWhole();
+
+        if (changed.IsWhole)
+        {
+            // Where everything changed, the renderer's own smoothing is quicker, and the interface covers only part of it.
+            world.ResolveInto(m_Shown!.Resolved, changed.Areas());
+            m_Covered.Reset(size);
+            painter.MarkCovered(m_Covered);
+            if (!m_Covered.IsEmpty)
+                Draw(m_LayOver, m_Covered.Areas(), size, isOver: true, world);
+        }
+        else if (!changed.IsEmpty)
+        {
+            Draw(m_Shader, changed.Areas(), size, isOver: false, world);
+        }
+
+        painter.Keep();
+    }
+
+    /// <summary>Copies the picture as shown into a framebuffer of the same size.</summary>
+    public void CopyTo(uint framebuffer) => m_Shown?.CopyTo(framebuffer);
+
+    /// <summary>Draws the areas in one go, either laying the interface over what is there or making them anew.</summary>
+    private void Draw(Shader shader, List<PixelArea> areas, Int2 size, bool isOver, Surface world)
+    {
+        m_Corners.Clear();
+        m_Indices.Clear();
+        foreach (PixelArea area in areas)
+        {
+            int first = m_Corners.Count;
+            (float left, float bottom, float right, float top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(left, bottom), new(right, bottom), new(right, top), new(left, top)])
+                m_Corners.Add(new(corner.WithZ(), Vector3.Zero, default));
+
+            m_Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Shown!.Resolved);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        m_Quads.FillVertices(CollectionsMarshal.AsSpan(m_Corners), BufferUsageARB.StreamDraw);
+        m_Quads.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.ScissorTest);
+        if (isOver)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+
+        shader.Use().Set("uScreen", (Vector2)size);
+        shader.Set("uInterface", 1);
+        if (!isOver)
+            shader.Set("uWorld", 0);
+
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, m_Interface!.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, world.SmoothedTexture);
+        m_Quads.Draw();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
+    }
+}
