@@ -59,7 +59,9 @@ internal sealed class GameLoop : IDisposable
         else
             m_World.Audio = null;
 
-        Log.Info($"Brennick {DesktopHost.VersionName} on {m_Window.Driver}, {(m_SoundCard == null ? "without" : "with")} sound.");
+        m_Renderer.IsWindowKept = m_Window.KeepsItsPicture();
+        Log.Info($"Brennick {DesktopHost.VersionName} on {m_Window.Driver}, {(m_SoundCard == null ? "without" : "with")} sound, "
+            + $"{(m_Renderer.IsWindowKept ? "drawing into the window only what changed" : "copying each picture whole to the window")}.");
     }
 
     /// <summary>Plays until the game ends, and gives the reason if that was a failure.</summary>

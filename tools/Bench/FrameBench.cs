@@ -26,7 +26,8 @@ internal sealed class FrameBench : IDisposable
     {
         scenario.ScreenSize = s_Size;
         var fonts = new FontLibrary();
-        m_Renderer = new(m_Window.Gl, fonts) { IsLive = true };
+        // As the game draws, so that the still comparison also tries a window that keeps its picture.
+        m_Renderer = new(m_Window.Gl, fonts) { IsLive = true, IsWindowKept = m_Window.KeepsItsPicture() };
         m_Game = new(scenario) { FrameSeconds = 1f / 60f };
         m_Game.World.Ui.Font = fonts;
     }

@@ -32,6 +32,12 @@ internal sealed unsafe class Renderer
     /// <summary>What the last frame took.</summary>
     public static (int Draws, int Triangles) Cost { get; private set; }
 
+    /// <summary>
+    /// Whether the window keeps its picture from one frame to the next, so that each frame draws into it only what
+    /// changed, instead of keeping the picture apart and copying it whole to the window.
+    /// </summary>
+    public bool IsWindowKept { get; set; }
+
     /// <summary>Whether frames follow one another, so that a form's many pictures may arrive over a few of them.</summary>
     public bool IsLive { get; init; }
 
@@ -64,7 +70,7 @@ internal sealed unsafe class Renderer
         }
 
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
-        m_Shown.Update(screen, m_Changed, m_Painter);
+        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept);
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
@@ -76,20 +82,28 @@ internal sealed unsafe class Renderer
         Paint(world, TimeSpan.MaxValue);
         m_Changed.Reset(screen.Size);
         m_Changed.MarkWhole();
-        m_Shown.Update(screen, m_Changed, m_Painter);
+        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept);
     }
 
     /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>
     public void Forget() => m_Meshes.Forget();
 
-    /// <summary>Copies the last frame, with the interface over it, to the window.</summary>
-    public void Present() => Show(0);
+    /// <summary>Copies the last frame, with the interface over it, to the window, unless it was drawn there.</summary>
+    public void Present()
+    {
+        if (!IsWindowKept)
+            Show(0);
+    }
 
     public void SavePng(string path)
     {
         (int width, int height) = m_Screen!.Size;
         using var whole = new Surface(m_Gl, m_Screen.Size, isSmoothed: false);
-        Show(whole.Resolved);
+        if (IsWindowKept)
+            m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            Show(whole.Resolved);
+
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
             m_Gl.ReadPixels(

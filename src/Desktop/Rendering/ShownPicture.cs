@@ -47,18 +47,22 @@ internal sealed class ShownPicture(GL gl)
     private readonly ChangedTiles m_Covered = new();
     private Surface? m_Interface;
     private Surface? m_Shown;
+    private bool m_IsIntoWindow;
 
     /// <summary>Smooths the world's picture and lays the interface over it, wherever either of them changed.</summary>
     /// <param name="changed">Where the world's multisampled picture was drawn again.</param>
-    public void Update(Surface world, ChangedTiles changed, UiPainter painter)
+    /// <param name="isIntoWindow">Whether to draw into the window, which keeps what the frame before drew there.</param>
+    public void Update(Surface world, ChangedTiles changed, UiPainter painter, bool isIntoWindow)
     {
         Int2 size = world.Size;
-        bool isFresh = m_Shown?.Size != size;
+        bool isFresh = m_Interface?.Size != size || m_IsIntoWindow != isIntoWindow;
         if (isFresh)
         {
             m_Interface?.Dispose();
             m_Shown?.Dispose();
-            (m_Interface, m_Shown) = (new(gl, size, isSmoothed: false), new(gl, size, isSmoothed: false));
+            m_Interface = new(gl, size, isSmoothed: false);
+            m_Shown = isIntoWindow ? null : new(gl, size, isSmoothed: false);
+            m_IsIntoWindow = isIntoWindow;
         }
 
         m_InterfaceChanges.Reset(size);
@@ -69,32 +73,33 @@ internal sealed class ShownPicture(GL gl)
             changed.Mark(m_InterfaceChanges);
         }
 
+        painter.Keep();
         if (isFresh)
             changed.MarkWhole();
 
+        uint picture = m_Shown?.Resolved ?? 0;
         if (changed.IsWhole)
         {
             // Where everything changed, the renderer's own smoothing is quicker, and the interface covers only part of it.
-            world.ResolveInto(m_Shown!.Resolved, changed.Areas());
+            world.ResolveInto(picture, changed.Areas());
             m_Covered.Reset(size);
             painter.MarkCovered(m_Covered);
             if (!m_Covered.IsEmpty)
-                Draw(m_LayOver, m_Covered.Areas(), size, isOver: true, world);
+                Draw(m_LayOver, picture, m_Covered.Areas(), size, world);
         }
         else if (!changed.IsEmpty)
         {
-            Draw(m_Shader, changed.Areas(), size, isOver: false, world);
+            Draw(m_Shader, picture, changed.Areas(), size, world);
         }
-
-        painter.Keep();
     }
 
     /// <summary>Copies the picture as shown into a framebuffer of the same size.</summary>
     public void CopyTo(uint framebuffer) => m_Shown?.CopyTo(framebuffer);
 
     /// <summary>Draws the areas in one go, either laying the interface over what is there or making them anew.</summary>
-    private void Draw(Shader shader, List<PixelArea> areas, Int2 size, bool isOver, Surface world)
+    private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
     {
+        bool isOver = shader == m_LayOver;
         m_Corners.Clear();
         m_Indices.Clear();
         foreach (PixelArea area in areas)
@@ -107,7 +112,7 @@ internal sealed class ShownPicture(GL gl)
             m_Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Shown!.Resolved);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         m_Quads.FillVertices(CollectionsMarshal.AsSpan(m_Corners), BufferUsageARB.StreamDraw);
         m_Quads.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);

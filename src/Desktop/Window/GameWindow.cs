@@ -59,6 +59,29 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string Driver => Gl.GetStringS(StringName.Renderer);
 
+    /// <summary>
+    /// Whether what was drawn into the window is still there after a swap, as with a software renderer that copies its
+    /// picture out: tried with three shades of near black, which would come back in the wrong order from a window that
+    /// hands round several pictures.
+    /// </summary>
+    public bool KeepsItsPicture()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        uint pixel = 0;
+        for (int shade = 1; shade <= 3; shade++)
+        {
+            Gl.ClearColor(shade / 255f, shade / 255f, shade / 255f, 1f);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Swap();
+            Gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, &pixel);
+            if ((pixel & 0xFF) != shade)
+                return false;
+        }
+
+        return true;
+    }
+
     public Int2 PixelSize
     {
         get

@@ -133,12 +133,12 @@ internal sealed class UiPainter : IPainter
         }
     }
 
-    /// <summary>Marks the tiles that anything gathered this frame covers.</summary>
+    /// <summary>Marks the tiles that anything covers in what was last kept.</summary>
     public void MarkCovered(ChangedTiles covered)
     {
-        for (int tile = 0; tile < m_Tiles.Length; tile++)
+        for (int tile = 0; tile < m_ShownTiles.Length; tile++)
         {
-            if (m_Tiles[tile] != 0)
+            if (m_ShownTiles[tile] != 0)
                 covered.MarkTile(tile);
         }
     }
