@@ -92,10 +92,9 @@ public sealed partial class GuideForm : IHitFilter
         ClipArea(hole.Grow(HoleMargin));
         PlaceHand(hole);
 
-        bool isLow = hole.Center.Y < 0f;
-        Vector2 corner = Owner.Rect.Local.Max;
-        if (hole.Y < m_Speaker.Rect.Size.Y - corner.Y || hole.Max.Y > corner.Y - m_Speaker.Rect.Size.Y)
-            PlaceSpeaker(atTop: isLow);
+        // She steps to the other side of the screen from what she points at.
+        if (SpeakerArea.Overlaps(hole))
+            PlaceSpeaker(atTop: hole.Center.Y < 0f);
     }
 
     /// <summary>
