@@ -27,6 +27,13 @@ public sealed partial class GuideForm
 
     private void PlaceSpeaker(bool atTop) => PlaceSpeaker(atTop, sideIsFree: false);
 
+    /// <summary>Keeps her clear of the main screen's buttons as they slide back in after a form, on the side she is on.</summary>
+    private void KeepSpeakerClear()
+    {
+        if (m_PanelDialog.IsActiveInWorld)
+            PlaceSpeaker(atTop: m_Speaker.Rect.Pivot.Y > 0.5f);
+    }
+
     /// <summary>Where the guide stands now, in the form's own space.</summary>
     private Rect SpeakerArea => SpeakerAt(m_Speaker.Rect.Pivot.Y > 0.5f, MathF.Abs(m_Speaker.Rect.AnchoredPosition.Y));
 

@@ -42,6 +42,7 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        KeepSpeakerClear();
         FollowTarget();
         m_TapHint.Active = m_ClickAction != null && m_ImgMask.Hole.IsEmpty && m_Typing is { IsComplete: true };
     }

@@ -75,6 +75,34 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
+    /// <remarks>In a narrow window she is as wide as the screen, and flush with an edge she would hide the bars or buttons there.</remarks>
+    [Fact]
+    public void In_a_narrow_window_the_guide_leaves_the_level_star_and_the_bottom_buttons_in_sight()
+    {
+        Scenario.ScreenSize = new(720, 1280);
+        Play(game =>
+        {
+            HashSet<string> covered = [];
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += _ =>
+            {
+                if (game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay)
+                    return;
+
+                Rect[] guide = [Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)];
+                GameForm hud = game.Hud;
+                foreach (SceneObject kept in (SceneObject[])[hud.m_ResStarPlayerLevelText.Owner, hud.m_VehicleButton.Owner,
+                    hud.m_RoleButton.Owner, hud.m_CollectionButton.Owner])
+                {
+                    if (kept.IsActiveInWorld && guide.Any(Canvas.ScreenRect(kept).Grow(-4f).Overlaps))
+                        covered.Add($"{Guide.Instance.StepId}: {kept.Name}");
+                }
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
+            Assert.True(covered.Count == 0, string.Join(", ", covered));
+        });
+    }
+
     [Fact]
     public void It_can_be_finished_though_the_game_is_quit_on_the_very_frame_of_every_achievement()
     {
