@@ -21,7 +21,10 @@ public sealed partial class GuideForm
         if (sideIsFree && Inset(!atTop, shown) is var other && other.Covered < covered)
             (atTop, inset) = (!atTop, other.Inset);
 
-        m_Speaker.Rect.Pin(new(0.5f, atTop ? 1f : 0f));
+        // Placed on every frame, so it stirs the layout only when she moves.
+        Vector2 edge = new(0.5f, atTop ? 1f : 0f);
+        if (m_Speaker.Rect.Pivot != edge || m_Speaker.Rect.AnchorMin != edge)
+            m_Speaker.Rect.Pin(edge);
         m_Speaker.Rect.AnchoredPosition = new(0f, atTop ? -inset : inset);
     }
 
