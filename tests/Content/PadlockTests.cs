@@ -75,7 +75,7 @@ public class PadlockTests : ScenarioTest
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
-    public void No_sign_lies_under_the_guide_or_her_words(int width, int height)
+    public void No_sign_lies_under_the_guide_her_words_or_her_hand(int width, int height)
     {
         Scenario.ScreenSize = new(width, height);
         Scenario.Preset.Clear();
@@ -90,10 +90,14 @@ public class PadlockTests : ScenarioTest
 
                 Rect[] speaker = [.. ((SceneObject[])[overlay.m_PanelRole, overlay.m_PanelDialog])
                     .Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect)];
+                // What the hand points at stays under its fingertip; a sign that is only read moves off the hand too.
+                Rect[] hand = [.. overlay.Pointer.SelfAndDescendants().Where(part => part.IsActiveInWorld && part.Get<Graphic>() != null)
+                    .Select(Canvas.ScreenRect)];
                 foreach (ClearOfHud sign in World.Current.Roots.SelectMany(root => root.GetAllInChildren<ClearOfHud>()))
                 {
+                    Rect[] over = sign.m_Rank == ClearOfHud.Read ? [.. speaker, .. hand] : speaker;
                     if (sign.Owner.IsActiveInWorld && sign.m_Body.Children.Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect)
-                        .Any(part => part is { Width: > 1f, Height: > 1f } && speaker.Any(part.Grow(-2f).Overlaps)))
+                        .Any(part => part is { Width: > 1f, Height: > 1f } && over.Any(part.Grow(-2f).Overlaps)))
                         covered.Add($"{Guide.Instance.StepId}: {sign.Owner.Path}");
                 }
             };

@@ -6,7 +6,8 @@ namespace Velmor.Brennick.Content;
 internal sealed class CollectionTemplate : ITemplateSet
 {
     private const float ListWidth = 348f;
-    private const float PageHeight = 940f;
+    // Eight whole rows and the list's padding, so that at rest no strip of a ninth shows without its words.
+    private const float PageHeight = 918f;
 
     public void Register(Catalog catalog) => catalog.Form(nameof(CollectionForm), Build);
 

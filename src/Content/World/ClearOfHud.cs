@@ -3,8 +3,8 @@ namespace Velmor.Brennick.Content;
 /// <summary>
 /// Slides a sign or bubble that stands in the world out from under the main screen's buttons, bars and hints, the
 /// guide's words and the hints of the forms that work on the map, and off the signs and bubbles placed before it, by
-/// the shortest way that leaves it whole on the screen; and back again once the way is clear. Other forms are passing
-/// covers, from under which nothing moves.
+/// the shortest way that leaves it whole on the screen; and back again once the way is clear. A sign that is only read
+/// steps out from under the guide's hand as well. Other forms are passing covers, from under which nothing moves.
 /// </summary>
 internal sealed class ClearOfHud : Component
 {
@@ -17,6 +17,9 @@ internal sealed class ClearOfHud : Component
     private const float Ease = 10f;
 
     private static readonly List<Rect> s_Obstacles = [];
+
+    /// <summary>The guide's pointing hand, at the largest of its pulse, from under which the signs that are only read step out.</summary>
+    private static readonly List<Rect> s_Hands = [];
 
     /// <summary>Those in view, in the order in which they are placed.</summary>
     private static readonly List<ClearOfHud> s_Shown = [];
@@ -109,8 +112,16 @@ internal sealed class ClearOfHud : Component
         s_ArrangedFrame = Clock.Frame;
         GatherControls();
         var screen = new Rect(Vector2.Zero, World.Current.ScreenSize);
+        bool handsAdded = false;
         foreach (ClearOfHud sign in s_Shown)
         {
+            // What the hand points at, a bubble or a site, stays where it is; a sign beside it is read after the tap.
+            if (!handsAdded && sign.m_Rank >= Read)
+            {
+                s_Obstacles.AddRange(s_Hands);
+                handsAdded = true;
+            }
+
             // A sign pressed right against the edge reads as cut off, so it stays a little way in.
             Rect home = sign.Home();
             sign.m_Wanted = !home.IsEmpty && screen.Overlaps(home) ? Clearing(home, screen.Grow(-Gap), s_Obstacles) : Vector2.Zero;
@@ -167,6 +178,7 @@ internal sealed class ClearOfHud : Component
     private static void GatherControls()
     {
         s_Obstacles.Clear();
+        s_Hands.Clear();
 
         // A cover of the whole screen is no control.
         float mostArea = World.Current.ScreenSize.X * World.Current.ScreenSize.Y / 4f;
@@ -183,8 +195,11 @@ internal sealed class ClearOfHud : Component
             return;
 
         // A hint stays up while the player works on the map, so what lies under it must come out to be read.
-        if (node.Get<CanvasForm>() is { } form)
+        CanvasForm? form = node.Get<CanvasForm>();
+        if (form != null)
             isHud = form is GameForm or GuideForm;
+        if (form is GuideForm guide)
+            GatherHands(guide);
         else if (node.Get<MapHint>() != null)
             isHud = true;
 
@@ -197,5 +212,23 @@ internal sealed class ClearOfHud : Component
 
         foreach (SceneObject child in node.Children)
             Gather(child, mostArea, isHud);
+    }
+
+    private static void GatherHands(GuideForm guide)
+    {
+        foreach (SceneObject hand in guide.Pointer.Children)
+        {
+            if (!hand.IsActiveInWorld || Canvas.ToScreen(hand) is not { } toScreen)
+                continue;
+
+            // The hand swells from its own middle as it pulses.
+            Vector2 pivot = toScreen.Translation;
+            float swell = Guide.PulseScale / MathF.Max(hand.LocalScale.X, 0.01f);
+            foreach (SceneObject part in hand.SelfAndDescendants())
+            {
+                if (part.Get<Graphic>() is { Alpha: > 0f } && Canvas.ScreenRect(part) is { IsEmpty: false } rect)
+                    s_Hands.Add(Rect.Between(pivot + (rect.Min - pivot) * swell, pivot + (rect.Max - pivot) * swell).Grow(Gap));
+            }
+        }
     }
 }

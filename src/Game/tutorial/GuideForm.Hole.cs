@@ -92,10 +92,9 @@ public sealed partial class GuideForm : IHitFilter
         ClipArea(hole.Grow(HoleMargin));
         PlaceHand(hole);
 
-        bool isLow = hole.Center.Y < 0f;
-        Vector2 corner = Owner.Rect.Local.Max;
-        if (hole.Y < m_Speaker.Rect.Size.Y - corner.Y || hole.Max.Y > corner.Y - m_Speaker.Rect.Size.Y)
-            PlaceSpeaker(atTop: isLow);
+        // She steps to the other side of the screen from what she points at.
+        if (SpeakerArea.Overlaps(hole))
+            PlaceSpeaker(atTop: hole.Center.Y < 0f);
     }
 
     /// <summary>
@@ -107,42 +106,76 @@ public sealed partial class GuideForm : IHitFilter
     private void PlaceHand(Rect hole)
     {
         float size = Math.Clamp(MathF.Min(hole.Width, hole.Height) / HandFitting, HandSmallest, 1f);
-        float length = HandLength * size;
         float inset = MathF.Min(HandInset, MathF.Min(hole.Width, hole.Height) * 0.25f);
         Vector2 corner = Owner.Rect.Local.Max;
-        Span<(bool Room, Vector2 Tip, float Degrees, Vector2 Reach)> ways =
-        [
-            (hole.Min.Y + corner.Y >= length * HandShown, new(hole.Center.X + hole.Width * 0.15f, hole.Min.Y + inset), 180f + HandTilt, new(0f, -1f)),
-            (corner.X - hole.Max.X >= length, new(hole.Max.X - inset, hole.Center.Y), -90f, new(1f, 0f)),
-            (hole.Min.X + corner.X >= length, new(hole.Min.X + inset, hole.Center.Y), 90f, new(-1f, 0f)),
-            // From above the fingertip keeps to the control's top rim, where a button's first line of words begins.
-            (corner.Y - hole.Max.Y >= length * HandShown, new(hole.Center.X, hole.Max.Y - inset * 0.5f), 0f, new(0f, 1f)),
-        ];
 
         // The first way, at the size that suits the control, that covers nothing else. Where every way lies over
         // something, a smaller hand, down to the size it has on the smallest controls, may fit a gap, as between a
-        // row of buttons and the card over them; else the way and size that cover least.
+        // row of buttons and the card over them; then a fingertip nearer one end of the control's edge, as where a
+        // gap runs beside it; then one further in on the control, so that the hand keeps within a narrow gap, as
+        // between two buttons in a row. Else the way and size that cover least.
         List<Rect> others = OthersBeside(hole);
-        (int chosen, float chosenSize, float least) = (-1, size, float.PositiveInfinity);
-        for (float trying = size; trying >= HandSmallest - 0.001f && least > 0f; trying -= HandShrinkStep)
+        Span<HandWay> ways = stackalloc HandWay[WaysAtEachDepth];
+        (HandWay chosen, float chosenSize, float least) = (default, size, float.PositiveInfinity);
+        for (float depth = 1f; depth <= HandDeepest + 0.001f && least > 0f; depth += HandDepthStep)
         {
-            for (int i = 0; i < ways.Length && least > 0f; i++)
+            FillWays(ways, hole, corner, inset, depth, HandLength * size);
+            for (float trying = size; trying >= HandSmallest - 0.001f && least > 0f; trying -= HandShrinkStep)
             {
-                // The hand swells as it pulses, and must keep off the rest at its largest.
-                Rect area = HandArea(ways[i].Tip, ways[i].Reach, HandLength * trying * Guide.PulseScale);
-                float covered = ways[i].Room ? Covered(area, others) : float.NaN;
-                if (covered < least)
-                    (chosen, chosenSize, least) = (i, trying, covered);
+                foreach (HandWay way in ways)
+                {
+                    // The hand swells as it pulses, and must keep off the rest at its largest.
+                    float covered = way.Room ? Covered(HandArea(way.Tip, way.Reach, HandLength * trying * Guide.PulseScale), others) : float.NaN;
+                    if (covered < least)
+                        (chosen, chosenSize, least) = (way, trying, covered);
+                    if (least <= 0f)
+                        break;
+                }
             }
         }
 
         // A control with no room on any side, as in a tiny window, is pointed at from above all the same.
-        if (chosen < 0)
-            (chosen, chosenSize) = (ways.Length - 1, size);
+        if (float.IsPositiveInfinity(least))
+        {
+            FillWays(ways, hole, corner, inset, 1f, HandLength * size);
+            (chosen, chosenSize) = (ways[3], size);
+        }
 
-        Pointer.LocalPosition = ways[chosen].Tip.WithZ();
-        Pointer.LocalDegrees = new(0f, 0f, ways[chosen].Degrees);
+        Pointer.LocalPosition = chosen.Tip.WithZ();
+        Pointer.LocalDegrees = new(0f, 0f, chosen.Degrees);
         Pointer.LocalScale = new(chosenSize);
+    }
+
+    /// <summary>How many times the fingertip's usual inset it may rest within the control, where no shallower way is clear.</summary>
+    private const float HandDeepest = 3f;
+
+    private const float HandDepthStep = 0.5f;
+
+    private const int WaysAtEachDepth = 8;
+
+    /// <summary>A place for the fingertip, the hand's turn there, and the way from the tip to the cuff.</summary>
+    private readonly record struct HandWay(bool Room, Vector2 Tip, float Degrees, Vector2 Reach);
+
+    /// <summary>The ways to point at the hole, in the order they are preferred, with the fingertip some insets within its edge.</summary>
+    private static void FillWays(Span<HandWay> ways, Rect hole, Vector2 corner, float inset, float depth, float length)
+    {
+        // Further in, the tip keeps off the control's middle, where its words are.
+        float downward = MathF.Min(inset * depth, MathF.Max(inset, hole.Height * 0.4f));
+        float sideways = MathF.Min(inset * depth, MathF.Max(inset, hole.Width * 0.4f));
+        bool below = hole.Min.Y + corner.Y >= length * HandShown;
+        bool above = corner.Y - hole.Max.Y >= length * HandShown;
+        float bottom = hole.Min.Y + downward;
+
+        // From above the fingertip keeps to the control's top rim, where a button's first line of words begins.
+        float top = hole.Max.Y - downward * 0.5f;
+        ways[0] = new(below, new(hole.Center.X + hole.Width * 0.15f, bottom), 180f + HandTilt, new(0f, -1f));
+        ways[1] = new(corner.X - hole.Max.X >= length, new(hole.Max.X - sideways, hole.Center.Y), -90f, new(1f, 0f));
+        ways[2] = new(hole.Min.X + corner.X >= length, new(hole.Min.X + sideways, hole.Center.Y), 90f, new(-1f, 0f));
+        ways[3] = new(above, new(hole.Center.X, top), 0f, new(0f, 1f));
+        ways[4] = new(below, new(hole.Max.X - hole.Width * 0.1f, bottom), 180f + HandTilt, new(0f, -1f));
+        ways[5] = new(below, new(hole.Min.X + hole.Width * 0.1f, bottom), 180f + HandTilt, new(0f, -1f));
+        ways[6] = new(above, new(hole.Max.X - hole.Width * 0.1f, top), 0f, new(0f, 1f));
+        ways[7] = new(above, new(hole.Min.X + hole.Width * 0.1f, top), 0f, new(0f, 1f));
     }
 
     private static float Covered(Rect area, List<Rect> others)
@@ -165,8 +198,8 @@ public sealed partial class GuideForm : IHitFilter
     }
 
     /// <summary>
-    /// The buttons and words of every open form, the main screen's and the guide's among them, that lie outside the
-    /// hole, in the form's own space: so a hand on a site's sheet keeps off its tabs and prices as well.
+    /// The buttons and words of every open form in sight, the main screen's and the guide's among them, that lie outside
+    /// the hole, in the form's own space: so a hand on a site's sheet keeps off its tabs and prices as well.
     /// </summary>
     private static readonly List<Rect> s_Others = [];
 
@@ -174,15 +207,21 @@ public sealed partial class GuideForm : IHitFilter
     {
         List<Rect> others = s_Others;
         others.Clear();
-        foreach (FormLogic open in GameInstance.UI.OpenForms)
+        IReadOnlyList<FormLogic> forms = GameInstance.UI.OpenForms;
+        int topDialog = -1;
+        for (int i = 0; i < forms.Count; i++)
+            topDialog = forms[i] is DialogBaseForm ? i : topDialog;
+
+        for (int i = 0; i < forms.Count; i++)
         {
-            if (open is not CanvasForm { Owner: { IsActiveInWorld: true } form })
+            // A sheet under a dialog hides behind it; the main screen's buttons still show round its edges.
+            if (forms[i] is not CanvasForm { Owner: { IsActiveInWorld: true } form } || (i < topDialog && forms[i] is not GameForm))
                 continue;
 
             foreach (SceneObject node in form.SelfAndDescendants())
             {
                 if (!node.IsActiveInWorld || (node.Get<Control>() == null && node.Get<Text>() is not { Alpha: > 0f })
-                    || Canvas.ScreenRect(node) is not { IsEmpty: false } pixels)
+                    || InSight(node, Canvas.ScreenRect(node)) is not { IsEmpty: false } pixels)
                     continue;
 
                 var rect = Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY);
@@ -192,5 +231,17 @@ public sealed partial class GuideForm : IHitFilter
         }
 
         return others;
+    }
+
+    /// <summary>The part of a node's pixels that shows within the lists that clip it, so that rows scrolled away count for nothing.</summary>
+    private static Rect InSight(SceneObject node, Rect pixels)
+    {
+        for (SceneObject? parent = node.Parent; parent != null && !pixels.IsEmpty; parent = parent.Parent)
+        {
+            if (parent.Get<Clip>() is { Enabled: true })
+                pixels = pixels.Intersect(Canvas.ScreenRect(parent));
+        }
+
+        return pixels;
     }
 }

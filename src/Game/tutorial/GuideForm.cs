@@ -42,6 +42,7 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        KeepSpeakerClear();
         FollowTarget();
         m_TapHint.Active = m_ClickAction != null && m_ImgMask.Hole.IsEmpty && m_Typing is { IsComplete: true };
     }
@@ -57,7 +58,8 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
     public Tween ChangeGuideDesc(string term)
     {
         // The sites' forms stand at the bottom, and her words are about them.
-        PlaceSpeaker(atTop: GameInstance.UI.OpenForms.Any(form => form is UIFormBase));
+        bool overForm = GameInstance.UI.OpenForms.Any(form => form is UIFormBase);
+        PlaceSpeaker(atTop: overForm, sideIsFree: !overForm);
         PlayGuideShow();
         (m_TxtMessage.Term, m_TxtMessage.Revealed) = (term, 0f);
         m_Typing?.Kill();
@@ -75,6 +77,4 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
     public void OnPointerDown(Vector2 screenPoint) => WasTappedInHole = TouchRect.Contains(screenPoint);
 
     public void OnClick() => m_ClickAction?.Invoke();
-
-    private void PlaceSpeaker(bool atTop) => m_Speaker.Rect.Pin(new(0.5f, atTop ? 1f : 0f));
 }

@@ -45,6 +45,21 @@ public sealed class CollectionFormTests : ScenarioTest
         });
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_list_of_sites_ends_on_a_whole_row_or_one_whose_words_show(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Scenario.StartAtLevel(4);
+        Play(game =>
+        {
+            CollectionForm form = Open(game);
+            game.Wait(1f);
+            Assert.Empty(ListRows.Wordless(form.Owner));
+        });
+    }
+
     private static CollectionForm Open(GameDriver game)
     {
         GameInstance.UI.OpenForm(UIFormId.CollectionForm);

@@ -102,6 +102,13 @@ public class StaffFormTests : ScenarioTest
         Assert.Equal((EStaffState.Idle, EStaffState.Resting), (hattie.State, pip.State));
     });
 
+    [Fact]
+    public void The_village_heads_to_appoint_end_on_a_whole_row_or_one_whose_words_show() => Play(game =>
+    {
+        RoleSelectForm form = OpenWithHattieAtWork(game);
+        Assert.Empty(ListRows.Wordless(form.Owner));
+    });
+
     private static int StaffAt(GameDriver game, int village) => game.Site<CountrySide>(village).BuildingBaseInfo.StaffId;
 
     private static RoleSelectForm OpenWithHattieAtWork(GameDriver game)

@@ -25,34 +25,81 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
-    /// <remarks>The hand points at one button, and leaves the main screen's other buttons to be seen, even between two of them under the task bar.</remarks>
+    /// <remarks>
+    /// The hand points at one button, and leaves every other button and words of the open forms to be seen: the main
+    /// screen's even between two of them under the task bar, the level star's number beside the level-up button, and
+    /// the next price in a row of upgrade buttons.
+    /// </remarks>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
     [InlineData(2560, 1440)]
-    public void The_guides_hand_lies_over_no_other_button_of_the_main_screen(int width, int height)
+    public void The_guides_hand_lies_over_no_other_button_or_words_of_an_open_form(int width, int height)
     {
         Scenario.ScreenSize = new(width, height);
         Play(game =>
         {
             HashSet<string> covered = [];
+            Dictionary<int, int> hands = [];
             var pupil = new Pupil(game);
             pupil.AboutToAct += sight =>
             {
                 if (sight != "hand" || game.Form<GuideForm>() is not { } overlay || overlay.Pointer.Children.FirstOrDefault() is not { } hand)
                     return;
 
+                // Named as the shots of the tutorial's hands are: the step, and which of its hands.
+                int step = Guide.Instance.StepId;
+                string shown = $"{step:00}-{hands[step] = hands.GetValueOrDefault(step) + 1}";
+
                 Rect hole = overlay.TouchRect;
                 Rect[] handRects = [.. hand.SelfAndDescendants().Where(node => node.Get<Graphic>() != null).Select(Canvas.ScreenRect).Where(rect => !rect.IsEmpty)];
-                foreach (Control button in game.Hud.Owner.SelfAndDescendants().Select(node => node.Get<Control>()).OfType<Control>())
+                // What is drawn, cut to the lists that clip it: a row scrolled out of a list hides under nothing.
+                // A sheet under a dialog hides behind it, all but the main screen's buttons round its edges.
+                List<FormLogic> open = [.. GameInstance.UI.OpenForms];
+                int topDialog = open.FindLastIndex(form => form is DialogBaseForm);
+                SceneObject[] forms = [.. open.Where((form, i) => i >= topDialog || form is GameForm).OfType<CanvasForm>().Select(form => form.Owner)];
+                foreach (UiItem item in World.Current.Ui.Collect())
                 {
-                    if (button.Owner.IsActiveInWorld && Canvas.ScreenRect(button.Owner) is { IsEmpty: false } rect
-                        && !rect.Overlaps(hole) && handRects.Any(part => rect.Grow(-8f).Overlaps(part)))
-                        covered.Add($"{Guide.Instance.StepId}: {button.Owner.Name}");
+                    SceneObject node = item.Graphic.Owner;
+                    if (item.Alpha <= 0f || (node.Get<Control>() == null && item.Graphic is not Text { Shown.Length: > 0 })
+                        || node.IsWithin(hand) || !forms.Any(node.IsWithin))
+                        continue;
+
+                    Rect rect = item.ScreenRect.Intersect(item.Clip);
+                    if (!rect.IsEmpty && !rect.Overlaps(hole) && handRects.Any(part => rect.Grow(-8f).Overlaps(part)))
+                        covered.Add($"{shown}: {node.Parent?.Name}/{node.Name}");
                 }
             };
             pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
-            Assert.Empty(covered);
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        });
+    }
+
+    /// <remarks>In a narrow window she is as wide as the screen, and flush with an edge she would hide the bars or buttons there.</remarks>
+    [Fact]
+    public void In_a_narrow_window_the_guide_leaves_the_level_star_and_the_bottom_buttons_in_sight()
+    {
+        Scenario.ScreenSize = new(720, 1280);
+        Play(game =>
+        {
+            HashSet<string> covered = [];
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += _ =>
+            {
+                if (game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay)
+                    return;
+
+                Rect[] guide = [Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)];
+                GameForm hud = game.Hud;
+                foreach (SceneObject kept in (SceneObject[])[hud.m_ResStarPlayerLevelText.Owner, hud.m_VehicleButton.Owner,
+                    hud.m_RoleButton.Owner, hud.m_CollectionButton.Owner])
+                {
+                    if (kept.IsActiveInWorld && guide.Any(Canvas.ScreenRect(kept).Grow(-4f).Overlaps))
+                        covered.Add($"{Guide.Instance.StepId}: {kept.Name}");
+                }
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
+            Assert.True(covered.Count == 0, string.Join(", ", covered));
         });
     }
 

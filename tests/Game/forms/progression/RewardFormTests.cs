@@ -167,6 +167,27 @@ public class RewardFormTests : ScenarioTest
         });
     }
 
+    /// <remarks>Four minutes read at a glance where "240 seconds" must be worked out.</remarks>
+    [Theory]
+    [InlineData(Language.English, EAdType.DoubleIncome, "4 minutes")]
+    [InlineData(Language.English, EAdType.ADSpeedUpEvent, "2 minutes")]
+    [InlineData(Language.ChineseSimplified, EAdType.DoubleIncome, "4分钟")]
+    [InlineData(Language.ChineseTraditional, EAdType.ADSpeedUpEvent, "2分鐘")]
+    [InlineData(Language.Korean, EAdType.DoubleIncome, "4분")]
+    public void A_timed_offer_names_its_time_in_minutes(Language language, EAdType placement, string time)
+    {
+        Scenario.StartAtLevel(3);
+        Scenario.SystemLanguage = language;
+        Play(game =>
+        {
+            GameInstance.UI.OpenForm(Constant.UIFormId.AdForm, placement);
+            game.Wait(0.4f);
+            string shown = game.Form<AdForm>().m_DesTxt.Shown;
+            Assert.Contains(time, shown);
+            Assert.DoesNotContain(ParamUtil.GetInt(AdOffer.For(placement).Param!).ToString(), shown);
+        });
+    }
+
     private static void TakeOffer(GameDriver game, EAdType placement, Action afterClosingEarly)
     {
         GameInstance.UI.OpenForm(Constant.UIFormId.AdForm, placement);

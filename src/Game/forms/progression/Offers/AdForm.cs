@@ -72,8 +72,9 @@ public sealed class AdForm : DialogBaseForm, IAdSource
     {
         m_AddCount = offer.Amount;
         (m_Title.Term, m_ClaimDes.Term) = (offer.Title, offer.Claim);
-        m_DesTxt.Term = m_DesDetailTxt.Term = offer.Description;
-        m_DesTxt.SetParameterValueInt(m_AddCount);
+        (string description, int number) = offer.Described;
+        m_DesTxt.Term = m_DesDetailTxt.Term = description;
+        m_DesTxt.SetParameterValueInt(number);
         m_DesDetailNumTxt.Value = $"{m_AddCount}";
         m_DesDetailPanel.Active = offer.Currency != null;
         m_DesTxt.Owner.Active = offer.Currency == null;

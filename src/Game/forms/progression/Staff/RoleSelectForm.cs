@@ -5,7 +5,8 @@ public sealed class RoleSelectForm : DialogBaseForm, IAdSource
 {
     private const int None = -1;
 
-    private static readonly Vector2 s_VillageListSize = new(830f, 925f);
+    // Two whole rows of village heads with the list's padding, so that at rest no strip of a third shows without its words.
+    private static readonly Vector2 s_VillageListSize = new(830f, 882f);
     private static readonly Vector2 s_CityListSize = new(830f, 475f);
 
     internal ItemRoleSelect itemRoleSelectTemplate = null!;

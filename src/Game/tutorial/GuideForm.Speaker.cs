@@ -1,0 +1,110 @@
+namespace Velmor.Brennick;
+
+// Where the guide and her words stand. In a narrow window she is as wide as the screen, and flush with an edge she
+// would hide the main screen's bars or buttons there.
+public sealed partial class GuideForm
+{
+    /// <summary>The canvas units kept between the guide and what she steps clear of.</summary>
+    private const float SpeakerGap = 8f;
+
+    /// <summary>How far in from its edge the guide may stand, as a share of the screen's height.</summary>
+    private const float SpeakerFurthestIn = 0.3f;
+
+    private static readonly List<Rect> s_Shown = [];
+    private static readonly List<float> s_Insets = [];
+
+    /// <summary>On the side asked for, or where no form is open, on the side where she covers less.</summary>
+    private void PlaceSpeaker(bool atTop, bool sideIsFree)
+    {
+        List<Rect> shown = ShownBeside();
+        (float inset, float covered) = Inset(atTop, shown);
+        if (sideIsFree && Inset(!atTop, shown) is var other && other.Covered < covered)
+            (atTop, inset) = (!atTop, other.Inset);
+
+        // Placed on every frame, so it stirs the layout only when she moves.
+        Vector2 edge = new(0.5f, atTop ? 1f : 0f);
+        if (m_Speaker.Rect.Pivot != edge || m_Speaker.Rect.AnchorMin != edge)
+            m_Speaker.Rect.Pin(edge);
+        m_Speaker.Rect.AnchoredPosition = new(0f, atTop ? -inset : inset);
+    }
+
+    private void PlaceSpeaker(bool atTop) => PlaceSpeaker(atTop, sideIsFree: false);
+
+    /// <summary>Keeps her clear of the main screen's buttons as they slide back in after a form, on the side she is on.</summary>
+    private void KeepSpeakerClear()
+    {
+        if (m_PanelDialog.IsActiveInWorld)
+            PlaceSpeaker(atTop: m_Speaker.Rect.Pivot.Y > 0.5f);
+    }
+
+    /// <summary>Where the guide stands now, in the form's own space.</summary>
+    private Rect SpeakerArea => SpeakerAt(m_Speaker.Rect.Pivot.Y > 0.5f, MathF.Abs(m_Speaker.Rect.AnchoredPosition.Y));
+
+    private Rect SpeakerAt(bool atTop, float inset)
+    {
+        Vector2 corner = Owner.Rect.Local.Max;
+        Vector2 size = m_Speaker.Rect.Size;
+        return new(-size.X / 2f, atTop ? corner.Y - inset - size.Y : inset - corner.Y, size.X, size.Y);
+    }
+
+    /// <summary>
+    /// Against the edge, or just clear of one of the bars or buttons there where that covers less of the other forms'
+    /// controls and words; never over the hole.
+    /// </summary>
+    private (float Inset, float Covered) Inset(bool atTop, List<Rect> shown)
+    {
+        Vector2 corner = Owner.Rect.Local.Max;
+        Rect hole = TouchRect is { IsEmpty: false } pixels
+            ? Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY)
+            : default;
+        List<float> insets = s_Insets;
+        insets.Clear();
+        insets.Add(0f);
+        Rect flush = SpeakerAt(atTop, 0f);
+        foreach (Rect rect in shown)
+        {
+            float inset = (atTop ? corner.Y - rect.Min.Y : rect.Max.Y + corner.Y) + SpeakerGap;
+            if (rect.Overlaps(flush) && inset <= SpeakerFurthestIn * 2f * corner.Y)
+                insets.Add(inset);
+        }
+
+        insets.Sort();
+        (float best, float least) = (0f, float.PositiveInfinity);
+        foreach (float inset in insets)
+        {
+            Rect area = SpeakerAt(atTop, inset);
+            float covered = Covered(area, shown) + (!hole.IsEmpty && area.Overlaps(hole) ? float.MaxValue : 0f);
+            if (covered < least)
+                (best, least) = (inset, covered);
+        }
+
+        return (best, least);
+    }
+
+    /// <summary>The buttons and words of the other forms in sight, in this form's own space.</summary>
+    private List<Rect> ShownBeside()
+    {
+        List<Rect> shown = s_Shown;
+        shown.Clear();
+        IReadOnlyList<FormLogic> forms = GameInstance.UI.OpenForms;
+        int topDialog = -1;
+        for (int i = 0; i < forms.Count; i++)
+            topDialog = forms[i] is DialogBaseForm ? i : topDialog;
+
+        for (int i = 0; i < forms.Count; i++)
+        {
+            if (forms[i] is not CanvasForm { Owner: { IsActiveInWorld: true } form } || forms[i] == this
+                || (i < topDialog && forms[i] is not GameForm))
+                continue;
+
+            foreach (SceneObject node in form.SelfAndDescendants())
+            {
+                if (node.IsActiveInWorld && (node.Get<Control>() != null || node.Get<Text>() is { Alpha: > 0f })
+                    && InSight(node, Canvas.ScreenRect(node)) is { IsEmpty: false } pixels)
+                    shown.Add(Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY));
+            }
+        }
+
+        return shown;
+    }
+}
