@@ -12,8 +12,11 @@ internal static class Curves
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
     public static readonly int[] ExtraStars = [0, 1, 3, 6, 12, 14, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
 
-    /// <summary>How much richer than the first sites one is that opens at a player level.</summary>
-    public static double Wealth(int playerLevel) => Math.Pow(1.26, playerLevel - 1);
+    /// <summary>
+    /// How much richer than the first sites one is that opens at a player level. Only a little: the valley grows most by
+    /// raising what stands, and the videos, which pay by the player's level, must keep up with what it earns.
+    /// </summary>
+    public static double Wealth(int playerLevel) => Math.Pow(1.06, playerLevel - 1);
 
     /// <summary>How much dearer its vehicles, and richer the tasks' rewards, are. It outgrows wealth.</summary>
     public static double Dearness(int playerLevel) => Math.Pow(1.55, playerLevel - 1);

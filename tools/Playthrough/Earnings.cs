@@ -51,7 +51,7 @@ internal sealed class Earnings
     public void Report(TextWriter report)
     {
         report.WriteLine("level  played   GDP avg   earned/min  GDP÷earned   2 h away  right answer  breakdown tap   coin video"
-            + "  resource/min  resource video  rewards taken, in minutes of earnings");
+            + "        gift  resource/min  resource video  rewards taken, in minutes of earnings");
         foreach (Stretch level in m_Levels.Where(level => level.PlayedMinutes >= 1))
         {
             double earned = level.EarnedPerMinute;
@@ -59,8 +59,8 @@ internal sealed class Earnings
                 .Select(reward => $"{reward.Key} {reward.Value.Coins / earned:0.#} in {reward.Value.Count}"));
             report.WriteLine($"{level.Level,5}  {level.PlayedMinutes,5:0}m  {level.AverageGdp,8:N0}  {earned,11:N0}"
                 + $"  {level.AverageGdp / earned,10:0.00}  {OfflinePay(level.AverageGdp),9:N0}  {AnswerPay(level.AverageGdp),12:N0}"
-                + $"  {TapPay(level.AverageGdp),13}  {VideoPay(level.Level),11:N0}  {level.Resource / level.PlayedMinutes,12:0.#}"
-                + $"  {ResourceVideoPay(level.Level),14:N0}  {rewards}");
+                + $"  {TapPay(level.AverageGdp),13}  {VideoPay(level.Level),11:N0}  {GiftPay(level.Level),10:N0}"
+                + $"  {level.Resource / level.PlayedMinutes,12:0.#}  {ResourceVideoPay(level.Level),14:N0}  {rewards}");
         }
 
         // The game ends as the last level is reached; what it would pay there is still worth a line.
@@ -68,7 +68,8 @@ internal sealed class Earnings
         {
             double gdp = m_Game.Profile.GetGDP();
             report.WriteLine($"{last.Level,5}  {"reached",6}  {gdp,8:N0}  {"",11}  {"",10}  {OfflinePay(gdp),9:N0}"
-                + $"  {AnswerPay(gdp),12:N0}  {TapPay(gdp),13}  {VideoPay(last.Level),11:N0}  {"",12}  {ResourceVideoPay(last.Level),14:N0}");
+                + $"  {AnswerPay(gdp),12:N0}  {TapPay(gdp),13}  {VideoPay(last.Level),11:N0}  {GiftPay(last.Level),10:N0}  {"",12}"
+                + $"  {ResourceVideoPay(last.Level),14:N0}");
         }
     }
 
@@ -83,9 +84,13 @@ internal sealed class Earnings
         return $"{Math.Ceiling(share.X * (int)gdp):N0}–{Math.Ceiling(share.Y * (int)gdp):N0}";
     }
 
-    private static double VideoPay(int level) => ParamUtil.GetInt(Param.AD_Reward_Coin) * level;
+    /// <summary>The video offered when a spend is refused.</summary>
+    private static double VideoPay(int level) => ParamUtil.GetInt(Param.AD_Coin_Index) * level;
 
-    private static double ResourceVideoPay(int level) => ParamUtil.GetInt(Param.AD_Reward_Resource) * level;
+    /// <summary>The gift's coins, when it brings coins.</summary>
+    private static double GiftPay(int level) => ParamUtil.GetInt(Param.AD_Reward_Coin) * level;
+
+    private static double ResourceVideoPay(int level) => ParamUtil.GetInt(Param.AD_Resource_Index) * level;
 
     private void OnStepped()
     {

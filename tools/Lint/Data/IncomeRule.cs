@@ -1,4 +1,5 @@
 using static Velmor.Constant.Param;
+using TaskType = Velmor.DRMainTask.TaskType;
 
 namespace Velmor.Brennick.Tools;
 
@@ -18,6 +19,12 @@ internal sealed class IncomeRule : DataRule
     private const double LeastTreat = 1;
     private const double MostTreat = 10;
 
+    /// <summary>
+    /// The gift comes by itself every quarter of an hour and brings diamonds too. Paid as the coin video pays, it would
+    /// speed a player who takes every one by more than a quarter in the first hour, so late in the game it pays less.
+    /// </summary>
+    private const double LeastGift = 0.5;
+
     protected override void Run()
     {
         Holds(Offline_Time_Max, minutes => minutes[0] >= Away / 4 && minutes[0] <= Away,
@@ -36,6 +43,77 @@ internal sealed class IncomeRule : DataRule
         CheckPrices(Data.Rows<DRCityUpgrade>(), row => (row.BuildingId, row.Fee, row.Income));
         CheckPrices(Data.Rows<DRSightUpgrade>(), row => (row.BuildingId, row.Fee, row.Ticket));
         CheckPrices(Data.Rows<DRVillageMake>(), row => (row.BuildingId, row.Fee, row.Value), row => row.Product % 3);
+        CheckVideos();
+    }
+
+    /// <summary>
+    /// A video pays a fixed sum for each player level, while the income grows with what the valley has bought; the
+    /// growth curves must keep the two in step. The level in which the tutorial ends is left out: nothing it has bought
+    /// pays yet.
+    /// </summary>
+    private void CheckVideos()
+    {
+        (int Level, double Figure)[] levels = [.. FigureByLevel().Skip(1)];
+        Holds(AD_Coin_Index, LeastTreat, "the coin video");
+        Holds(AD_Reward_Coin, LeastGift, "the gift");
+
+        void Holds(string name, double least, string what)
+        {
+            if (Data.Param(name) is not { } row)
+                return;
+
+            var minutes = levels.Select(level => (level.Level, Minutes: Data.Number(name) * level.Level / level.Figure)).ToList();
+            var (low, high) = (minutes.MinBy(level => level.Minutes), minutes.MaxBy(level => level.Minutes));
+            Require(low.Minutes >= least && high.Minutes <= MostTreat, row,
+                $"{what} pays {low.Minutes:0.#} minutes of income at level {low.Level} and {high.Minutes:0.#} at level {high.Level};"
+                + $" it must pay {least} to {MostTreat} at every level from {levels[0].Level}.");
+        }
+    }
+
+    /// <summary>
+    /// For each player level, the income figure midway through it, as the tables give it: the main tasks say which stars
+    /// the valley has as each level begins, and the figure is the mean of those as it begins and as the next begins, with
+    /// every level that the stars allow bought. From the middle of the game, where coins are not short, that is the
+    /// figure the player has; before, it is more.
+    /// </summary>
+    private IEnumerable<(int Level, double Figure)> FigureByLevel()
+    {
+        List<Purchase> purchases = [.. Purchases()];
+
+        // The tutorial has raised the first city before the first task, and brought the player to level 2.
+        Dictionary<int, int> stars = new() { [TutorialRule.CityId] = 2 };
+        int level = 2;
+        double begun = Figure();
+        foreach (DRMainTask task in Data.Rows<DRMainTask>())
+        {
+            if (task.Type == TaskType.UpgrdeStar && Data.Row<DRStar>(task.RelatedID) is { } star)
+                stars[star.BuildingId] = star.Star;
+
+            if (task.Type == TaskType.PlayerLevel && task.RelatedID > level)
+            {
+                yield return (level, (begun + Figure()) / 2);
+                level = task.RelatedID;
+                begun = Figure();
+            }
+        }
+
+        yield return (level, begun);
+
+        // The figure grows by a share of every price paid.
+        double Figure() => Data.Number(GDP_Default) + Data.Number(GDP_Index) * purchases
+            .Where(purchase => Data.LevelOf(purchase.Site) <= level && purchase.Star <= stars.GetValueOrDefault(purchase.Site, 1))
+            .GroupBy(purchase => purchase.Chain).Sum(chain => chain.Max(purchase => purchase.Fee));
+    }
+
+    /// <summary>Every level of a site that is bought with coins, each in the chain of levels that it belongs to.</summary>
+    private IEnumerable<Purchase> Purchases()
+    {
+        IEnumerable<TableRow> levels = [.. Data.Rows<DRCityUpgrade>(), .. Data.Rows<DRCityQueue>(), .. Data.Rows<DRParking>(),
+            .. Data.Rows<DRLoadEfficiency>(), .. Data.Rows<DRVillageUpgrade>(), .. Data.Rows<DRSightUpgrade>(),
+            .. Data.Rows<DRSightCapacity>()];
+        return [.. levels.Cast<LevelRow>().Select(row => new Purchase(row, row.BuildingId, 0, row.Star, row.Fee)),
+            .. Data.Rows<DRVillageMake>().Select(row => new Purchase(row, row.BuildingId, row.Product, row.Star, row.Fee)),
+            .. Data.Rows<DRSightCost>().Select(row => new Purchase(row, row.BuildingId, row.Place, row.Star, row.Fee))];
     }
 
     /// <summary>Holds each site's price for a level, against what the level earns, to the first such site's.</summary>
@@ -68,5 +146,11 @@ internal sealed class IncomeRule : DataRule
     {
         if (Data.Param(name) is { } row)
             Require(holds(Data.Numbers(name)), row, fault);
+    }
+
+    /// <param name="Line">The product or place whose levels it is one of, or 0 for a site's own.</param>
+    private sealed record Purchase(TableRow Row, int Site, int Line, int Star, int Fee)
+    {
+        public (Type Table, int Site, int Line) Chain => (Row.GetType(), Site, Line);
     }
 }
