@@ -167,13 +167,13 @@ public class RewardFormTests : ScenarioTest
         });
     }
 
-    /// <remarks>Four minutes read at a glance where "240 seconds" must be worked out.</remarks>
+    /// <remarks>Two minutes read at a glance where "120 seconds" must be worked out.</remarks>
     [Theory]
-    [InlineData(Language.English, EAdType.DoubleIncome, "4 minutes")]
+    [InlineData(Language.English, EAdType.DoubleIncome, "2 minutes")]
     [InlineData(Language.English, EAdType.ADSpeedUpEvent, "2 minutes")]
-    [InlineData(Language.ChineseSimplified, EAdType.DoubleIncome, "4分钟")]
+    [InlineData(Language.ChineseSimplified, EAdType.DoubleIncome, "2分钟")]
     [InlineData(Language.ChineseTraditional, EAdType.ADSpeedUpEvent, "2分鐘")]
-    [InlineData(Language.Korean, EAdType.DoubleIncome, "4분")]
+    [InlineData(Language.Korean, EAdType.DoubleIncome, "2분")]
     public void A_timed_offer_names_its_time_in_minutes(Language language, EAdType placement, string time)
     {
         Scenario.StartAtLevel(3);
