@@ -9,12 +9,15 @@ namespace Velmor.Brennick.Desktop;
 /// </summary>
 internal sealed class ShownPicture(GL gl)
 {
-    // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
-    private readonly Shader m_Shader = new(gl, """
+    /// <summary>Places squares given in the screen's pixels.</summary>
+    private const string Squares = """
         layout(location = 0) in vec3 aPosition;
         uniform vec2 uScreen;
         void main() { gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0); }
-        """, $$"""
+        """;
+
+    // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
+    private readonly Shader m_Shader = new(gl, Squares, $$"""
         uniform sampler2DMS uWorld;
         uniform sampler2D uInterface;
         out vec4 oColor;
@@ -30,11 +33,7 @@ internal sealed class ShownPicture(GL gl)
         }
         """);
 
-    private readonly Shader m_LayOver = new(gl, """
-        layout(location = 0) in vec3 aPosition;
-        uniform vec2 uScreen;
-        void main() { gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0); }
-        """, """
+    private readonly Shader m_LayOver = new(gl, Squares, """
         uniform sampler2D uInterface;
         out vec4 oColor;
         void main() { oColor = texelFetch(uInterface, ivec2(gl_FragCoord.xy), 0); }

@@ -206,7 +206,24 @@ public sealed partial class GuideForm : IHitFilter
     private List<Rect> OthersBeside(Rect hole)
     {
         List<Rect> others = s_Others;
-        others.Clear();
+        GatherInSight(others, withOwn: true);
+        Rect near = hole.Grow(HoleMargin);
+        int kept = 0;
+        for (int i = 0; i < others.Count; i++)
+        {
+            if (!others[i].Overlaps(near))
+                others[kept++] = others[i];
+        }
+
+        others.RemoveRange(kept, others.Count - kept);
+        return others;
+    }
+
+    /// <summary>The buttons and words of the open forms in sight, in this form's own space.</summary>
+    /// <param name="withOwn">Whether to count the guide's own as well.</param>
+    private void GatherInSight(List<Rect> into, bool withOwn)
+    {
+        into.Clear();
         IReadOnlyList<FormLogic> forms = GameInstance.UI.OpenForms;
         int topDialog = -1;
         for (int i = 0; i < forms.Count; i++)
@@ -215,22 +232,17 @@ public sealed partial class GuideForm : IHitFilter
         for (int i = 0; i < forms.Count; i++)
         {
             // A sheet under a dialog hides behind it; the main screen's buttons still show round its edges.
-            if (forms[i] is not CanvasForm { Owner: { IsActiveInWorld: true } form } || (i < topDialog && forms[i] is not GameForm))
+            if (forms[i] is not CanvasForm { Owner: { IsActiveInWorld: true } form } || (!withOwn && forms[i] == this)
+                || (i < topDialog && forms[i] is not GameForm))
                 continue;
 
             foreach (SceneObject node in form.SelfAndDescendants())
             {
-                if (!node.IsActiveInWorld || (node.Get<Control>() == null && node.Get<Text>() is not { Alpha: > 0f })
-                    || InSight(node, Canvas.ScreenRect(node)) is not { IsEmpty: false } pixels)
-                    continue;
-
-                var rect = Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY);
-                if (!rect.Overlaps(hole.Grow(HoleMargin)))
-                    others.Add(rect);
+                if (node.IsActiveInWorld && (node.Get<Control>() != null || node.Get<Text>() is { Alpha: > 0f })
+                    && InSight(node, Canvas.ScreenRect(node)) is { IsEmpty: false } pixels)
+                    into.Add(Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY));
             }
         }
-
-        return others;
     }
 
     /// <summary>The part of a node's pixels that shows within the lists that clip it, so that rows scrolled away count for nothing.</summary>

@@ -84,27 +84,7 @@ public sealed partial class GuideForm
     /// <summary>The buttons and words of the other forms in sight, in this form's own space.</summary>
     private List<Rect> ShownBeside()
     {
-        List<Rect> shown = s_Shown;
-        shown.Clear();
-        IReadOnlyList<FormLogic> forms = GameInstance.UI.OpenForms;
-        int topDialog = -1;
-        for (int i = 0; i < forms.Count; i++)
-            topDialog = forms[i] is DialogBaseForm ? i : topDialog;
-
-        for (int i = 0; i < forms.Count; i++)
-        {
-            if (forms[i] is not CanvasForm { Owner: { IsActiveInWorld: true } form } || forms[i] == this
-                || (i < topDialog && forms[i] is not GameForm))
-                continue;
-
-            foreach (SceneObject node in form.SelfAndDescendants())
-            {
-                if (node.IsActiveInWorld && (node.Get<Control>() != null || node.Get<Text>() is { Alpha: > 0f })
-                    && InSight(node, Canvas.ScreenRect(node)) is { IsEmpty: false } pixels)
-                    shown.Add(Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY));
-            }
-        }
-
-        return shown;
+        GatherInSight(s_Shown, withOwn: false);
+        return s_Shown;
     }
 }
