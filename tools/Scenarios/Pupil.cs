@@ -46,7 +46,7 @@ internal sealed class Pupil(GameDriver game)
         {
             PlayOn();
         }
-        else if (arrows.Count > 0)
+        else if (arrows.Count > 0 && !overlay.m_PanelDialog.IsActiveInWorld)
         {
             AboutToAct?.Invoke("arrows");
             Trace(arrows);

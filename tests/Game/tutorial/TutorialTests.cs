@@ -75,6 +75,33 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
+    /// <remarks>Her words name the arrows, so they are out while she speaks, and she stands over none of them.</remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(2560, 1440)]
+    public void The_arrows_that_the_guide_asks_to_drag_along_show_beside_her_as_she_asks(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            List<Vector2>? seen = null;
+            Rect[] guide = [];
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += sight =>
+            {
+                if (sight != "line" || game.FormOrNone<GuideForm>() is not { m_TxtMessage.Term: "String_Guide_3_1" } overlay)
+                    return;
+
+                seen = [.. GameInstance.Entity.Entities.OfType<Arrow>().Select(arrow => game.ScreenPointOf(arrow.Owner.Position))];
+                guide = [Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)];
+            };
+            pupil.FollowUntil(() => seen != null);
+            Assert.NotEmpty(seen!);
+            Assert.All(seen!, arrow => Assert.DoesNotContain(guide, rect => rect.Contains(arrow)));
+        });
+    }
+
     /// <remarks>In a narrow window she is as wide as the screen, and flush with an edge she would hide the bars or buttons there.</remarks>
     [Fact]
     public void In_a_narrow_window_the_guide_leaves_the_level_star_and_the_bottom_buttons_in_sight()

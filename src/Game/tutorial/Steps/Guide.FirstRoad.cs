@@ -86,17 +86,18 @@ public sealed partial class Guide
         yield return form.AnimationOpen.Completion;
         yield return ShowGuideHand(form.GetFirstBuildItem()!.OperationBtn, () => map.IsMultipleBuildMode);
         form.BtnCancel.Owner.Active = form.BtnConfirm.Owner.Active = false;
-        yield return Say("3_1");
-
-        HidePanels();
         MapCamera.ForceLock = true;
 
         // All of the map, since a wide window shows so much of it that stray pieces could use up the allowance.
         BarCells(map.GridMap.Cells.Except(path));
+
+        // The arrows are out before she asks for a drag along them, so that her words name what can be seen.
         map.ShowEnterArrow(false);
         foreach (GridItem cell in path.Where(cell => cell.Valid))
             ShowArrow(cell.WorldPos(), Quaternion.FromDegrees(0f, cell.WidthIndex == RoadColumn ? 90f : 0f, 0f));
 
+        yield return Say("3_1");
+        HidePanels();
         Overlay.ChangeMaskAlpha(HandShade);
         Overlay.HitRect(RoadBand, passEvent: true);
         yield return Wait.Until(() => isLaid() || !map.IsMultipleBuildMode);
