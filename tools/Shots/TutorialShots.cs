@@ -35,19 +35,22 @@ internal sealed class TutorialShots : IShotSet
         pupil.FollowUntil(() => wanted.Count == 0);
     }
 
-    /// <summary>Every place the guide's hand points to, from the first step to the last, so none hides what it points at.</summary>
+    /// <summary>
+    /// Every place the guide's hand points to, from the first step to the last, so none hides what it points at, and
+    /// every line she says, so that none hides what it speaks of.
+    /// </summary>
     private static void Hands(GameDriver game, Shot.Snap snap)
     {
-        var seen = new Dictionary<int, int>();
+        var seen = new Dictionary<(int, string), int>();
         var pupil = new Pupil(game);
         pupil.AboutToAct += sight =>
         {
-            if (sight != "hand")
+            if (sight != "hand" && sight != "line")
                 return;
 
             int step = Guide.Instance.StepId;
-            int count = seen[step] = seen.GetValueOrDefault(step) + 1;
-            snap($"{step:00}-{count}");
+            int count = seen[(step, sight)] = seen.GetValueOrDefault((step, sight)) + 1;
+            snap(sight == "hand" ? $"{step:00}-{count}" : $"{step:00}-says-{count}");
         };
         pupil.FollowUntil(() => Guide.Instance.StepId >= Guide.GuideStep.End);
     }
