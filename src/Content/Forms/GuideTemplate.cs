@@ -6,7 +6,9 @@ namespace Velmor.Brennick.Content;
 internal sealed class GuideTemplate : ITemplateSet
 {
     private const float SpeakerWidth = 1056f;
-    private const float SpeakerHeight = 372f;
+    // Only as tall as she is, so that standing at the top edge she leaves no empty strip above her hat, and her words
+    // end high enough to leave the first lines of a tall dialog whole.
+    private const float SpeakerHeight = 328f;
     private const float FigureWidth = 256f;
 
     public void Register(Catalog catalog)
@@ -39,7 +41,7 @@ internal sealed class GuideTemplate : ITemplateSet
             Node("Next", Icon(Icons.Arrow, 40f).Tinted(UiColors.Blue).At(Anchor.Center).Turned(-90f).Bobs(height: 10f, seconds: 0.4f))
                 .At(Anchor.BottomRight, -44f, 44f).Hidden().As(out form.m_TapHint))
         .Set<Panel>(panel => (panel.Lip, panel.LipColor, panel.Elevation) = (10f, UiColors.Biscuit, 12f))
-        .Named("Dialog").Fill(FigureWidth - 96f, 32f, 0f, 108f).Pops(outId: null).PlaysOnShow().As(out form.m_PanelDialog);
+        .Named("Dialog").Fill(FigureWidth - 96f, 64f, 0f, 64f).Pops(outId: null).PlaysOnShow().As(out form.m_PanelDialog);
 
     // The figure takes the taps that the overlay would, and so signs on the map step out from under her as from her words.
     private static SceneObject Wren() => Node("Guide", Figures.Standing(Figures.Guide, 0.8f).At(Anchor.Bottom))

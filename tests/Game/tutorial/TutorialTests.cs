@@ -102,6 +102,46 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
+    /// <remarks>
+    /// The task dialog fills a wide window from top to bottom, and she speaks of its task from over it: her words may
+    /// hide its title bar, but the task's number and words stay whole.
+    /// </remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(2560, 1440)]
+    public void Over_the_task_dialog_the_guides_words_leave_the_task_whole(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            List<string> said = [];
+            HashSet<string> covered = [];
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += sight =>
+            {
+                if (sight != "line" || game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay
+                    || game.FormOrNone<MainTaskForm>() is not { } tasks)
+                    return;
+
+                said.Add(overlay.m_TxtMessage.Term!);
+                Rect words = Canvas.ScreenRect(overlay.m_PanelDialog);
+                foreach (Text text in (Text[])[tasks.m_TxtSerialNo, tasks.m_TxtDesc, tasks.m_TxtProgress])
+                {
+                    // The words themselves, where they stand in their rectangle.
+                    Rect room = Canvas.ScreenRect(text.Owner);
+                    Vector2 size = text.Extent * (room.Size / text.Owner.Rect.Local.Size);
+                    Rect shown = new(room.Min + (room.Size - size) * text.Alignment, size);
+                    if (shown.Grow(-2f).Overlaps(words))
+                        covered.Add($"{overlay.m_TxtMessage.Term}: {text.Shown}");
+                }
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId > GuideStep.UnlockVillageLandmark);
+            Assert.NotEmpty(said);
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        });
+    }
+
     /// <remarks>In a narrow window she is as wide as the screen, and flush with an edge she would hide the bars or buttons there.</remarks>
     [Fact]
     public void In_a_narrow_window_the_guide_leaves_the_level_star_and_the_bottom_buttons_in_sight()
