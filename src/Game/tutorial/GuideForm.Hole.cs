@@ -221,7 +221,8 @@ public sealed partial class GuideForm : IHitFilter
 
     /// <summary>The buttons and words of the open forms in sight, in this form's own space.</summary>
     /// <param name="withOwn">Whether to count the guide's own as well.</param>
-    private void GatherInSight(List<Rect> into, bool withOwn)
+    /// <param name="mainScreenOnly">Whether to count only the main screen's.</param>
+    private void GatherInSight(List<Rect> into, bool withOwn, bool mainScreenOnly = false)
     {
         into.Clear();
         IReadOnlyList<FormLogic> forms = GameInstance.UI.OpenForms;
@@ -233,7 +234,7 @@ public sealed partial class GuideForm : IHitFilter
         {
             // A sheet under a dialog hides behind it; the main screen's buttons still show round its edges.
             if (forms[i] is not CanvasForm { Owner: { IsActiveInWorld: true } form } || (!withOwn && forms[i] == this)
-                || (i < topDialog && forms[i] is not GameForm))
+                || ((i < topDialog || mainScreenOnly) && forms[i] is not GameForm))
                 continue;
 
             foreach (SceneObject node in form.SelfAndDescendants())

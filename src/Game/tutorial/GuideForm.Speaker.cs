@@ -11,6 +11,7 @@ public sealed partial class GuideForm
     private const float SpeakerFurthestIn = 0.3f;
 
     private static readonly List<Rect> s_Shown = [];
+    private static readonly List<Rect> s_MainScreen = [];
     private static readonly List<float> s_Insets = [];
 
     /// <summary>On the side asked for, or where no form is open, on the side where she covers less.</summary>
@@ -61,7 +62,11 @@ public sealed partial class GuideForm
         insets.Clear();
         insets.Add(0f);
         Rect flush = SpeakerAt(atTop, 0f);
-        foreach (Rect rect in shown)
+
+        // She steps below the main screen's bars and above its buttons, never into a form: under a form's title bar she
+        // would cut through the lines beneath it.
+        GatherInSight(s_MainScreen, withOwn: false, mainScreenOnly: true);
+        foreach (Rect rect in s_MainScreen)
         {
             float inset = (atTop ? corner.Y - rect.Min.Y : rect.Max.Y + corner.Y) + SpeakerGap;
             if (rect.Overlaps(flush) && inset <= SpeakerFurthestIn * 2f * corner.Y)

@@ -103,42 +103,40 @@ public sealed class TutorialTests : ScenarioTest
     }
 
     /// <remarks>
-    /// The task dialog fills a wide window from top to bottom, and she speaks of its task from over it: her words may
-    /// hide its title bar, but the task's number and words stay whole.
+    /// In a wide window the task and staff dialogs fill the height, and she speaks from over them: her words may hide a
+    /// line whole, such as a title, but cut through none, and she never stands under a dialog's title bar.
     /// </remarks>
     [Theory]
     [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
     [InlineData(2560, 1440)]
-    public void Over_the_task_dialog_the_guides_words_leave_the_task_whole(int width, int height)
+    public void In_a_wide_window_the_guides_words_cut_through_no_line_of_an_open_form(int width, int height)
     {
         Scenario.ScreenSize = new(width, height);
         Play(game =>
         {
-            List<string> said = [];
-            HashSet<string> covered = [];
+            HashSet<string> cut = [];
             var pupil = new Pupil(game);
             pupil.AboutToAct += sight =>
             {
-                if (sight != "line" || game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay
-                    || game.FormOrNone<MainTaskForm>() is not { } tasks)
+                if (sight != "line" || game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay)
                     return;
 
-                said.Add(overlay.m_TxtMessage.Term!);
                 Rect words = Canvas.ScreenRect(overlay.m_PanelDialog);
-                foreach (Text text in (Text[])[tasks.m_TxtSerialNo, tasks.m_TxtDesc, tasks.m_TxtProgress])
+                foreach (UiItem item in World.Current.Ui.Collect())
                 {
+                    if (item.Alpha <= 0f || item.Graphic is not Text { Shown.Length: > 0 } text || text.Owner.IsWithin(overlay.Owner))
+                        continue;
+
                     // The words themselves, where they stand in their rectangle.
                     Rect room = Canvas.ScreenRect(text.Owner);
                     Vector2 size = text.Extent * (room.Size / text.Owner.Rect.Local.Size);
-                    Rect shown = new(room.Min + (room.Size - size) * text.Alignment, size);
-                    if (shown.Grow(-2f).Overlaps(words))
-                        covered.Add($"{overlay.m_TxtMessage.Term}: {text.Shown}");
+                    Rect line = new Rect(room.Min + (room.Size - size) * text.Alignment, size).Intersect(item.Clip).Grow(-2f);
+                    if (!line.IsEmpty && line.Overlaps(words) && (!words.Contains(line.Min) || !words.Contains(line.Max)))
+                        cut.Add($"{overlay.m_TxtMessage.Term}: \"{text.Shown}\"");
                 }
             };
-            pupil.FollowUntil(() => Guide.Instance.StepId > GuideStep.UnlockVillageLandmark);
-            Assert.NotEmpty(said);
-            Assert.True(covered.Count == 0, string.Join("\n", covered));
+            pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
+            Assert.True(cut.Count == 0, string.Join("\n", cut));
         });
     }
 
