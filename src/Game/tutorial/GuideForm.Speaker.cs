@@ -8,7 +8,7 @@ public sealed partial class GuideForm
     private const float SpeakerGap = 8f;
 
     /// <summary>How far in from its edge the guide may stand, as a share of the screen's height.</summary>
-    private const float SpeakerFurthestIn = 0.3f;
+    private const float SpeakerFurthestIn = 0.35f;
 
     private static readonly List<Rect> s_Shown = [];
     private static readonly List<float> s_Insets = [];
@@ -48,8 +48,8 @@ public sealed partial class GuideForm
     }
 
     /// <summary>
-    /// Against the edge, or just clear of one of the bars or buttons there where that covers less of the other forms'
-    /// controls and words; never over the hole.
+    /// Against the edge, or just clear of one of the bars or buttons within her reach where that covers less of the
+    /// other forms' controls and words; never over the hole.
     /// </summary>
     private (float Inset, float Covered) Inset(bool atTop, List<Rect> shown)
     {
@@ -60,11 +60,14 @@ public sealed partial class GuideForm
         List<float> insets = s_Insets;
         insets.Clear();
         insets.Add(0f);
+
+        // Just clear of any that she would stand over, not only of those at the edge: stepping under one may put her
+        // over a button further in, as under the gifts in a narrow window over the daily tasks, with room past that.
         Rect flush = SpeakerAt(atTop, 0f);
         foreach (Rect rect in shown)
         {
             float inset = (atTop ? corner.Y - rect.Min.Y : rect.Max.Y + corner.Y) + SpeakerGap;
-            if (rect.Overlaps(flush) && inset <= SpeakerFurthestIn * 2f * corner.Y)
+            if (rect.Max.X > flush.Min.X && rect.Min.X < flush.Max.X && inset > 0f && inset <= SpeakerFurthestIn * 2f * corner.Y)
                 insets.Add(inset);
         }
 
