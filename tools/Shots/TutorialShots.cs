@@ -9,7 +9,12 @@ internal sealed class TutorialShots : IShotSet
     public IEnumerable<Shot> Shots() =>
     [
         Shot.OfGame("tutorial", Highlights, scenario => scenario.Preset.Clear()),
-        .. s_Windows.Select(window => Shot.OfGame($"tutorial-hands{window.Suffix}", Hands, scenario =>
+        .. s_Windows.Select(window => Shot.OfGame($"tutorial-hands{window.Suffix}", (game, snap) => Every("hand", game, snap), scenario =>
+        {
+            scenario.Preset.Clear();
+            scenario.ScreenSize = window.Size;
+        })),
+        .. s_Windows.Select(window => Shot.OfGame($"tutorial-lines{window.Suffix}", (game, snap) => Every("line", game, snap), scenario =>
         {
             scenario.Preset.Clear();
             scenario.ScreenSize = window.Size;
@@ -35,14 +40,17 @@ internal sealed class TutorialShots : IShotSet
         pupil.FollowUntil(() => wanted.Count == 0);
     }
 
-    /// <summary>Every place the guide's hand points to, from the first step to the last, so none hides what it points at.</summary>
-    private static void Hands(GameDriver game, Shot.Snap snap)
+    /// <summary>
+    /// Every place the guide's hand points to, or every line she says, from the first step to the last, so that none
+    /// hides what it points at or speaks of.
+    /// </summary>
+    private static void Every(string wanted, GameDriver game, Shot.Snap snap)
     {
         var seen = new Dictionary<int, int>();
         var pupil = new Pupil(game);
         pupil.AboutToAct += sight =>
         {
-            if (sight != "hand")
+            if (sight != wanted)
                 return;
 
             int step = Guide.Instance.StepId;

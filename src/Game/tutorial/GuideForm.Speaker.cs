@@ -11,6 +11,9 @@ public sealed partial class GuideForm
     private const float SpeakerFurthestIn = 0.35f;
 
     private static readonly List<Rect> s_Shown = [];
+
+    /// <summary>Asked for the pixels that she keeps off while she speaks of them, as the way that a road is to take.</summary>
+    public Func<Rect>? KeepClear { get; set; }
     private static readonly List<float> s_Insets = [];
 
     /// <summary>On the side asked for, or where no form is open, on the side where she covers less.</summary>
@@ -49,14 +52,13 @@ public sealed partial class GuideForm
 
     /// <summary>
     /// Against the edge, or just clear of one of the bars or buttons within her reach where that covers less of the
-    /// other forms' controls and words; never over the hole.
+    /// other forms' controls and words; never over the hole, nor over what she keeps clear where she can help it.
     /// </summary>
     private (float Inset, float Covered) Inset(bool atTop, List<Rect> shown)
     {
         Vector2 corner = Owner.Rect.Local.Max;
-        Rect hole = TouchRect is { IsEmpty: false } pixels
-            ? Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY)
-            : default;
+        Rect hole = TouchRect is { IsEmpty: false } pixels ? ToOwn(pixels) : default;
+        Rect clear = KeepClear?.Invoke() is { IsEmpty: false } kept ? ToOwn(kept) : default;
         List<float> insets = s_Insets;
         insets.Clear();
         insets.Add(0f);
@@ -76,7 +78,8 @@ public sealed partial class GuideForm
         foreach (float inset in insets)
         {
             Rect area = SpeakerAt(atTop, inset);
-            float covered = Covered(area, shown) + (!hole.IsEmpty && area.Overlaps(hole) ? float.MaxValue : 0f);
+            bool over = (!hole.IsEmpty && area.Overlaps(hole)) || (!clear.IsEmpty && area.Overlaps(clear));
+            float covered = Covered(area, shown) + (over ? float.MaxValue : 0f);
             if (covered < least)
                 (best, least) = (inset, covered);
         }

@@ -113,6 +113,35 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
+    /// <remarks>While she tells how to lay the first road, the way from the city to the village, with its arrows, stays in sight.</remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_guide_stands_off_the_way_of_the_first_road_while_she_tells_how_to_lay_it(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            List<string> covered = [];
+            int told = 0;
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += sight =>
+            {
+                if (sight != "line" || !game.IsOpen<BuildForm>() || game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay)
+                    return;
+
+                told++;
+                Rect way = Rect.Between(
+                    new(0f, game.ScreenPointOf(game.Site<City>(GuideCityId).GetCenterPos()).Y),
+                    new(width, game.ScreenPointOf(game.Site<CountrySide>(GuideVillageId).GetCenterPos()).Y));
+                if (((Rect[])[Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)]).Any(way.Overlaps))
+                    covered.Add($"{way} under {Canvas.ScreenRect(overlay.m_PanelDialog)}");
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId > GuideStep.BuildRoad);
+            Assert.True(told > 0 && covered.Count == 0, $"{told} lines; {string.Join(", ", covered)}");
+        });
+    }
+
     [Fact]
     public void It_can_be_finished_though_the_game_is_quit_on_the_very_frame_of_every_achievement()
     {

@@ -86,6 +86,9 @@ public sealed partial class Guide
         yield return form.AnimationOpen.Completion;
         yield return ShowGuideHand(form.GetFirstBuildItem()!.OperationBtn, () => map.IsMultipleBuildMode);
         form.BtnCancel.Owner.Active = form.BtnConfirm.Owner.Active = false;
+
+        // She tells how to lay the road with the way in sight, its first arrows among it.
+        Overlay.KeepClear = RoadBand;
         yield return Say("3_1");
 
         HidePanels();
