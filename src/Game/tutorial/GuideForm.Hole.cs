@@ -114,12 +114,12 @@ public sealed partial class GuideForm : IHitFilter
         // row of buttons and the card over them; then a fingertip nearer one end of the control's edge, as where a
         // gap runs beside it; then one further in on the control, so that the hand keeps within a narrow gap, as
         // between two buttons in a row. Else the way and size that cover least.
-        List<Rect> others = OthersBeside(hole);
+        List<Rect> others = OthersBeside(hole, out Rect words);
         Span<HandWay> ways = stackalloc HandWay[WaysAtEachDepth];
         (HandWay chosen, float chosenSize, float least) = (default, size, float.PositiveInfinity);
         for (float depth = 1f; depth <= HandDeepest + 0.001f && least > 0f; depth += HandDepthStep)
         {
-            FillWays(ways, hole, corner, inset, depth, HandLength * size);
+            FillWays(ways, hole, words, corner, inset, depth, HandLength * size);
             for (float trying = size; trying >= HandSmallest - 0.001f && least > 0f; trying -= HandShrinkStep)
             {
                 foreach (HandWay way in ways)
@@ -137,7 +137,7 @@ public sealed partial class GuideForm : IHitFilter
         // A control with no room on any side, as in a tiny window, is pointed at from above all the same.
         if (float.IsPositiveInfinity(least))
         {
-            FillWays(ways, hole, corner, inset, 1f, HandLength * size);
+            FillWays(ways, hole, words, corner, inset, 1f, HandLength * size);
             (chosen, chosenSize) = (ways[3], size);
         }
 
@@ -156,8 +156,11 @@ public sealed partial class GuideForm : IHitFilter
     /// <summary>A place for the fingertip, the hand's turn there, and the way from the tip to the cuff.</summary>
     private readonly record struct HandWay(bool Room, Vector2 Tip, float Degrees, Vector2 Reach);
 
-    /// <summary>The ways to point at the hole, in the order they are preferred, with the fingertip some insets within its edge.</summary>
-    private static void FillWays(Span<HandWay> ways, Rect hole, Vector2 corner, float inset, float depth, float length)
+    /// <summary>
+    /// The ways to point at the hole, in the order they are preferred, with the fingertip some insets within its edge
+    /// but short of the control's own words, so that a long label is read whole.
+    /// </summary>
+    private static void FillWays(Span<HandWay> ways, Rect hole, Rect words, Vector2 corner, float inset, float depth, float length)
     {
         // Further in, the tip keeps off the control's middle, where its words are.
         float downward = MathF.Min(inset * depth, MathF.Max(inset, hole.Height * 0.4f));
@@ -176,6 +179,34 @@ public sealed partial class GuideForm : IHitFilter
         ways[5] = new(below, new(hole.Min.X + hole.Width * 0.1f, bottom), 180f + HandTilt, new(0f, -1f));
         ways[6] = new(above, new(hole.Max.X - hole.Width * 0.1f, top), 0f, new(0f, 1f));
         ways[7] = new(above, new(hole.Min.X + hole.Width * 0.1f, top), 0f, new(0f, 1f));
+        if (words.IsEmpty)
+            return;
+
+        foreach (ref HandWay way in ways)
+        {
+            if (ShortOf(way.Tip, way.Reach, hole, words) is { } tip)
+                way = way with { Tip = tip };
+            else
+                way = way with { Room = false };
+        }
+    }
+
+    /// <summary>The canvas units kept between the fingertip and the control's own words.</summary>
+    private const float WordsGap = 10f;
+
+    /// <summary>
+    /// Draws a fingertip that would lie on the words back out towards the hand; none where the words reach so near the
+    /// control's edge on that side that it would leave the control.
+    /// </summary>
+    private static Vector2? ShortOf(Vector2 tip, Vector2 reach, Rect hole, Rect words)
+    {
+        Rect kept = words.Grow(WordsGap);
+        if (!kept.Contains(tip))
+            return tip;
+
+        Vector2 edge = reach.X > 0f ? tip with { X = kept.Max.X } : reach.X < 0f ? tip with { X = kept.Min.X }
+            : reach.Y > 0f ? tip with { Y = kept.Max.Y } : tip with { Y = kept.Min.Y };
+        return hole.Grow(-1f).Contains(edge) ? edge : null;
     }
 
     private static float Covered(Rect area, List<Rect> others)
@@ -203,10 +234,20 @@ public sealed partial class GuideForm : IHitFilter
     /// </summary>
     private static readonly List<Rect> s_Others = [];
 
-    private List<Rect> OthersBeside(Rect hole)
+    private static readonly List<Rect> s_Words = [];
+
+    /// <param name="ownWords">Takes the space of the words on the control itself, all of them together.</param>
+    private List<Rect> OthersBeside(Rect hole, out Rect ownWords)
     {
         List<Rect> others = s_Others;
-        GatherInSight(others, withOwn: true);
+        GatherInSight(others, withOwn: true, s_Words);
+        ownWords = default;
+        foreach (Rect words in s_Words)
+        {
+            if (!words.IsEmpty && hole.Contains(words.Center))
+                ownWords = ownWords.IsEmpty ? words : Rect.Between(Vector2.Min(ownWords.Min, words.Min), Vector2.Max(ownWords.Max, words.Max));
+        }
+
         Rect near = hole.Grow(HoleMargin);
         int kept = 0;
         for (int i = 0; i < others.Count; i++)
@@ -221,9 +262,11 @@ public sealed partial class GuideForm : IHitFilter
 
     /// <summary>The buttons and words of the open forms in sight, in this form's own space.</summary>
     /// <param name="withOwn">Whether to count the guide's own as well.</param>
+    /// <param name="words">Takes, where given, the space that each one's words take, which is less than its rectangle.</param>
     /// <param name="mainScreenOnly">Whether to count only the main screen's.</param>
-    private void GatherInSight(List<Rect> into, bool withOwn, bool mainScreenOnly = false)
+    private void GatherInSight(List<Rect> into, bool withOwn, List<Rect>? words = null, bool mainScreenOnly = false)
     {
+        words?.Clear();
         into.Clear();
         IReadOnlyList<FormLogic> forms = GameInstance.UI.OpenForms;
         int topDialog = -1;
@@ -239,12 +282,18 @@ public sealed partial class GuideForm : IHitFilter
 
             foreach (SceneObject node in form.SelfAndDescendants())
             {
-                if (node.IsActiveInWorld && (node.Get<Control>() != null || node.Get<Text>() is { Alpha: > 0f })
-                    && InSight(node, Canvas.ScreenRect(node)) is { IsEmpty: false } pixels)
-                    into.Add(Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY));
+                if (!node.IsActiveInWorld || (node.Get<Control>() == null && node.Get<Text>() is not { Alpha: > 0f })
+                    || InSight(node, Canvas.ScreenRect(node)) is not { IsEmpty: false } pixels)
+                    continue;
+
+                into.Add(ToOwn(pixels));
+                if (words != null && node.Get<Text>() is { Alpha: > 0f, Shown.Length: > 0 } text && Canvas.ToScreen(node) is { } toScreen)
+                    words.Add(ToOwn(text.WordsRect.Transformed(toScreen).Intersect(pixels)));
             }
         }
     }
+
+    private Rect ToOwn(Rect pixels) => Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY);
 
     /// <summary>The part of a node's pixels that shows within the lists that clip it, so that rows scrolled away count for nothing.</summary>
     private static Rect InSight(SceneObject node, Rect pixels)

@@ -8,11 +8,14 @@ public sealed partial class GuideForm
     private const float SpeakerGap = 8f;
 
     /// <summary>How far in from its edge the guide may stand, as a share of the screen's height.</summary>
-    private const float SpeakerFurthestIn = 0.3f;
+    private const float SpeakerFurthestIn = 0.35f;
 
     private static readonly List<Rect> s_Shown = [];
     private static readonly List<Rect> s_MainScreen = [];
     private static readonly List<float> s_Insets = [];
+
+    /// <summary>Asked for the pixels that she keeps off while she speaks of them, as the way that a road is to take.</summary>
+    public Func<Rect>? KeepClear { get; set; }
 
     /// <summary>On the side asked for, or where no form is open, on the side where she covers less.</summary>
     private void PlaceSpeaker(bool atTop, bool sideIsFree)
@@ -49,27 +52,28 @@ public sealed partial class GuideForm
     }
 
     /// <summary>
-    /// Against the edge, or just clear of one of the bars or buttons there where that covers less of the other forms'
-    /// controls and words; never over the hole.
+    /// Against the edge, or just clear of one of the main screen's bars or buttons within her reach where that covers
+    /// less of the other forms' controls and words; never over the hole, nor over what she keeps clear where she can help it.
     /// </summary>
     private (float Inset, float Covered) Inset(bool atTop, List<Rect> shown)
     {
         Vector2 corner = Owner.Rect.Local.Max;
-        Rect hole = TouchRect is { IsEmpty: false } pixels
-            ? Rect.Between(Owner.ToLocal(pixels.Min.WithZ()).XY, Owner.ToLocal(pixels.Max.WithZ()).XY)
-            : default;
+        Rect hole = TouchRect is { IsEmpty: false } pixels ? ToOwn(pixels) : default;
+        Rect clear = KeepClear?.Invoke() is { IsEmpty: false } kept ? ToOwn(kept) : default;
         List<float> insets = s_Insets;
         insets.Clear();
         insets.Add(0f);
-        Rect flush = SpeakerAt(atTop, 0f);
 
         // She steps below the main screen's bars and above its buttons, never into a form: under a form's title bar she
-        // would cut through the lines beneath it.
+        // would cut through the lines beneath it. Just clear of any that she would stand over, not only of those at the
+        // edge: stepping under one may put her over a button further in, as under the gifts in a narrow window over the
+        // daily tasks, with room past that.
+        Rect flush = SpeakerAt(atTop, 0f);
         GatherInSight(s_MainScreen, withOwn: false, mainScreenOnly: true);
         foreach (Rect rect in s_MainScreen)
         {
             float inset = (atTop ? corner.Y - rect.Min.Y : rect.Max.Y + corner.Y) + SpeakerGap;
-            if (rect.Overlaps(flush) && inset <= SpeakerFurthestIn * 2f * corner.Y)
+            if (rect.Max.X > flush.Min.X && rect.Min.X < flush.Max.X && inset > 0f && inset <= SpeakerFurthestIn * 2f * corner.Y)
                 insets.Add(inset);
         }
 
@@ -78,7 +82,8 @@ public sealed partial class GuideForm
         foreach (float inset in insets)
         {
             Rect area = SpeakerAt(atTop, inset);
-            float covered = Covered(area, shown) + (!hole.IsEmpty && area.Overlaps(hole) ? float.MaxValue : 0f);
+            bool over = (!hole.IsEmpty && area.Overlaps(hole)) || (!clear.IsEmpty && area.Overlaps(clear));
+            float covered = Covered(area, shown) + (over ? float.MaxValue : 0f);
             if (covered < least)
                 (best, least) = (inset, covered);
         }

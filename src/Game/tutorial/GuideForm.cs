@@ -36,6 +36,7 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
     {
         base.OnClose(isShutdown, userData);
         ResetTouchArea();
+        KeepClear = null;
         UnsubscribeClickAction();
     }
 
@@ -48,7 +49,11 @@ public sealed partial class GuideForm : CanvasForm, IPointerListener
     }
 
     /// <summary>Shows or hides the guide and her words. They spring in whenever they come back.</summary>
-    public void ActiveGuidePanel(bool active) => m_PanelDialog.Active = m_PanelRole.Active = active;
+    public void ActiveGuidePanel(bool active)
+    {
+        m_PanelDialog.Active = m_PanelRole.Active = active;
+        KeepClear = active ? KeepClear : null;
+    }
 
     public void PlayGuideShow() => ActiveGuidePanel(true);
 

@@ -28,13 +28,14 @@ public sealed class TutorialTests : ScenarioTest
     /// <remarks>
     /// The hand points at one button, and leaves every other button and words of the open forms to be seen: the main
     /// screen's even between two of them under the task bar, the level star's number beside the level-up button, and
-    /// the next price in a row of upgrade buttons.
+    /// the next price in a row of upgrade buttons. Its fingertip stops short of the button's own words, as of the
+    /// long "Level up!" between the level star and the coins in a narrow window.
     /// </remarks>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
     [InlineData(2560, 1440)]
-    public void The_guides_hand_lies_over_no_other_button_or_words_of_an_open_form(int width, int height)
+    public void The_guides_hand_lies_over_no_other_button_or_words_of_an_open_form_nor_on_its_own(int width, int height)
     {
         Scenario.ScreenSize = new(width, height);
         Play(game =>
@@ -52,6 +53,7 @@ public sealed class TutorialTests : ScenarioTest
                 string shown = $"{step:00}-{hands[step] = hands.GetValueOrDefault(step) + 1}";
 
                 Rect hole = overlay.TouchRect;
+                Vector2 fingertip = Canvas.ToScreen(overlay.Pointer)!.Value.Translation;
                 Rect[] handRects = [.. hand.SelfAndDescendants().Where(node => node.Get<Graphic>() != null).Select(Canvas.ScreenRect).Where(rect => !rect.IsEmpty)];
                 // What is drawn, cut to the lists that clip it: a row scrolled out of a list hides under nothing.
                 // A sheet under a dialog hides behind it, all but the main screen's buttons round its edges.
@@ -68,6 +70,9 @@ public sealed class TutorialTests : ScenarioTest
                     Rect rect = item.ScreenRect.Intersect(item.Clip);
                     if (!rect.IsEmpty && !rect.Overlaps(hole) && handRects.Any(part => rect.Grow(-8f).Overlaps(part)))
                         covered.Add($"{shown}: {node.Parent?.Name}/{node.Name}");
+                    if (item.Graphic is Text { Shown.Length: > 0 } words && hole.Contains(rect.Center)
+                        && words.WordsRect.Transformed(item.ToScreen).Grow(4f).Contains(fingertip))
+                        covered.Add($"{shown}: the fingertip on {node.Parent?.Name}/{node.Name}");
                 }
             };
             pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
@@ -140,9 +145,12 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
-    /// <remarks>In a narrow window she is as wide as the screen, and flush with an edge she would hide the bars or buttons there.</remarks>
+    /// <remarks>
+    /// In a narrow window she is as wide as the screen, and flush with an edge she would hide the bars or buttons there.
+    /// Over a site's sheet she stands at the top, where there is room for her below the gifts and the daily tasks too.
+    /// </remarks>
     [Fact]
-    public void In_a_narrow_window_the_guide_leaves_the_level_star_and_the_bottom_buttons_in_sight()
+    public void In_a_narrow_window_the_guide_leaves_the_level_star_and_the_main_screens_buttons_in_sight()
     {
         Scenario.ScreenSize = new(720, 1280);
         Play(game =>
@@ -156,15 +164,46 @@ public sealed class TutorialTests : ScenarioTest
 
                 Rect[] guide = [Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)];
                 GameForm hud = game.Hud;
+                bool overSheet = GameInstance.UI.OpenForms.Any(form => form is BaseUpgradeForm);
                 foreach (SceneObject kept in (SceneObject[])[hud.m_ResStarPlayerLevelText.Owner, hud.m_VehicleButton.Owner,
-                    hud.m_RoleButton.Owner, hud.m_CollectionButton.Owner])
+                    hud.m_RoleButton.Owner, hud.m_CollectionButton.Owner,
+                    .. overSheet ? (SceneObject[])[hud.m_BtnDailyReward.Owner, hud.DailyTaskButton.Owner] : []])
                 {
                     if (kept.IsActiveInWorld && guide.Any(Canvas.ScreenRect(kept).Grow(-4f).Overlaps))
-                        covered.Add($"{Guide.Instance.StepId}: {kept.Name}");
+                        covered.Add($"{Guide.Instance.StepId}: {kept.Parent?.Name}/{kept.Name}");
                 }
             };
             pupil.FollowUntil(() => Guide.Instance.StepId >= GuideStep.End);
             Assert.True(covered.Count == 0, string.Join(", ", covered));
+        });
+    }
+
+    /// <remarks>While she tells how to lay the first road, the way from the city to the village, with its arrows, stays in sight.</remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_guide_stands_off_the_way_of_the_first_road_while_she_tells_how_to_lay_it(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            List<string> covered = [];
+            int told = 0;
+            var pupil = new Pupil(game);
+            pupil.AboutToAct += sight =>
+            {
+                if (sight != "line" || !game.IsOpen<BuildForm>() || game.FormOrNone<GuideForm>() is not { m_PanelDialog.IsActiveInWorld: true } overlay)
+                    return;
+
+                told++;
+                Rect way = Rect.Between(
+                    new(0f, game.ScreenPointOf(game.Site<City>(GuideCityId).GetCenterPos()).Y),
+                    new(width, game.ScreenPointOf(game.Site<CountrySide>(GuideVillageId).GetCenterPos()).Y));
+                if (((Rect[])[Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)]).Any(way.Overlaps))
+                    covered.Add($"{way} under {Canvas.ScreenRect(overlay.m_PanelDialog)}");
+            };
+            pupil.FollowUntil(() => Guide.Instance.StepId > GuideStep.BuildRoad);
+            Assert.True(told > 0 && covered.Count == 0, $"{told} lines; {string.Join(", ", covered)}");
         });
     }
 

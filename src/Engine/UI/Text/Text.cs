@@ -86,6 +86,16 @@ public sealed class Text : Graphic, IArranged
 
     public bool Overflows => Shown.Length > 0 && !Fits(Extent, Room);
 
+    /// <summary>Where the words stand within the rectangle, as they are aligned there, in its own space.</summary>
+    public Rect WordsRect
+    {
+        get
+        {
+            (Rect area, Vector2 extent) = (Owner.Rect.Local, Extent);
+            return new(area.Min + (area.Size - extent) * Alignment, extent);
+        }
+    }
+
     bool IArranged.IsQueued { get; set; }
 
     private Vector2 Room => new(FitsWidth ? MostWidth : Owner.Rect.Size.X, FitsHeight ? float.MaxValue : Owner.Rect.Size.Y);

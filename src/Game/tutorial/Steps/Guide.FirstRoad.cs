@@ -91,11 +91,13 @@ public sealed partial class Guide
         // All of the map, since a wide window shows so much of it that stray pieces could use up the allowance.
         BarCells(map.GridMap.Cells.Except(path));
 
-        // The arrows are out before she asks for a drag along them, so that her words name what can be seen.
+        // The arrows are out before she asks for a drag along them, so that her words name what can be seen, and she
+        // stands off the way that they mark while she tells how to lay it.
         map.ShowEnterArrow(false);
         foreach (GridItem cell in path.Where(cell => cell.Valid))
             ShowArrow(cell.WorldPos(), Quaternion.FromDegrees(0f, cell.WidthIndex == RoadColumn ? 90f : 0f, 0f));
 
+        Overlay.KeepClear = RoadBand;
         yield return Say("3_1");
         HidePanels();
         Overlay.ChangeMaskAlpha(HandShade);
