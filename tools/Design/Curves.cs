@@ -10,13 +10,14 @@ internal static class Curves
     public const int StaffLevels = 5;
 
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
-    public static readonly int[] ExtraStars = [0, 1, 3, 6, 12, 14, 17, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
+    public static readonly int[] ExtraStars = [0, 1, 3, 9, 12, 15, 18, 21, 24, 28, 32, 36, 40, 43, 47, 50, 55, 59, 62, 66];
 
     /// <summary>
-    /// How much richer than the first sites one is that opens at a player level. Only a little: the valley grows most by
-    /// raising what stands, and the videos, which pay by the player's level, must keep up with what it earns.
+    /// How much richer than the first sites one is that opens at a player level: a little poorer, in fact. The valley
+    /// grows most by raising what stands, and the videos, which pay by the player's level, must keep up with what it
+    /// earns; richer new sites would leave them paying less than a minute of income at the end of the game.
     /// </summary>
-    public static double Wealth(int playerLevel) => Math.Pow(1.06, playerLevel - 1);
+    public static double Wealth(int playerLevel) => Math.Pow(0.97, playerLevel - 1);
 
     /// <summary>How much dearer its vehicles, and richer the tasks' rewards, are. It outgrows wealth.</summary>
     public static double Dearness(int playerLevel) => Math.Pow(1.55, playerLevel - 1);
@@ -32,9 +33,9 @@ internal static class Curves
     /// <summary>
     /// How much dearer, for what they earn, a later site's levels are than the first sites'. A grown valley earns more
     /// from what has no price in the income figure (its fleets, its staff, the first level of each new site), so the
-    /// levels it does pay for carry a little more of the figure.
+    /// levels it does pay for carry more of the figure: up to half as much again by the last sites.
     /// </summary>
-    public static double Premium(int playerLevel) => Math.Pow(1.011, playerLevel - 1);
+    public static double Premium(int playerLevel) => Math.Pow(1.025, playerLevel - 1);
 
     /// <summary>The site star that a level needs, when the levels are spread evenly over the stars.</summary>
     public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;

@@ -12,18 +12,15 @@ internal sealed class IncomeRule : DataRule
     /// <summary>The time away that the welcome back is judged by, in minutes.</summary>
     private const int Away = 120;
 
-    /// <summary>How far a site's prices, against its incomes, may stand from those of the first site of its kind.</summary>
-    private const double Spread = 1.25;
+    /// <summary>
+    /// How far a site's prices, against its incomes, may stand from those of the first site of its kind: later sites carry
+    /// up to half as much again of the figure, and the smallest incomes are rounded to whole coins.
+    /// </summary>
+    private const double Spread = 1.6;
 
     /// <summary>A treat pays between these numbers of minutes of income.</summary>
     private const double LeastTreat = 1;
     private const double MostTreat = 10;
-
-    /// <summary>
-    /// The gift comes by itself every quarter of an hour and brings diamonds too. Paid as the coin video pays, it would
-    /// speed a player who takes every one by more than a quarter in the first hour, so late in the game it pays less.
-    /// </summary>
-    private const double LeastGift = 0.5;
 
     protected override void Run()
     {
@@ -54,19 +51,19 @@ internal sealed class IncomeRule : DataRule
     private void CheckVideos()
     {
         (int Level, double Figure)[] levels = [.. FigureByLevel().Skip(1)];
-        Holds(AD_Coin_Index, LeastTreat, "the coin video");
-        Holds(AD_Reward_Coin, LeastGift, "the gift");
+        Holds(AD_Coin_Index, "the coin video");
+        Holds(AD_Reward_Coin, "the gift");
 
-        void Holds(string name, double least, string what)
+        void Holds(string name, string what)
         {
             if (Data.Param(name) is not { } row)
                 return;
 
             var minutes = levels.Select(level => (level.Level, Minutes: Data.Number(name) * level.Level / level.Figure)).ToList();
             var (low, high) = (minutes.MinBy(level => level.Minutes), minutes.MaxBy(level => level.Minutes));
-            Require(low.Minutes >= least && high.Minutes <= MostTreat, row,
+            Require(low.Minutes >= LeastTreat && high.Minutes <= MostTreat, row,
                 $"{what} pays {low.Minutes:0.#} minutes of income at level {low.Level} and {high.Minutes:0.#} at level {high.Level};"
-                + $" it must pay {least} to {MostTreat} at every level from {levels[0].Level}.");
+                + $" it must pay {LeastTreat} to {MostTreat} at every level from {levels[0].Level}.");
         }
     }
 
