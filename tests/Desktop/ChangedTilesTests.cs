@@ -55,6 +55,42 @@ public class ChangedTilesTests
         Assert.Equal([new PixelArea(0, 0, s_Screen.X, s_Screen.Y)], tiles.Areas());
     }
 
+    [Theory]
+    [InlineData(5.5f, 3.5f, true)]
+    [InlineData(6.05f, 3.5f, true)]
+    [InlineData(6.5f, 3.5f, false)]
+    [InlineData(5.5f, 5.5f, false)]
+    public void A_box_touches_the_marks_only_where_it_or_its_smoothed_edges_could_fall_on_a_marked_tile(float x, float y, bool touches)
+    {
+        var tiles = new ChangedTiles();
+        tiles.Reset(s_Screen);
+        tiles.Mark([Point(4, 3), Point(5, 3)], s_View);
+
+        // A sliver standing at a place given in tiles: in the middle of one, or just past a marked one's right edge.
+        Vector3 place = Point(0, 0) + (Point(1, 0) - Point(0, 0)) * (x - 0.5f) + (Point(0, 1) - Point(0, 0)) * (y - 0.5f);
+        Assert.Equal(touches, tiles.Touches(new Box(place, place + new Vector3(0.01f, 0.01f, 0f)), s_View));
+        Assert.True(tiles.Touches(new Box(new(-1f, -1f, -20f), new(1f, 1f, 0f)), s_View));
+    }
+
+    [Fact]
+    public void Unmarking_leaves_only_the_tiles_that_the_other_does_not_mark()
+    {
+        var tiles = new ChangedTiles();
+        tiles.Reset(s_Screen);
+        var other = new ChangedTiles();
+        other.Reset(s_Screen);
+        tiles.Mark([Point(1, 1), Point(3, 1)], s_View);
+        other.Mark([Point(1, 1), Point(2, 1)], s_View);
+
+        tiles.Unmark(other);
+        Assert.Equal([new PixelArea(3 * Tile, Tile, Tile, Tile)], tiles.Areas());
+
+        other.MarkWhole();
+        tiles.Unmark(other);
+        Assert.True(tiles.IsEmpty);
+        Assert.Empty(tiles.Areas());
+    }
+
     /// <summary>The point of the plane z = 0 in the middle of a tile.</summary>
     private static Vector3 Point(int column, int row)
     {

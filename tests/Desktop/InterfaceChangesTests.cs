@@ -16,12 +16,12 @@ public class InterfaceChangesTests
     {
         Square[] frame = [new(10f, 10f, Color.White, s_Left), new(170f, 40f, Color.White, s_Right, Model)];
 
-        Assert.Equal([new PixelArea(160, 32, 64, 32)], Changes(frame, frame));
+        Assert.Equal([new PixelArea(160, 32, 48, 32)], Changes(frame, frame));
     }
 
     [Theory]
-    [InlineData("tinted", 50f, 40f, true, 32, 32, 64, 32)]
-    [InlineData("moved", 80f, 40f, false, 32, 32, 96, 32)]
+    [InlineData("tinted", 50f, 40f, true, 48, 32, 32, 32)]
+    [InlineData("moved", 80f, 40f, false, 48, 32, 64, 32)]
     [InlineData("clipped", 110f, 40f, true, 96, 32, 32, 32)]
     public void A_square_that_changes_is_drawn_again_where_it_was_and_where_it_is_within_its_clip(
         string change, float x, float y, bool isTinted, int left, int bottom, int width, int height)

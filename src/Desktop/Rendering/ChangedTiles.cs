@@ -6,7 +6,7 @@ namespace Velmor.Brennick.Desktop;
 /// </summary>
 internal sealed class ChangedTiles
 {
-    public const int TileSize = 32;
+    public const int TileSize = 16;
 
     /// <summary>Edges are smoothed, and a rasteriser may colour a pixel beside the one a corner lands in.</summary>
     public const float Margin = 2f;
@@ -59,20 +59,32 @@ internal sealed class ChangedTiles
         IsEmpty &= other.IsEmpty;
     }
 
+    /// <summary>Clears the tiles that another marks.</summary>
+    public void Unmark(ChangedTiles other)
+    {
+        if (other.m_Screen != m_Screen || other.IsWhole)
+        {
+            Reset(m_Screen);
+            return;
+        }
+
+        for (int i = 0; i < m_Marked.Length; i++)
+            m_Marked[i] &= !other.m_Marked[i];
+
+        IsWhole = false;
+        IsEmpty = Array.IndexOf(m_Marked, true) < 0;
+    }
+
     /// <summary>Marks where a box of the world falls on the screen.</summary>
     public void Mark(Box box, in Matrix4x4 viewProjection)
     {
-        if (box.IsEmpty)
+        if (box.IsEmpty || IsWhole)
             return;
 
-        Span<Vector3> corners = stackalloc Vector3[8];
-        for (int corner = 0; corner < 8; corner++)
-        {
-            corners[corner] = new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-        }
-
-        Mark(corners, viewProjection);
+        if (!Project(Corners(box, stackalloc Vector3[8]), viewProjection, out Vector2 least, out Vector2 most))
+            MarkWhole();
+        else
+            MarkPixels(least, most);
     }
 
     /// <summary>Marks the screen's bounds of some points of the world, all of it where one lies behind the eye.</summary>
@@ -81,22 +93,60 @@ internal sealed class ChangedTiles
         if (IsWhole)
             return;
 
-        var least = new Vector2(float.MaxValue);
-        var most = new Vector2(float.MinValue);
+        if (!Project(points, viewProjection, out Vector2 least, out Vector2 most))
+            MarkWhole();
+        else
+            MarkPixels(least, most);
+    }
+
+    /// <summary>Whether anything drawn within a box of the world could fall on a marked tile.</summary>
+    public bool Touches(Box box, in Matrix4x4 viewProjection)
+    {
+        if (box.IsEmpty || IsEmpty)
+            return false;
+
+        if (IsWhole || !Project(Corners(box, stackalloc Vector3[8]), viewProjection, out Vector2 least, out Vector2 most))
+            return true;
+
+        if (!TilesUnder(least - new Vector2(Margin), most + new Vector2(Margin), out int x0, out int y0, out int x1, out int y1))
+            return false;
+
+        for (int y = y0; y <= y1; y++)
+        {
+            if (Array.IndexOf(m_Marked, true, y * m_Tiles.X + x0, x1 - x0 + 1) >= 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Span<Vector3> Corners(Box box, Span<Vector3> corners)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            corners[corner] = new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+        }
+
+        return corners;
+    }
+
+    /// <summary>The screen's pixels that some points of the world span, unless one lies behind the eye.</summary>
+    private bool Project(ReadOnlySpan<Vector3> points, in Matrix4x4 viewProjection, out Vector2 least, out Vector2 most)
+    {
+        (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (Vector3 point in points)
         {
             Vector4 clip = Vector4.Transform(new Vector4(point, 1f), viewProjection);
             if (clip.W <= 1e-4f)
-            {
-                MarkWhole();
-                return;
-            }
+                return false;
 
             Vector2 place = new Vector2(clip.X, clip.Y) / clip.W;
             (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
         }
 
-        MarkPixels((least + Vector2.One) / 2f * (Vector2)m_Screen, (most + Vector2.One) / 2f * (Vector2)m_Screen);
+        (least, most) = ((least + Vector2.One) / 2f * (Vector2)m_Screen, (most + Vector2.One) / 2f * (Vector2)m_Screen);
+        return true;
     }
 
     /// <summary>Marks the tiles that an area of the screen touches.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Velmor.Brennick.Desktop;
@@ -9,15 +8,8 @@ namespace Velmor.Brennick.Desktop;
 /// </summary>
 internal sealed class ShownPicture(GL gl)
 {
-    /// <summary>Places squares given in the screen's pixels.</summary>
-    private const string Squares = """
-        layout(location = 0) in vec3 aPosition;
-        uniform vec2 uScreen;
-        void main() { gl_Position = vec4(aPosition.xy / uScreen * 2.0 - 1.0, 0.0, 1.0); }
-        """;
-
     // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
-    private readonly Shader m_Shader = new(gl, Squares, $$"""
+    private readonly Shader m_Shader = new(gl, AreaQuads.PlaceCorners, $$"""
         uniform sampler2DMS uWorld;
         uniform sampler2D uInterface;
         out vec4 oColor;
@@ -33,15 +25,13 @@ internal sealed class ShownPicture(GL gl)
         }
         """);
 
-    private readonly Shader m_LayOver = new(gl, Squares, """
+    private readonly Shader m_LayOver = new(gl, AreaQuads.PlaceCorners, """
         uniform sampler2D uInterface;
         out vec4 oColor;
         void main() { oColor = texelFetch(uInterface, ivec2(gl_FragCoord.xy), 0); }
         """);
 
-    private readonly MeshBuffer m_Quads = new(gl);
-    private readonly List<Vertex> m_Corners = [];
-    private readonly List<int> m_Indices = [];
+    private readonly AreaQuads m_Quads = new(gl);
     private readonly ChangedTiles m_InterfaceChanges = new();
     private readonly ChangedTiles m_Covered = new();
     private Surface? m_Interface;
@@ -99,22 +89,8 @@ internal sealed class ShownPicture(GL gl)
     private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
     {
         bool isOver = shader == m_LayOver;
-        m_Corners.Clear();
-        m_Indices.Clear();
-        foreach (PixelArea area in areas)
-        {
-            int first = m_Corners.Count;
-            (float left, float bottom, float right, float top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(left, bottom), new(right, bottom), new(right, top), new(left, top)])
-                m_Corners.Add(new(corner.WithZ(), Vector3.Zero, default));
-
-            m_Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-        }
-
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        m_Quads.FillVertices(CollectionsMarshal.AsSpan(m_Corners), BufferUsageARB.StreamDraw);
-        m_Quads.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.StencilTest);
@@ -129,8 +105,7 @@ internal sealed class ShownPicture(GL gl)
             gl.Disable(EnableCap.Blend);
         }
 
-        shader.Use().Set("uScreen", (Vector2)size);
-        shader.Set("uInterface", 1);
+        shader.Use().Set("uInterface", 1);
         if (!isOver)
             shader.Set("uWorld", 0);
 
@@ -138,7 +113,7 @@ internal sealed class ShownPicture(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, m_Interface!.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2DMultisample, world.SmoothedTexture);
-        m_Quads.Draw();
+        m_Quads.Draw(shader, areas, size);
         gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
     }
 }

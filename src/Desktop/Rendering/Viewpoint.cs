@@ -19,7 +19,7 @@ internal readonly struct Viewpoint
 
     public Viewpoint(Camera camera, int pixelsHigh)
     {
-        (m_Projection, m_Rotation) = (camera.Projection, camera.Owner.Rotation);
+        (m_Projection, m_Rotation, PixelsHigh) = (camera.Projection, camera.Owner.Rotation, pixelsHigh);
         Eye = camera.Owner.Position - camera.Owner.Forward * (camera.IsOrthographic ? OrthographicDistance : 0f);
         float focalLength = pixelsHigh / 2f * m_Projection.M22;
         m_LeastAngle = camera.IsOrthographic ? 0f : 2f * LeastPixels / (focalLength * focalLength);
@@ -32,6 +32,8 @@ internal readonly struct Viewpoint
     }
 
     public Vector3 Eye { get; }
+
+    public int PixelsHigh { get; }
 
     public Matrix4x4 ViewProjection { get; }
 

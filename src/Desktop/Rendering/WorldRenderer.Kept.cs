@@ -8,31 +8,45 @@ namespace Velmor.Brennick.Desktop;
 /// </summary>
 internal sealed partial class WorldRenderer
 {
-    /// <summary>A stencil bit that the live things of a frame may not draw over: everywhere outside the changed areas.</summary>
+    /// <summary>A stencil bit that the live things of a frame may not draw over: everywhere outside its changed areas.</summary>
     private const int Protected = 0x80;
 
+    private readonly AreaQuads m_Areas = new(gl);
+
+    // Where the screen's stencil lets the live things draw: the areas drawn last, until they are shut.
+    private ChangedTiles m_Open = new();
+    private ChangedTiles m_Closing = new();
     private readonly ChangedTiles m_Water = new();
-    private ChangedTiles m_MovingNow = new();
-    private ChangedTiles m_MovingBefore = new();
+    private readonly ChangedTiles m_Moved = new();
+    private readonly Dictionary<MeshView, Drawn> m_Drawn = [];
+    private long m_Frame;
     private Sight? m_LastSight;
     private Sight? m_KeptSight;
     private int m_KeptVersion;
 
     /// <summary>Forgets the kept picture, which whatever is drawn next will not match.</summary>
-    public void Forget() => m_LastSight = m_KeptSight = null;
+    public void Forget()
+    {
+        m_LastSight = m_KeptSight = null;
+        m_Drawn.Clear();
+    }
 
     /// <summary>Draws the main camera's view, keeping what stands still in <paramref name="kept"/> while the camera rests.</summary>
     /// <param name="changed">Marked where the picture was drawn again.</param>
     public void DrawKeeping(Camera camera, Surface screen, Surface kept, ChangedTiles changed)
     {
-        Viewpoint viewpoint = Look(camera, screen.Size.Y);
+        var viewpoint = new Viewpoint(camera, screen.Size.Y);
         var sight = new Sight(viewpoint.ViewProjection, camera.Background, camera.LayerMask, screen.Size, m_World!.Lighting);
         (bool isResting, m_LastSight) = (m_LastSight == sight, sight);
         if (!isResting)
         {
             // A moving camera changes every pixel, and gains nothing from a picture that the next frame cannot use.
             m_KeptSight = null;
+            m_Drawn.Clear();
             changed.MarkWhole();
+            m_Open.Reset(screen.Size);
+            m_Open.MarkWhole();
+            Look(camera, viewpoint, within: null);
             screen.Begin(camera.Background);
             DrawSolids(static _ => true);
             DrawOver(hasShadows: true, isProtected: false);
@@ -43,6 +57,7 @@ internal sealed partial class WorldRenderer
         if (m_KeptSight != sight || m_KeptVersion != m_Static.Version)
         {
             (m_KeptSight, m_KeptVersion) = (sight, m_Static.Version);
+            Look(camera, viewpoint, within: null);
             kept.Begin(camera.Background);
             DrawSolids(static batch => IsKept(batch));
             MarkWater(viewpoint, screen.Size);
@@ -50,22 +65,21 @@ internal sealed partial class WorldRenderer
         }
         else
         {
-            changed.Mark(m_MovingNow);
-            changed.Mark(m_MovingBefore);
+            changed.Mark(m_Moved);
             changed.Mark(m_Water);
+            if (changed.IsEmpty)
+                return;
+
+            // Only what falls on a changed tile is drawn again, which spares the many things that move now and then.
+            Look(camera, viewpoint, within: changed);
         }
 
-        (m_MovingNow, m_MovingBefore) = (m_MovingBefore, m_MovingNow);
-        if (changed.IsEmpty)
-            return;
-
-        List<PixelArea> areas = changed.Areas();
-        screen.Restore(kept, areas);
+        screen.Restore(kept, changed.Areas());
+        CloseOff(changed, screen.Size);
         BeginSolid();
         Protect();
         DrawSolids(static batch => !IsKept(batch));
         DrawOver(hasShadows: true, isProtected: true);
-        CloseOff(areas);
     }
 
     private static bool IsKept(Batch batch) => !batch.IsMoving && batch.Material.Shading != Shading.Water;
@@ -77,36 +91,73 @@ internal sealed partial class WorldRenderer
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
     }
 
-    /// <summary>Protects the areas just drawn, so that the next frame draws only in its own.</summary>
-    private void CloseOff(List<PixelArea> areas)
+    /// <summary>
+    /// Protects the areas that the last frame drew and this one leaves alone. Those it draws again were opened by taking
+    /// them back from the kept picture; shutting only the rest spares writing most of them twice.
+    /// </summary>
+    private void CloseOff(ChangedTiles changed, Int2 screen)
     {
-        gl.Enable(EnableCap.ScissorTest);
-        gl.StencilMask(0xFF);
-        gl.ClearStencil(Protected);
-        foreach (PixelArea area in areas)
-        {
-            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-            gl.Clear(ClearBufferMask.StencilBufferBit);
-        }
+        (m_Closing, m_Open) = (m_Open, m_Closing);
+        m_Closing.Unmark(changed);
+        m_Open.Reset(screen);
+        m_Open.Mark(changed);
+        if (m_Closing.IsEmpty)
+            return;
 
-        gl.ClearStencil(0);
-        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.ColorMask(false, false, false, false);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilMask(0xFF);
+        gl.StencilFunc(StencilFunction.Always, Protected, 0xFF);
+        gl.StencilOp(StencilOp.Replace, StencilOp.Replace, StencilOp.Replace);
+        m_Areas.Draw(m_Areas.Nothing, m_Closing.Areas(), screen);
+        gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
     }
 
-    /// <summary>Where the moving things and their shadows fall this frame.</summary>
+    /// <summary>
+    /// Marks where the moving things changed since the last frame: where each that moved, turned, changed its look,
+    /// came or went stood before and stands now, with its shadow. One that keeps still stays in the picture as it is.
+    /// </summary>
     private void MarkMoving(in Viewpoint viewpoint, int layerMask, Int2 screen)
     {
-        m_MovingNow.Reset(screen);
+        m_Moved.Reset(screen);
         Matrix4x4 flatten = Flatten();
+        m_Frame++;
         foreach (MeshView view in m_Moving)
         {
             if (!IsSeen(view, viewpoint, layerMask, out Box bounds))
                 continue;
 
-            m_MovingNow.Mark(bounds, viewpoint.ViewProjection);
-            if (view.Material.CastsShadow)
-                m_MovingNow.Mark(bounds.Transformed(flatten), viewpoint.ViewProjection);
+            var look = new Drawn(view.Mesh!, view.Material, view.Tint, view.Owner.WorldMatrix, bounds,
+                view.Material.CastsShadow ? bounds.Transformed(flatten) : Box.Empty, m_Frame);
+            if (m_Drawn.TryGetValue(view, out Drawn before) && before.IsLike(look))
+            {
+                m_Drawn[view] = before with { SeenAt = m_Frame };
+                continue;
+            }
+
+            if (before.Mesh != null)
+                MarkWhere(before, viewpoint);
+
+            MarkWhere(look, viewpoint);
+            m_Drawn[view] = look;
         }
+
+        // Those that have gone, or gone out of sight, leave their place to be drawn again.
+        foreach ((MeshView view, Drawn drawn) in m_Drawn)
+        {
+            if (drawn.SeenAt != m_Frame && m_Drawn.Remove(view))
+                MarkWhere(drawn, viewpoint);
+        }
+    }
+
+    private void MarkWhere(in Drawn drawn, in Viewpoint viewpoint)
+    {
+        m_Moved.Mark(drawn.Bounds, viewpoint.ViewProjection);
+        m_Moved.Mark(drawn.Shadow, viewpoint.ViewProjection);
     }
 
     /// <summary>Where the water in view lies, triangle by triangle, since a piece of it may be mostly land.</summary>
@@ -133,6 +184,12 @@ internal sealed partial class WorldRenderer
                 }
             }
         }
+    }
+
+    /// <summary>How a moving view was last drawn, and where it and its shadow fell.</summary>
+    private readonly record struct Drawn(Mesh Mesh, Material Material, Color Tint, Matrix4x4 Matrix, Box Bounds, Box Shadow, long SeenAt)
+    {
+        public bool IsLike(in Drawn other) => Mesh == other.Mesh && Material == other.Material && Tint == other.Tint && Matrix == other.Matrix;
     }
 
     /// <summary>All that decides what the still things look like on the screen.</summary>

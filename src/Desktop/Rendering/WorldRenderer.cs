@@ -47,7 +47,7 @@ internal sealed partial class WorldRenderer(GL gl)
 
     public void Draw(Camera camera, Surface surface)
     {
-        Look(camera, surface.Size.Y);
+        Look(camera, new(camera, surface.Size.Y), within: null);
         if (camera is { IsOverlay: true, Target: null })
             gl.Clear(ClearBufferMask.DepthBufferBit);
         else
@@ -58,18 +58,17 @@ internal sealed partial class WorldRenderer(GL gl)
     }
 
     /// <summary>Gathers what a camera sees and readies the shaders for its view.</summary>
-    private Viewpoint Look(Camera camera, int pixelsHigh)
+    /// <param name="within">Where anything is to be drawn, if only in some tiles: what lies elsewhere is left out.</param>
+    private void Look(Camera camera, in Viewpoint viewpoint, ChangedTiles? within)
     {
-        var viewpoint = new Viewpoint(camera, pixelsHigh);
+        int pixelsHigh = viewpoint.PixelsHigh;
         bool hasShadows = camera == Camera.Main;
-        Gather(camera, viewpoint);
+        Gather(camera, viewpoint, within);
         BeginSolid();
         m_Shadows.Bind();
         m_Shaders.IsSoft = hasShadows && TexelPixels(camera, pixelsHigh) >= SoftShadowTexelPixels;
         foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
             SetView(shader, viewpoint.ViewProjection, hasShadows);
-
-        return viewpoint;
     }
 
     /// <summary>Moving shadows and what is transparent, over the solid things.</summary>
@@ -153,21 +152,21 @@ internal sealed partial class WorldRenderer(GL gl)
     }
 
     /// <summary>Lists the draws from near to far, with the ground last, so that little is shaded only to be covered.</summary>
-    private void Gather(Camera camera, in Viewpoint viewpoint)
+    private void Gather(Camera camera, in Viewpoint viewpoint, ChangedTiles? within)
     {
         m_Batches.Clear();
         if ((camera.LayerMask & Layers.Mask(Layers.Default)) != 0)
-            GatherStatic(viewpoint, groundDepth: camera.Far);
+            GatherStatic(viewpoint, groundDepth: camera.Far, within);
 
-        GatherMoving(viewpoint, camera.LayerMask);
+        GatherMoving(viewpoint, camera.LayerMask, within);
         m_Batches.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
     }
 
-    private void GatherStatic(in Viewpoint viewpoint, float groundDepth)
+    private void GatherStatic(in Viewpoint viewpoint, float groundDepth, ChangedTiles? within)
     {
         foreach (Chunk chunk in m_Static.Chunks)
         {
-            if (!chunk.Face(viewpoint, m_Picked))
+            if (within?.Touches(chunk.Bounds, viewpoint.ViewProjection) == false || !chunk.Face(viewpoint, m_Picked))
                 continue;
 
             float depth = Vector3.Distance(viewpoint.Eye, chunk.Bounds.Center) + (chunk.Material.CastsShadow ? 0f : groundDepth);
@@ -181,11 +180,16 @@ internal sealed partial class WorldRenderer(GL gl)
         return (layerMask & Layers.Mask(view.Owner.Layer)) != 0 && !bounds.IsEmpty && viewpoint.Sees(bounds);
     }
 
-    private void GatherMoving(in Viewpoint viewpoint, int layerMask)
+    private void GatherMoving(in Viewpoint viewpoint, int layerMask, ChangedTiles? within)
     {
+        Matrix4x4 flatten = Flatten();
         foreach (MeshView view in m_Moving)
         {
             if (!IsSeen(view, viewpoint, layerMask, out Box bounds))
+                continue;
+
+            if (within != null && !within.Touches(bounds, viewpoint.ViewProjection)
+                && !(view.Material.CastsShadow && within.Touches(bounds.Transformed(flatten), viewpoint.ViewProjection)))
                 continue;
 
             float depth = Vector3.Distance(viewpoint.Eye, bounds.Center);

@@ -16,6 +16,7 @@ internal sealed class UiPainter : IPainter
     private readonly Atlas m_Atlas;
     private readonly Shader m_Shader;
     private readonly MeshBuffer m_Buffer;
+    private readonly AreaQuads m_Clearing;
     private readonly Func<RenderTarget, uint?> m_TextureOf;
     private readonly Canvas m_StandardCanvas = new();
 
@@ -23,6 +24,10 @@ internal sealed class UiPainter : IPainter
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
     private readonly List<Group> m_Groups = [];
+
+    // This frame's draws into the areas that changed, and the triangles that they take.
+    private readonly List<int> m_Drawn = [];
+    private readonly List<Draw> m_Draws = [];
 
     // What covers each tile of the screen, this frame and as last drawn, to find where the two differ.
     private ulong[] m_Tiles = [];
@@ -40,6 +45,7 @@ internal sealed class UiPainter : IPainter
         (m_Gl, m_TextureOf) = (gl, textureOf);
         m_Atlas = new(gl, fonts, () => IsWhole = false);
         m_Buffer = new(gl);
+        m_Clearing = new(gl);
         m_Shader = new(gl, """
             layout(location = 0) in vec3 aPosition;
             layout(location = 1) in vec3 aTexel;
@@ -164,23 +170,39 @@ internal sealed class UiPainter : IPainter
         m_Gl.Disable(EnableCap.CullFace);
         m_Gl.Disable(EnableCap.StencilTest);
         m_Gl.Disable(EnableCap.Blend);
+        m_Gl.Disable(EnableCap.ScissorTest);
+        m_Clearing.Draw(m_Clearing.Nothing, areas, screen);
         m_Gl.Enable(EnableCap.ScissorTest);
-        m_Gl.ClearColor(0f, 0f, 0f, 0f);
-        foreach (PixelArea area in areas)
-        {
-            m_Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-            m_Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
         m_Gl.Enable(EnableCap.Blend);
         m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         m_Shader.Use().Set("uScreen", (Vector2)screen);
-        if (m_Groups.Count > 0)
+        GatherDraws(areas);
+        if (m_Draws.Count > 0)
         {
             m_Buffer.FillVertices(CollectionsMarshal.AsSpan(m_Vertices), BufferUsageARB.StreamDraw);
-            m_Buffer.FillTriangles(CollectionsMarshal.AsSpan(m_Indices), BufferUsageARB.StreamDraw);
+            m_Buffer.FillTriangles(CollectionsMarshal.AsSpan(m_Drawn), BufferUsageARB.StreamDraw);
         }
 
+        foreach (Draw draw in m_Draws)
+        {
+            m_Gl.Scissor(draw.Scissor.X, draw.Scissor.Y, (uint)draw.Scissor.Width, (uint)draw.Scissor.Height);
+            m_Gl.BindTexture(TextureTarget.Texture2D, draw.Texture);
+            m_Buffer.Draw(draw.First, draw.Count);
+        }
+
+        m_Gl.Disable(EnableCap.ScissorTest);
+        m_Gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// For each area, each group's triangles that reach into it, clipped to both: a software renderer works on every
+    /// triangle it is sent, however little of it the clip lets through.
+    /// </summary>
+    private void GatherDraws(List<PixelArea> areas)
+    {
+        m_Drawn.Clear();
+        m_Draws.Clear();
+        ReadOnlySpan<Vertex> vertices = CollectionsMarshal.AsSpan(m_Vertices);
         foreach (PixelArea area in areas)
         {
             foreach (Group group in m_Groups)
@@ -192,14 +214,24 @@ internal sealed class UiPainter : IPainter
                 if (right <= x || top <= y)
                     continue;
 
-                m_Gl.Scissor(x, y, (uint)(right - x), (uint)(top - y));
-                m_Gl.BindTexture(TextureTarget.Texture2D, group.Texture);
-                m_Buffer.Draw(group.First, group.Count);
+                int first = m_Drawn.Count;
+                for (int i = group.First; i < group.First + group.Count; i += 3)
+                {
+                    (int a, int b, int c) = (m_Indices[i], m_Indices[i + 1], m_Indices[i + 2]);
+                    Vector2 low = Lowest(vertices, a, b, c) - new Vector2(ChangedTiles.Margin);
+                    Vector2 high = Highest(vertices, a, b, c) + new Vector2(ChangedTiles.Margin);
+                    if (high.X <= x || high.Y <= y || low.X >= right || low.Y >= top)
+                        continue;
+
+                    m_Drawn.Add(a);
+                    m_Drawn.Add(b);
+                    m_Drawn.Add(c);
+                }
+
+                if (m_Drawn.Count > first)
+                    m_Draws.Add(new(group.Texture, new(x, y, right - x, top - y), first, m_Drawn.Count - first));
             }
         }
-
-        m_Gl.Disable(EnableCap.ScissorTest);
-        m_Gl.DepthMask(true);
     }
 
     /// <summary>What was gathered is what the picture now shows, and what the next frame's is compared with.</summary>
@@ -319,6 +351,9 @@ internal sealed class UiPainter : IPainter
 
         m_GroupStart = m_Indices.Count;
     }
+
+    /// <summary>A stretch of the triangles to be drawn into some area.</summary>
+    private readonly record struct Draw(uint Texture, PixelArea Scissor, int First, int Count);
 
     /// <summary>Triangles that share a clip and a texture, as a stretch of the frame's indices.</summary>
     internal readonly record struct Group(uint Texture, Rect Clip, int First, int Count);
