@@ -21,6 +21,18 @@ internal sealed class AreaQuads(GL gl)
     /// <summary>A program that writes nothing but a clear colour, for clearing or for marking the stencil alone.</summary>
     public Shader Nothing => m_Nothing ??= new(gl, PlaceCorners, "out vec4 oColor; void main() { oColor = vec4(0.0); }");
 
+    /// <summary>Binds a framebuffer of the screen's size to be drawn into in plain order: no depth, faces, stencil, clip or blending.</summary>
+    public static void DrawPlainlyInto(GL gl, uint framebuffer, Int2 screen)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)screen.X, (uint)screen.Y);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+    }
+
     /// <summary>Draws the areas with the program in use, which is given the screen's size; the caller sets all else.</summary>
     public void Draw(Shader shader, List<PixelArea> areas, Int2 screen)
     {

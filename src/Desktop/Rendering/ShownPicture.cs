@@ -89,20 +89,11 @@ internal sealed class ShownPicture(GL gl)
     private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
     {
         bool isOver = shader == m_LayOver;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture);
-        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Disable(EnableCap.ScissorTest);
+        AreaQuads.DrawPlainlyInto(gl, picture, size);
         if (isOver)
         {
             gl.Enable(EnableCap.Blend);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        }
-        else
-        {
-            gl.Disable(EnableCap.Blend);
         }
 
         shader.Use().Set("uInterface", 1);

@@ -164,13 +164,7 @@ internal sealed class UiPainter : IPainter
     /// </summary>
     public void DrawInto(uint framebuffer, Int2 screen, List<PixelArea> areas)
     {
-        m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        m_Gl.Viewport(0, 0, (uint)screen.X, (uint)screen.Y);
-        m_Gl.Disable(EnableCap.DepthTest);
-        m_Gl.Disable(EnableCap.CullFace);
-        m_Gl.Disable(EnableCap.StencilTest);
-        m_Gl.Disable(EnableCap.Blend);
-        m_Gl.Disable(EnableCap.ScissorTest);
+        AreaQuads.DrawPlainlyInto(m_Gl, framebuffer, screen);
         m_Clearing.Draw(m_Clearing.Nothing, areas, screen);
         m_Gl.Enable(EnableCap.ScissorTest);
         m_Gl.Enable(EnableCap.Blend);
