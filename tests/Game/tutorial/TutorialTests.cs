@@ -178,9 +178,13 @@ public sealed class TutorialTests : ScenarioTest
         });
     }
 
-    /// <remarks>While she tells how to lay the first road, the way from the city to the village, with its arrows, stays in sight.</remarks>
+    /// <remarks>
+    /// While she tells how to lay the first road, the way from the city to the village, with its arrows, stays in sight,
+    /// and so do the counters at the top of the screen that she stands nearer to.
+    /// </remarks>
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
     [InlineData(720, 1280)]
     public void The_guide_stands_off_the_way_of_the_first_road_while_she_tells_how_to_lay_it(int width, int height)
     {
@@ -199,8 +203,16 @@ public sealed class TutorialTests : ScenarioTest
                 Rect way = Rect.Between(
                     new(0f, game.ScreenPointOf(game.Site<City>(GuideCityId).GetCenterPos()).Y),
                     new(width, game.ScreenPointOf(game.Site<CountrySide>(GuideVillageId).GetCenterPos()).Y));
-                if (((Rect[])[Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)]).Any(way.Overlaps))
-                    covered.Add($"{way} under {Canvas.ScreenRect(overlay.m_PanelDialog)}");
+                Rect[] guide = [Canvas.ScreenRect(overlay.m_PanelDialog), Canvas.ScreenRect(overlay.m_PanelRole)];
+                if (guide.Any(way.Overlaps))
+                    covered.Add($"{way} under {guide[0]}");
+
+                GameForm hud = game.Form<GameForm>();
+                foreach (SceneObject counter in (SceneObject[])[hud.m_ResCoinPanel, hud.m_ResMaterialPanel, hud.m_ResDiamondPanel])
+                {
+                    if (guide.Any(Canvas.ScreenRect(counter).Overlaps))
+                        covered.Add($"{counter.Name} under {guide[0]}");
+                }
             };
             pupil.FollowUntil(() => Guide.Instance.StepId > GuideStep.BuildRoad);
             Assert.True(told > 0 && covered.Count == 0, $"{told} lines; {string.Join(", ", covered)}");
