@@ -18,7 +18,7 @@ internal sealed class OrderTemplate : ITemplateSet
             Plate(UiColors.Cream, 24f,
                 Icon(null, 96f).Named("Image_Product").At(Anchor.Center, -6f, 6f),
                 // In the corner, as on the site's order cards, so that the count stays off the picture's middle.
-                Amount().Named("Text_Num").Outlined().Aligned(Anchor.Right).Width(96f).At(Anchor.BottomRight, -8f, 2f))
+                Amount().Named("Text_Num").Outlined().Aligned(Anchor.Right).Width(112f).At(Anchor.BottomRight, -8f, 2f))
                 .Named("Image_ProductBG").Size(128f, 128f),
             Icon(Icons.Arrow, 48f).Tinted(UiColors.Green).Named("Image_ArrowOut"),
             Heading(null).Named("Text_To"))),

@@ -76,7 +76,7 @@ public sealed class VehicleFormTests : ScenarioTest
     });
 
     [Fact]
-    public void The_order_detail_form_estimates_the_trips_and_starts_the_order() => Play(game =>
+    public void The_order_detail_form_counts_the_goods_estimates_the_trips_and_starts_the_order() => Play(game =>
     {
         var city = game.Site<City>(Brennick);
         game.SetDemand(city, 7, 1, 9);
@@ -89,6 +89,9 @@ public sealed class VehicleFormTests : ScenarioTest
         game.Tap(form.FindChild2("Button_Select")!);
         game.Wait(0.5f);
         Assert.Contains("Trips needed: 5", game.VisibleTexts(form));
+
+        // What has arrived of what is wanted, and not a bare nought that reads as an order for nothing.
+        Assert.Contains("0/9", game.VisibleTexts(form));
 
         game.Tap(form.FindChild2("Button_Start")!);
         Assert.Equal(Van, game.Home.GetOrder(6, 7, 1)?.CarTypeId);

@@ -76,7 +76,13 @@ public abstract class Control : Component, IPointerListener
             Face.LocalScale = new(Maths.MoveTowards(Face.LocalScale.X, wanted, ScalePerSecond * Clock.RealDelta));
     }
 
-    protected override void OnEnabled() => (m_ShownAt, m_PressCameTooSoon) = (Clock.RealSeconds, false);
+    /// <summary>
+    /// Starts its first moment again, for a control that stays where it is but now does something else, so that a quick
+    /// second tap meant for what it did is not taken for what it does now.
+    /// </summary>
+    public void Settle() => (m_ShownAt, m_PressCameTooSoon) = (Clock.RealSeconds, false);
+
+    protected override void OnEnabled() => Settle();
 
     protected override void OnDisabled()
     {

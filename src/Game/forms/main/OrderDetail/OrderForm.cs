@@ -96,7 +96,8 @@ public sealed class OrderForm : UIFormBase
         foreach (string arrow in (string[])["Image_ArrowIn", "Image_ArrowOut"])
             Part(arrow).LocalScale = new(order.IsPeopleOrder() ? -1f : 1f, 1f, 1f);
 
-        TextOf("Text_Num", Part("Image_ProductBG")).Value = (demand?.Current ?? 0).ToString(CultureInfo.InvariantCulture);
+        // What has arrived out of what is wanted: a bare "0" would read as an order for nothing.
+        TextOf("Text_Num", Part("Image_ProductBG")).ShowShare(demand?.Current ?? 0, demand?.Max ?? 0);
         GameInstance.Resource.LoadSpriteFromFolder(
             Constant.Asset.IconFolder,
             Table<DRProduct>.Row(order.ProductType)!.Image,

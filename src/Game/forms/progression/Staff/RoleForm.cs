@@ -156,6 +156,10 @@ public sealed partial class RoleForm : UIFormBase
         {
             GameInstance.Sound.PlaySound(trains ? Constant.Sound.UILevelUp : Constant.Sound.RoleUnlock);
             unlockEffect.Play();
+
+            // Hire turns into Train where it stands, and a quick second tap on Hire would spend diamonds on training.
+            if (!trains)
+                btnUpgrade.Settle();
         }
 
         RefreshState();

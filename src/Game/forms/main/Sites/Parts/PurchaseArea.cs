@@ -14,6 +14,10 @@ public sealed class PurchaseArea : Component
     /// <summary>Shows the next purchase, or none when the star is none. True when it is on offer.</summary>
     public bool Show(int? starNeeded, int starHeld, int price)
     {
+        // A free purchase turns into a paid one where it stands, and a quick second tap on it would spend coins.
+        if (m_Price == 0 && price > 0)
+            m_BtnPurchase.Settle();
+
         m_Price = price;
         // Some first vehicles cost nothing; a coin and a nought would read as a fault.
         m_ImgCurrency.Active = price > 0;
