@@ -156,6 +156,18 @@ public class HudTests : ScenarioTest
             Assert.True(game.CanTap(bar));
             PanelTransportation[] timers = [game.Hud.m_PanelTrain, game.Hud.m_PanelShip, game.Hud.m_PanelPlane];
             Assert.All(timers, timer => Assert.True(!timer.Owner.IsActiveInWorld || game.CanTap(timer.m_MainButton)));
+
+            // A bottom button shows whole beside the sheet, or not at all.
+            Rect sheet = Canvas.ScreenRect(game.Form<CityUpgradeForm>().Owner.FindChild2("Sheet")!);
+            GameForm hud = game.Hud;
+            SceneObject[] buttons =
+            [
+                hud.m_SpeedUpButton.Owner, hud.m_BuildingButton.Owner,
+                hud.m_VehicleButton.Owner.Parent!, hud.m_RoleButton.Owner.Parent!, hud.m_CollectionButton.Owner.Parent!,
+            ];
+            Assert.All(buttons, button => Assert.True(
+                game.VisibleTexts(button).Count == 0 || (!Canvas.ScreenRect(button).Overlaps(sheet) && game.CanTap(button)),
+                button.Path));
         });
     }
 

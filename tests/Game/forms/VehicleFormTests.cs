@@ -20,6 +20,19 @@ public sealed class VehicleFormTests : ScenarioTest
     });
 
     [Fact]
+    public void The_garage_fades_out_whole_as_it_closes() => Play(game =>
+    {
+        VehicleForm form = Open(game);
+        game.Wait(1f);
+        SceneObject card = form.Owner.FindChild2("Frame")!;
+        game.Tap(form.CloseButton);
+        game.Wait(0.15f);
+        Assert.Equal(Vector3.One, card.LocalScale);
+        Assert.InRange(form.Owner.Get<UiGroup>()!.Alpha, 0.1f, 0.9f);
+        game.WaitUntilClosed<VehicleForm>();
+    });
+
+    [Fact]
     public void A_fee_that_cannot_be_paid_starts_nothing() => Play(game =>
     {
         game.Profile.GetCarData(Van)!.Level = 3;

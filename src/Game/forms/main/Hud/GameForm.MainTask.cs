@@ -61,6 +61,7 @@ public sealed partial class GameForm
     public void MoveMainTask(bool up)
     {
         m_IsSheetOpen = up;
+        HideWhatTheSheetCuts();
         SceneObject bar = m_BtnMainTask.Owner;
         bar.KillTweens();
         if (up && IsBesideSheet(bar))
@@ -102,6 +103,25 @@ public sealed partial class GameForm
         Rect rect = Canvas.ScreenRect(piece);
         float gap = SheetGap * Owner.WorldScale.X;
         return rect.Max.X + gap <= middle - half || rect.X - gap >= middle + half;
+    }
+
+    /// <summary>
+    /// Fades out each bottom button that an open sheet would cut, so that no part of one shows beside the sheet, and
+    /// brings them back when it closes. Those beside the sheet keep their place and their taps.
+    /// </summary>
+    private void HideWhatTheSheetCuts()
+    {
+        SceneObject[] buttons =
+        [
+            m_SpeedUpButton.Owner, m_BuildingButton.Owner,
+            m_VehicleButton.Owner.Parent!, m_RoleButton.Owner.Parent!, m_CollectionButton.Owner.Parent!,
+        ];
+        foreach (SceneObject button in buttons)
+        {
+            bool shows = IsBesideSheet(button);
+            UiGroup group = button.GetOrAdd<UiGroup>();
+            (group.Alpha, group.BlocksPointer) = (shows ? 1f : 0f, shows);
+        }
     }
 
     public void HideMainTaskGuide()

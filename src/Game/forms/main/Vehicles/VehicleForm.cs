@@ -73,6 +73,9 @@ public sealed partial class VehicleForm : DialogBaseForm
         GameController.Instance.HideMainTaskGuide();
     }
 
+    /// <summary>Fades out as a plain form does, rather than folding away as a dialog.</summary>
+    public override void CloseWithAnimation() => Close(ignoreFade: false);
+
     private void OnTabChanged(int page, bool isOn)
     {
         if (!isOn)
