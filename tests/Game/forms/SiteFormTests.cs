@@ -48,6 +48,22 @@ public class SiteFormTests : ScenarioTest
         Assert.Equal(siteId == Brennick, free > 0);
     });
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_staff_place_looks_locked_until_staff_can_be_hired_and_says_when(int level, bool isLocked)
+    {
+        Scenario.StartAtLevel(level);
+        Play(game =>
+        {
+            StaffSlot slot = game.OpenSite<CityUpgradeForm>(Brennick).m_StaffSlot!;
+            Assert.Equal((isLocked, isLocked), (slot.m_Padlock.IsActiveInWorld, slot.m_BtnStaffAdd.IsDimmed));
+            game.Tap(slot.m_BtnStaffAdd);
+            game.Wait(3f);
+            Assert.Equal(isLocked, game.VisibleTexts().Contains("Opens at level 4"));
+        });
+    }
+
     [Fact]
     public void A_star_needs_its_experience_and_then_unlocks_the_landmark_on_the_open_page() => Play(game =>
     {

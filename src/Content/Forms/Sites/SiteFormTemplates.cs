@@ -117,7 +117,8 @@ internal sealed class SiteFormTemplates : ITemplateSet
             .Set<Panel>(panel => (panel.Rim, panel.RimColor, panel.Sheen) = (4f, UiColors.White, 0.4f)).Size(Size, Size);
         return Node("Staff",
                 Pressable(face).At(Anchor.Center).As(out slot.m_BtnStaffAdd),
-                RoundButton(ButtonKind.Remove, Icons.Close, 44f).At(Anchor.TopRight, 0f, 8f).As(out slot.m_BtnStaffRemove))
+                RoundButton(ButtonKind.Remove, Icons.Close, 44f).At(Anchor.TopRight, 0f, 8f).As(out slot.m_BtnStaffRemove),
+                Icon(Icons.Lock, 48f).At(Anchor.TopRight, 4f, 12f).Named("Padlock").Hidden().As(out slot.m_Padlock))
             .Size(Size, Size).With(slot);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class GameForm
     private const int StaffLevel = 4;
 
     /// <summary>Long enough to read, for a player who tapped a locked button to find out why it does not open.</summary>
-    private const float UnlockTipSeconds = 3.5f;
+    public const float UnlockTipSeconds = 3.5f;
 
     /// <summary>The tutorial step that introduces the vehicles and the daily rewards.</summary>
     private const int FeaturesGuideStep = 14;

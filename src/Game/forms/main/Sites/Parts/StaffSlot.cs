@@ -11,8 +11,11 @@ public sealed class StaffSlot : Component
     internal Button m_BtnStaffRemove = null!;
     internal LoadedPicture m_ImgStaff = null!;
     internal SceneObject m_Vacancy = null!;
+    internal SceneObject m_Padlock = null!;
 
     private IBuildingContainer m_Form = null!;
+
+    private static bool IsLocked => RoleInfo.Instance.Level < StaffUnlockLevel;
 
     public void OnInit(IBuildingContainer form)
     {
@@ -26,6 +29,10 @@ public sealed class StaffSlot : Component
         RoleStaffInfo? staff = m_Form.Building.EmployedStaffInfo;
         m_ImgStaff.Owner.Active = m_BtnStaffRemove.Owner.Active = staff != null;
         m_Vacancy.Active = staff == null;
+
+        // Before staff can be hired the empty place looks locked, as the roster's button on the main screen does.
+        bool isLocked = staff == null && IsLocked;
+        m_BtnStaffAdd.IsDimmed = m_Padlock.Active = isLocked;
         if (staff != null)
             m_ImgStaff.Show("Role", staff.RoleData.Icon);
     }
@@ -36,9 +43,13 @@ public sealed class StaffSlot : Component
 
     private void OnBtnStaffAddClicked()
     {
-        if (RoleInfo.Instance.Level < StaffUnlockLevel)
+        if (IsLocked)
         {
-            GameInstance.Tips.ShowTips("Player_Unlock", StaffUnlockLevel);
+            GameInstance.Tips.ShowTips(new TipsParams
+            {
+                Msg = GameInstance.Localization.GetTranslation("Player_Unlock", StaffUnlockLevel),
+                Time = GameForm.UnlockTipSeconds,
+            });
         }
         else if (m_Form.Building.IsEmployedStaff)
         {
