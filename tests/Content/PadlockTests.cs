@@ -106,6 +106,41 @@ public class PadlockTests : ScenarioTest
         });
     }
 
+    /// <remarks>What a sign stepped out from under still holds its place while a form has hidden it.</remarks>
+    [Fact]
+    public void Opening_the_roads_list_moves_no_padlock_that_stepped_out_from_under_the_bottom_buttons()
+    {
+        Scenario.ScreenSize = new(1280, 800);
+        Scenario.StartAtLevel(2);
+        Play(game =>
+        {
+            Vector3 city = game.Site<City>(Brennick).GetCenterPos();
+            ClearOfHud? moved = null;
+            for (int step = 0; step < 49 && moved == null; step++)
+            {
+                game.LookAt(city + new Vector3((step % 7 - 3) * 8f, 0f, (step / 7 - 3) * 8f), 0.5f);
+                game.Wait(1f);
+                Rect[] buttons = [.. game.Hud.BottomPanel.GetAllInChildren<Control>()
+                    .Where(button => button.Owner.IsActiveInWorld).Select(button => Canvas.ScreenRect(button.Owner))];
+                moved = World.Current.Roots.SelectMany(root => root.GetAllInChildren<ClearOfHud>())
+                    .FirstOrDefault(sign => sign.Owner.IsActiveInWorld && sign.m_Rank == ClearOfHud.Read
+                        && sign.Offset != Vector2.Zero && buttons.Any(HomeOf(sign).Overlaps));
+            }
+
+            Assert.NotNull(moved);
+            Vector2 before = moved.Offset;
+            game.Tap(game.Hud.BtnBuild);
+            game.Form<BuildForm>();
+            game.Wait(1f);
+            Assert.Equal(before, moved.Offset);
+        });
+
+        static Rect HomeOf(ClearOfHud sign) => sign.m_Body.Children.Where(part => part.IsActiveInWorld).Select(Canvas.ScreenRect)
+            .Where(rect => rect is { Width: > 1f, Height: > 1f })
+            .Select(rect => rect with { X = rect.X - sign.Offset.X, Y = rect.Y - sign.Offset.Y })
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    }
+
     [Fact]
     public void A_hint_that_stays_up_over_the_map_leaves_every_sign_beside_it_whole()
     {

@@ -4,7 +4,8 @@ namespace Velmor.Brennick.Content;
 /// Slides a sign or bubble that stands in the world out from under the main screen's buttons, bars and hints, the
 /// guide's words and the hints of the forms that work on the map, and off the signs and bubbles placed before it, by
 /// the shortest way that leaves it whole on the screen; and back again once the way is clear. A sign that is only read
-/// steps out from under the guide's hand as well. Other forms are passing covers, from under which nothing moves.
+/// steps out from under the guide's hand as well. Other forms are passing covers, from under which nothing moves, and
+/// for which nothing moves when they hide the main screen's bars.
 /// </summary>
 internal sealed class ClearOfHud : Component
 {
@@ -189,9 +190,13 @@ internal sealed class ClearOfHud : Component
         }
     }
 
-    private static void Gather(SceneObject node, float mostArea, bool isHud)
+    /// <param name="isSetAside">
+    /// Within a bar that a form has hidden for a while. It still holds its place, so that no sign moves in under the
+    /// form, to be cut by its edge, and out again when it goes.
+    /// </param>
+    private static void Gather(SceneObject node, float mostArea, bool isHud, bool isSetAside = false)
     {
-        if (!node.IsActiveInWorld)
+        if (isSetAside ? !node.Active && node.Parent?.Get<GameForm>()?.IsSetAside(node) != true : !node.IsActiveInWorld)
             return;
 
         // A hint stays up while the player works on the map, so what lies under it must come out to be read.
@@ -211,7 +216,7 @@ internal sealed class ClearOfHud : Component
         }
 
         foreach (SceneObject child in node.Children)
-            Gather(child, mostArea, isHud);
+            Gather(child, mostArea, isHud, isSetAside || (form as GameForm)?.IsSetAside(child) == true);
     }
 
     private static void GatherHands(GuideForm guide)

@@ -19,6 +19,9 @@ public sealed partial class GameForm : CanvasForm
 
     public SceneObject BottomPanel => m_BottomPanel;
 
+    /// <summary>Whether this is one of the bars, and a form has hidden it for the while that it is open.</summary>
+    public bool IsSetAside(SceneObject bar) => HideBottomSourceId != NoForm && (bar == m_TopPanel || bar == m_BottomPanel);
+
     private static RoleInfo RoleInstance => RoleInfo.Instance;
 
     private static HomeMode Mode => GameController.Home;
