@@ -157,7 +157,7 @@ public class HudTests : ScenarioTest
             PanelTransportation[] timers = [game.Hud.m_PanelTrain, game.Hud.m_PanelShip, game.Hud.m_PanelPlane];
             Assert.All(timers, timer => Assert.True(!timer.Owner.IsActiveInWorld || game.CanTap(timer.m_MainButton)));
 
-            // A bottom button shows whole beside the sheet, or not at all.
+            // A bottom button shows whole beside the sheet, lies wholly under it, or is not drawn at all.
             Rect sheet = Canvas.ScreenRect(game.Form<CityUpgradeForm>().Owner.FindChild2("Sheet")!);
             GameForm hud = game.Hud;
             SceneObject[] buttons =
@@ -166,7 +166,8 @@ public class HudTests : ScenarioTest
                 hud.m_VehicleButton.Owner.Parent!, hud.m_RoleButton.Owner.Parent!, hud.m_CollectionButton.Owner.Parent!,
             ];
             Assert.All(buttons, button => Assert.True(
-                game.VisibleTexts(button).Count == 0 || (!Canvas.ScreenRect(button).Overlaps(sheet) && game.CanTap(button)),
+                game.VisibleTexts(button).Count == 0 || (!Canvas.ScreenRect(button).Overlaps(sheet) && game.CanTap(button))
+                || (Canvas.ScreenRect(button).X >= sheet.X && Canvas.ScreenRect(button).Max.X <= sheet.Max.X),
                 button.Path));
         });
     }

@@ -107,7 +107,8 @@ public sealed partial class GameForm
 
     /// <summary>
     /// Fades out each bottom button that an open sheet would cut, so that no part of one shows beside the sheet, and
-    /// brings them back when it closes. Those beside the sheet keep their place and their taps.
+    /// brings them back when it closes. Those beside the sheet keep their place and their taps, and those wholly under
+    /// it are covered as it slides in.
     /// </summary>
     private void HideWhatTheSheetCuts()
     {
@@ -118,10 +119,19 @@ public sealed partial class GameForm
         ];
         foreach (SceneObject button in buttons)
         {
-            bool shows = IsBesideSheet(button);
+            bool shows = IsBesideSheet(button) || IsUnderSheet(button);
             UiGroup group = button.GetOrAdd<UiGroup>();
             (group.Alpha, group.BlocksPointer) = (shows ? 1f : 0f, shows);
         }
+    }
+
+    /// <summary>Whether a piece of the main screen lies within the columns that an open sheet takes.</summary>
+    private bool IsUnderSheet(SceneObject piece)
+    {
+        float half = SheetWidth / 2f * Owner.WorldScale.X;
+        float middle = World.Current.ScreenSize.X / 2f;
+        Rect rect = Canvas.ScreenRect(piece);
+        return rect.X >= middle - half && rect.Max.X <= middle + half;
     }
 
     public void HideMainTaskGuide()
