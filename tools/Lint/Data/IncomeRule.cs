@@ -126,9 +126,12 @@ internal sealed class IncomeRule : DataRule
             {
                 foreach ((var first, var level) in bySite[0].Zip(site).Where(pair => pair.First.Read.Fee > 0 && pair.Second.Read.Fee > 0))
                 {
+                    // The cheapest levels are rounded to whole coins, which alone can make one cost twice another.
                     double dearer = (double)level.Read.Fee / first.Read.Fee;
+                    double most = (level.Read.Fee + 0.5) / Math.Max(first.Read.Fee - 0.5, 0.5);
+                    double least = (level.Read.Fee - 0.5) / (first.Read.Fee + 0.5);
                     double richer = (double)Math.Max(level.Read.Income, 1) / Math.Max(first.Read.Income, 1);
-                    Require(dearer <= richer * Spread && dearer >= richer / Spread, level.Row,
+                    Require(least <= richer * Spread && most >= richer / Spread, level.Row,
                         $"it is {dearer:0.#} times the price of site {first.Read.Site}'s, for {richer:0.#} times the income.");
                 }
             }
