@@ -41,6 +41,31 @@ internal sealed class IncomeRule : DataRule
         CheckPrices(Data.Rows<DRSightUpgrade>(), row => (row.BuildingId, row.Fee, row.Ticket));
         CheckPrices(Data.Rows<DRVillageMake>(), row => (row.BuildingId, row.Fee, row.Value), row => row.Product % 3);
         CheckVideos();
+        CheckTutorialLevel();
+    }
+
+    /// <summary>
+    /// The tasks of the tutorial's level have the player buy levels that pay only after it, once the first deliveries come
+    /// in, while the valley earns the first town's income. Rising by no more than half of that over the level, the figure
+    /// stays within a quarter of what the valley earns.
+    /// </summary>
+    private void CheckTutorialLevel()
+    {
+        (TableRow Row, int Fee)[] levels =
+        [
+            .. from task in Data.Rows<DRMainTask>().TakeWhile(task => task.Type != TaskType.PlayerLevel)
+            let row = TaskKind.Of(task.Type) is { } kind ? Data.Rows(kind.RowType).FirstOrDefault(each => each.Id == task.RelatedID) : null
+            let fee = row switch { LevelRow level => level.Fee, DRVillageMake make => make.Fee, DRSightCost place => place.Fee, _ => 0 }
+            where fee > 0
+            select (row, fee),
+        ];
+        if (levels.Length == 0)
+            return;
+
+        double rise = Data.Number(GDP_Index) * levels.Sum(level => level.Fee);
+        Require(rise <= Data.Number(GDP_Default) / 2, levels.MaxBy(level => level.Fee).Row,
+            $"the tasks before the second level-up buy levels that raise the income figure by {rise:0} before they pay;"
+            + $" the valley earns {Data.Number(GDP_Default):0} a minute meanwhile, and the figure may rise by half of that.");
     }
 
     /// <summary>
