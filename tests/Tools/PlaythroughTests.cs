@@ -16,6 +16,17 @@ public class PlaythroughTests : ScenarioTest
     });
 
     [Fact]
+    public void The_income_figure_keeps_to_what_the_valley_earns_while_the_tutorial_buys_what_pays_only_after_it() => Play(game =>
+    {
+        var run = new Playthrough(game, TextWriter.Null);
+
+        Assert.Null(run.Play(untilLevel: 3));
+
+        Earnings.Stretch second = run.Earnings.Levels.Single(level => level.Level == 2);
+        Assert.InRange(second.AverageGdp / second.EarnedPerMinute, 0.75, 1.25);
+    });
+
+    [Fact]
     public void The_rewards_that_the_tutorial_hands_out_are_not_counted_as_what_the_valley_earns() => Play(game =>
     {
         var run = new Playthrough(game, TextWriter.Null);

@@ -23,12 +23,24 @@ internal static class Curves
     public static double Dearness(int playerLevel) => Math.Pow(1.55, playerLevel - 1);
 
     /// <summary>
-    /// The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites. It grows with the
-    /// site's wealth, and by level about as its earnings do: the income figure is a share of the prices paid, and must
-    /// stay what the valley earns a minute.
+    /// The price of reaching a level that needs a site star, when level 2 costs <paramref name="second"/> at the first
+    /// sites. It grows with the site's wealth, and by level about as its earnings do: the income figure is a share of the
+    /// prices paid, and must stay what the valley earns a minute.
     /// </summary>
-    public static int Fee(Site site, int level, double second, double growth) =>
-        level == 1 ? 0 : Tidy(second * Wealth(site.Level) * Premium(site.Level) * Math.Pow(growth, level - 2));
+    public static int Fee(Site site, int level, int star, double second, double growth) => level == 1 ? 0
+        : Math.Max(1, Tidy(second * Wealth(site.Level) * Premium(site.Level) * ByStar(level, star) * Math.Pow(growth, level - 2)));
+
+    /// <summary>
+    /// The share of its price that a level costs, by the star it needs. A site's first few levels are bought before
+    /// anything is asked of it (the tutorial's, or a new site's before its goods are in demand), so they cost a trifle
+    /// and add a trifle to the figure. The third star's are bought while coins are short and pay only as the fleets grow;
+    /// the last two stars' by a valley that earns most from its fleets and staff, which have no price in the figure.
+    /// </summary>
+    private static double ByStar(int level, int star) => star == 1 && level <= TasteLevels ? Taste : s_StarShares[star - 1];
+
+    private const int TasteLevels = 5;
+    private const double Taste = 0.06;
+    private static readonly double[] s_StarShares = [1, 1, 0.8, 1.05, 1.35];
 
     /// <summary>
     /// How much dearer, for what they earn, a later site's levels are than the first sites'. A grown valley earns more

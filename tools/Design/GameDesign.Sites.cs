@@ -59,15 +59,15 @@ internal sealed partial class GameDesign
         foreach (int level in UpTo(Bays))
         {
             int model = site.Kind == EBuildingType.City && level >= 3 ? Entity($"CarPark{level}") : 0;
-            Sheet("Parking")
-                .Add((site.Id, level), site.Id, Math.Max(1, level - 1), Fee(site, level, 150, 1.8), level, "4,0,-1.6", 0, model);
+            int star = Math.Max(1, level - 1);
+            Sheet("Parking").Add((site.Id, level), site.Id, star, Fee(site, level, star, 150, 1.8), level, "4,0,-1.6", 0, model);
         }
 
         foreach (int level in UpTo(LoadingLevels))
         {
             double rate = site.Kind == EBuildingType.HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
-            Sheet("LoadEfficiency")
-                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 60, 1.4), rate, (level + 3) / 4);
+            int star = StarFor(level, LoadingLevels);
+            Sheet("LoadEfficiency").Add((site.Id, level), site.Id, star, Fee(site, level, star, 60, 1.4), rate, (level + 3) / 4);
         }
     }
 
@@ -90,20 +90,19 @@ internal sealed partial class GameDesign
                 ? UpTo(level).TakeLast(Content.CityModel.Lots.Length).Select(row => Sheet("BuildingIndex")[(site.Id, row)])
                 : [0];
             int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
-            Sheet("CityUpgrade")
-                .Add((site.Id, level), site.Id, StarFor(level, levels), Fee(site, level, 45, 1.125), income, houses);
+            int star = StarFor(level, levels);
+            Sheet("CityUpgrade").Add((site.Id, level), site.Id, star, Fee(site, level, star, 45, 1.125), income, houses);
         }
 
         // Only a city can raise a queue. It begins without one, so that its first vehicles use bays of their own.
         foreach (int level in UpTo(isCity ? QueueLevels : 0))
-            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, 120, 1.8), level - 1);
+            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, level, 120, 1.8), level - 1);
     }
 
     private void AddVillageLevels(Site site)
     {
-        foreach (int level in UpTo(SiteLevels))
-            Sheet("VillageUpgrade")
-                .Add((site.Id, level), site.Id, StarFor(level, SiteLevels), Fee(site, level, 50, 1.08), 1 + 0.05 * (level - 1));
+        foreach ((int level, int star) in SiteStars())
+            Sheet("VillageUpgrade").Add((site.Id, level), site.Id, star, Fee(site, level, star, 50, 1.08), 1 + 0.05 * (level - 1));
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
         {
@@ -115,13 +114,15 @@ internal sealed partial class GameDesign
 
     private void AddHolidayLevels(Site site)
     {
-        foreach (int level in UpTo(SiteLevels))
-            Sheet("SightUpgrade").Add((site.Id, level), site.Id, StarFor(level, SiteLevels),
-                Fee(site, level, 20, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
+        foreach ((int level, int star) in SiteStars())
+            Sheet("SightUpgrade")
+                .Add((site.Id, level), site.Id, star, Fee(site, level, star, 20, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
 
         foreach (int level in UpTo(LoadingLevels))
-            Sheet("SightCapacity")
-                .Add((site.Id, level), site.Id, StarFor(level, LoadingLevels), Fee(site, level, 40, 1.4), 5 + 5 * level);
+        {
+            int star = StarFor(level, LoadingLevels);
+            Sheet("SightCapacity").Add((site.Id, level), site.Id, star, Fee(site, level, star, 40, 1.4), 5 + 5 * level);
+        }
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
             Sheet("SightCost").Add((site.Id, line, level), site.Id, site.Lines[line], star, fee, 0.04 * (level - 1), 10 * star);
@@ -131,6 +132,11 @@ internal sealed partial class GameDesign
     private static IEnumerable<(int Line, int Level, int Star, int Fee)> LineLevels(Site site) =>
         from line in Enumerable.Range(0, site.Lines.Length)
         from level in UpTo(SiteLevels)
-        select (line, level, Math.Max(line + 1, StarFor(level, SiteLevels)),
-            Fee(site, level, (site.Kind == EBuildingType.HolidayVillage ? 20 : 40) * Math.Pow(2.5, line), 1.13));
+        let star = Math.Max(line + 1, StarFor(level, SiteLevels))
+        select (line, level, star,
+            Fee(site, level, star, (site.Kind == EBuildingType.HolidayVillage ? 20 : 40) * Math.Pow(2.5, line), 1.13));
+
+    /// <summary>A site's own levels, each with the star it needs.</summary>
+    private static IEnumerable<(int Level, int Star)> SiteStars() =>
+        UpTo(SiteLevels).Select(level => (level, StarFor(level, SiteLevels)));
 }

@@ -41,6 +41,31 @@ internal sealed class IncomeRule : DataRule
         CheckPrices(Data.Rows<DRSightUpgrade>(), row => (row.BuildingId, row.Fee, row.Ticket));
         CheckPrices(Data.Rows<DRVillageMake>(), row => (row.BuildingId, row.Fee, row.Value), row => row.Product % 3);
         CheckVideos();
+        CheckTutorialLevel();
+    }
+
+    /// <summary>
+    /// The tasks of the tutorial's level have the player buy levels that pay only after it, once the first deliveries come
+    /// in, while the valley earns the first town's income. Rising by no more than half of that over the level, the figure
+    /// stays within a quarter of what the valley earns.
+    /// </summary>
+    private void CheckTutorialLevel()
+    {
+        (TableRow Row, int Fee)[] levels =
+        [
+            .. from task in Data.Rows<DRMainTask>().TakeWhile(task => task.Type != TaskType.PlayerLevel)
+            let row = TaskKind.Of(task.Type) is { } kind ? Data.Rows(kind.RowType).FirstOrDefault(each => each.Id == task.RelatedID) : null
+            let fee = row switch { LevelRow level => level.Fee, DRVillageMake make => make.Fee, DRSightCost place => place.Fee, _ => 0 }
+            where fee > 0
+            select (row, fee),
+        ];
+        if (levels.Length == 0)
+            return;
+
+        double rise = Data.Number(GDP_Index) * levels.Sum(level => level.Fee);
+        Require(rise <= Data.Number(GDP_Default) / 2, levels.MaxBy(level => level.Fee).Row,
+            $"the tasks before the second level-up buy levels that raise the income figure by {rise:0} before they pay;"
+            + $" the valley earns {Data.Number(GDP_Default):0} a minute meanwhile, and the figure may rise by half of that.");
     }
 
     /// <summary>
@@ -126,9 +151,12 @@ internal sealed class IncomeRule : DataRule
             {
                 foreach ((var first, var level) in bySite[0].Zip(site).Where(pair => pair.First.Read.Fee > 0 && pair.Second.Read.Fee > 0))
                 {
+                    // The cheapest levels are rounded to whole coins, which alone can make one cost twice another.
                     double dearer = (double)level.Read.Fee / first.Read.Fee;
+                    double most = (level.Read.Fee + 0.5) / Math.Max(first.Read.Fee - 0.5, 0.5);
+                    double least = (level.Read.Fee - 0.5) / (first.Read.Fee + 0.5);
                     double richer = (double)Math.Max(level.Read.Income, 1) / Math.Max(first.Read.Income, 1);
-                    Require(dearer <= richer * Spread && dearer >= richer / Spread, level.Row,
+                    Require(least <= richer * Spread && most >= richer / Spread, level.Row,
                         $"it is {dearer:0.#} times the price of site {first.Read.Site}'s, for {richer:0.#} times the income.");
                 }
             }
