@@ -26,8 +26,11 @@ internal sealed class Chunk(MeshBuffer buffer, Material material)
     /// <summary>How many of the picked indices, from the first, lie where no shadow can fall.</summary>
     public int InSun { get; private set; }
 
-    /// <summary>Whether its light is looked up in the shadow map, which it takes no part in.</summary>
-    public bool IsLitGround => !Material.CastsShadow && Material.Shading is Shading.Lit or Shading.Planned or Shading.Water;
+    /// <summary>
+    /// Whether its light is looked up in the shadow map, which it takes no part in. What is transparent is left out, as
+    /// putting some of its triangles first would blend them in another order.
+    /// </summary>
+    public bool IsLitGround => Material is { CastsShadow: false, IsTransparent: false, Shading: Shading.Lit or Shading.Planned or Shading.Water };
 
     public bool IsStale { get; set; }
 

@@ -111,7 +111,10 @@ internal sealed unsafe class ShadowMap
         return true;
     }
 
-    /// <summary>Reads back where the map was drawn, in whole blocks, to learn where it holds nothing.</summary>
+    /// <summary>
+    /// Reads back where the map was drawn, in whole blocks, to learn where it holds nothing. Rows of whole blocks are
+    /// whole words long, as the reading wants them.
+    /// </summary>
     private void ReadBack(Rect patch)
     {
         const int Block = SunlitGround.BlockSize;
@@ -123,7 +126,6 @@ internal sealed unsafe class ShadowMap
             return;
 
         ushort[] rows = ArrayPool<ushort>.Shared.Rent(width * RowsRead);
-        m_Gl.PixelStore(PixelStoreParameter.PackAlignment, 2);
         for (int y = y0; y < y1; y += RowsRead)
         {
             int height = Math.Min(RowsRead, y1 - y);
@@ -133,7 +135,6 @@ internal sealed unsafe class ShadowMap
             m_Sunlit.Take(rows.AsSpan(0, width * height), x0, y, width);
         }
 
-        m_Gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
         ArrayPool<ushort>.Shared.Return(rows);
     }
 
