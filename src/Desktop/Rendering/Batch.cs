@@ -1,4 +1,5 @@
 namespace Velmor.Brennick.Desktop;
 
 /// <summary>One draw: a buffer, and how it is placed and shaded.</summary>
-internal readonly record struct Batch(MeshBuffer Buffer, Material Material, Matrix4x4 Model, Color Tint, bool IsMoving, float Depth);
+/// <param name="InSun">How many of its indices, from the first, lie where no shadow falls.</param>
+internal readonly record struct Batch(MeshBuffer Buffer, Material Material, Matrix4x4 Model, Color Tint, bool IsMoving, float Depth, int InSun = 0);

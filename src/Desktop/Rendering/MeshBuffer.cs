@@ -28,6 +28,9 @@ internal sealed unsafe class MeshBuffer : IDisposable
 
     public bool IsEmpty => m_Triangles.Count == 0;
 
+    /// <summary>How many indices the triangles to be seen take.</summary>
+    public int Indices => m_Triangles.Count;
+
     public void FillVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
         m_Gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_Vertices);

@@ -26,6 +26,7 @@ internal sealed partial class WorldRenderer(GL gl)
     private readonly Dictionary<Mesh, MeshBuffer> m_Large = [];
     private readonly Dictionary<Material, Crowd> m_Crowds = [];
     private readonly List<int> m_Picked = [];
+    private readonly List<int> m_Shaded = [];
     private StaticWorld m_Static = new(gl);
     private World? m_World;
 
@@ -42,7 +43,15 @@ internal sealed partial class WorldRenderer(GL gl)
         m_Moving.Clear();
         m_Static.Update(world.MeshViews.Items, m_Moving);
         BeginSolid();
-        m_Shadows.Update(m_Static, world.Lighting, m_Shaders.Flat);
+        if (!m_Shadows.Update(m_Static, world.Lighting, m_Shaders.Flat))
+            return;
+
+        // Where the sun reaches has changed, and with it which triangles may be drawn without looking at the map.
+        foreach (Chunk chunk in m_Static.Chunks)
+        {
+            if (chunk.IsLitGround && m_Shadows.HasChangedFor(chunk.Bounds))
+                chunk.Unpick();
+        }
     }
 
     public void Draw(Camera camera, Surface surface)
@@ -67,7 +76,7 @@ internal sealed partial class WorldRenderer(GL gl)
         BeginSolid();
         m_Shadows.Bind();
         m_Shaders.IsSoft = hasShadows && TexelPixels(camera, pixelsHigh) >= SoftShadowTexelPixels;
-        foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.Plain, m_Shaders.Flat])
+        foreach (Shader shader in (ReadOnlySpan<Shader>)[m_Shaders.Lit, m_Shaders.Water, m_Shaders.LitInSun, m_Shaders.WaterInSun, m_Shaders.Plain, m_Shaders.Flat])
             SetView(shader, viewpoint.ViewProjection, hasShadows);
     }
 
@@ -89,7 +98,7 @@ internal sealed partial class WorldRenderer(GL gl)
         for (int i = m_Batches.Count - 1; i >= 0; i--)
         {
             if (m_Batches[i].Material.IsTransparent)
-                Draw(m_Shaders.For(m_Batches[i].Material), m_Batches[i]);
+                Draw(m_Batches[i]);
         }
 
         gl.Disable(EnableCap.StencilTest);
@@ -105,11 +114,21 @@ internal sealed partial class WorldRenderer(GL gl)
         return m_Shadows.TexelSize * pixelsHigh / 2f * camera.Projection.M22 / (eye.Y / -forward.Y);
     }
 
-    private static void Draw(Shader shader, Batch batch)
+    private void Draw(in Batch batch)
+    {
+        // Where no shadow falls, the same picture as the map would give, for one look fewer at each pixel.
+        int shaded = batch.Buffer.Indices - batch.InSun;
+        if (batch.InSun > 0)
+            Use(m_Shaders.InSunFor(batch.Material), batch).Draw(0, batch.InSun);
+        if (shaded > 0)
+            Use(m_Shaders.For(batch.Material), batch).Draw(batch.InSun, shaded);
+    }
+
+    private static MeshBuffer Use(Shader shader, in Batch batch)
     {
         shader.Use().Set("uModel", batch.Model);
         shader.Set("uTint", batch.Tint);
-        batch.Buffer.Draw();
+        return batch.Buffer;
     }
 
     private void DrawSolids(Func<Batch, bool> which)
@@ -120,7 +139,7 @@ internal sealed partial class WorldRenderer(GL gl)
             if (batch.Material.IsTransparent || !which(batch))
                 continue;
 
-            Draw(m_Shaders.For(batch.Material), batch);
+            Draw(batch);
             if (Renderer.Cost.Triangles - flushedAt > TrianglesPerFlush)
             {
                 gl.Flush();
@@ -166,11 +185,11 @@ internal sealed partial class WorldRenderer(GL gl)
     {
         foreach (Chunk chunk in m_Static.Chunks)
         {
-            if (within?.Touches(chunk.Bounds, viewpoint.ViewProjection) == false || !chunk.Face(viewpoint, m_Picked))
+            if (within?.Touches(chunk.Bounds, viewpoint.ViewProjection) == false || !chunk.Face(viewpoint, m_Shadows, m_Picked, m_Shaded))
                 continue;
 
             float depth = Vector3.Distance(viewpoint.Eye, chunk.Bounds.Center) + (chunk.Material.CastsShadow ? 0f : groundDepth);
-            m_Batches.Add(new(chunk.Buffer, chunk.Material, Matrix4x4.Identity, Color.White, IsMoving: false, depth));
+            m_Batches.Add(new(chunk.Buffer, chunk.Material, Matrix4x4.Identity, Color.White, IsMoving: false, depth, chunk.InSun));
         }
     }
 

@@ -73,6 +73,9 @@ internal sealed class WorldShaders(GL gl)
 
         """;
 
+    // Where nothing can stand between the ground and the sun, the map would only say so.
+    private const string FullSun = "float sunlit() { return 1.0; }\n";
+
     private const string LitMain = "void main() { oColor = vec4(vFill.rgb + vSun * sunlit(), vFill.a); }";
 
     private const string WaterMain = """
@@ -93,6 +96,10 @@ internal sealed class WorldShaders(GL gl)
     private readonly Shader m_SharpWater = new(gl, LitVertex, LitInputs + SharpSun + WaterMain);
     private readonly Shader m_SoftWater = new(gl, LitVertex, LitInputs + SoftSun + WaterMain);
 
+    public Shader LitInSun { get; } = new(gl, LitVertex, LitInputs + FullSun + LitMain);
+
+    public Shader WaterInSun { get; } = new(gl, LitVertex, LitInputs + FullSun + WaterMain);
+
     /// <summary>Whether shadows are filtered more widely, which costs more for each pixel and shows only near by.</summary>
     public bool IsSoft { get; set; }
 
@@ -105,4 +112,12 @@ internal sealed class WorldShaders(GL gl)
     public Shader Water => IsSoft ? m_SoftWater : m_SharpWater;
 
     public Shader For(Material material) => material.Shading switch { Shading.Lit or Shading.Planned => Lit, Shading.Water => Water, _ => Plain };
+
+    /// <summary>For what lies where no shadow falls.</summary>
+    public Shader InSunFor(Material material) => material.Shading switch
+    {
+        Shading.Lit or Shading.Planned => LitInSun,
+        Shading.Water => WaterInSun,
+        _ => Plain,
+    };
 }
