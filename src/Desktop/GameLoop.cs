@@ -11,6 +11,9 @@ internal sealed class GameLoop : IDisposable
 
     private const int BackgroundNapMilliseconds = 250;
 
+    /// <summary>By then the valley has been taken in and the pictures that the screen shows are made.</summary>
+    private static readonly TimeSpan s_SettlingAfterReady = TimeSpan.FromSeconds(8);
+
     private readonly Stack<IDisposable> m_Owned = [];
     private readonly World m_World = new(TimeProvider.System, Environment.TickCount);
     private readonly FramePacer m_Pacer = new();
@@ -23,6 +26,7 @@ internal sealed class GameLoop : IDisposable
     private volatile bool m_IsSignalled;
     private volatile bool m_IsLooping;
     private bool m_WasReady;
+    private long m_SpareMemoryAt = long.MaxValue;
 
     /// <param name="saveTrace">A file for the save's timings, or null.</param>
     public GameLoop(string dataFolder, Int2? size, Language systemLanguage, string? saveTrace = null)
@@ -113,6 +117,9 @@ internal sealed class GameLoop : IDisposable
         m_SoundCard?.IsPaused = m_Events.IsMinimised;
         if (m_Events.IsMinimised)
         {
+            if (!m_Host.IsInBackground)
+                GiveBackMemory();
+
             m_Host.EnterBackground();
             m_Pacer.Pause();
         }
@@ -123,6 +130,12 @@ internal sealed class GameLoop : IDisposable
         }
     }
 
+    private void GiveBackMemory()
+    {
+        m_SpareMemoryAt = long.MaxValue;
+        SpareMemory.GiveBack();
+    }
+
     private void Frame()
     {
         m_World.ScreenSize = m_Window.PixelSize;
@@ -131,7 +144,14 @@ internal sealed class GameLoop : IDisposable
         m_Renderer.Present();
         m_Window.Swap();
         if (!m_WasReady && (m_WasReady = DesktopHost.IsPlayable))
+        {
             Log.Info(ReadyMessage);
+            m_SpareMemoryAt = Environment.TickCount64 + (long)s_SettlingAfterReady.TotalMilliseconds;
+        }
+        else if (Environment.TickCount64 >= m_SpareMemoryAt)
+        {
+            GiveBackMemory();
+        }
 
         m_Pacer.WaitForNextFrame(m_Window.RefreshRate);
     }
