@@ -11,11 +11,17 @@ internal static unsafe class SpareMemory
 {
     private static readonly delegate* unmanaged<nuint, int> s_TrimNative = FindTrim();
 
-    /// <summary>Takes a few tens of milliseconds, so it is done where a frame may be late.</summary>
+    /// <summary>Both kinds. It takes 20 to 35 ms on a late save, so it is done where a frame may be late.</summary>
     public static void GiveBack()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
+
+    /// <summary>Only the native memory, which takes a millisecond or two.</summary>
+    public static void GiveBackNative()
+    {
         if (s_TrimNative != null)
             _ = s_TrimNative(0);
     }
