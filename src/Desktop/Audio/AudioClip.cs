@@ -79,7 +79,10 @@ internal sealed partial class AudioClip
         public ReadOnlySpan<short> Ahead()
         {
             if (!clip.IsStreamed)
-                return clip.Samples[Math.Min(Position, clip.m_Ready)..];
+            {
+                ReadOnlySpan<short> decoded = clip.Samples;
+                return decoded[Math.Min(Position, decoded.Length)..];
+            }
 
             while (Position >= m_WindowStart + m_WindowLength && !m_IsDecoded)
             {
