@@ -11,6 +11,12 @@ internal sealed class GameLoop : IDisposable
 
     private const int BackgroundNapMilliseconds = 250;
 
+    /// <summary>
+    /// By then the valley has been taken in and the pictures that the screen shows are made, or the player has left the
+    /// game alone for a while: a drag leaves the software renderer's bins for a whole picture behind.
+    /// </summary>
+    private const long MillisecondsToSettle = 8000;
+
     private readonly Stack<IDisposable> m_Owned = [];
     private readonly World m_World = new(TimeProvider.System, Environment.TickCount);
     private readonly FramePacer m_Pacer = new();
@@ -23,6 +29,8 @@ internal sealed class GameLoop : IDisposable
     private volatile bool m_IsSignalled;
     private volatile bool m_IsLooping;
     private bool m_WasReady;
+    private long m_SpareMemoryAt = long.MaxValue;
+    private long m_SpareNativeAt = long.MaxValue;
 
     /// <param name="saveTrace">A file for the save's timings, or null.</param>
     public GameLoop(string dataFolder, Int2? size, Language systemLanguage, string? saveTrace = null)
@@ -53,7 +61,12 @@ internal sealed class GameLoop : IDisposable
             m_SoundCard = SoundCard.Open(mixer);
         }
 
-        m_Events = new(m_Window, m_Host.Post);
+        m_Events = new(m_Window, input =>
+        {
+            m_Host.Post(input);
+            if (m_WasReady)
+                m_SpareNativeAt = Environment.TickCount64 + MillisecondsToSettle;
+        });
         if (m_SoundCard != null)
             m_Owned.Push(m_SoundCard);
         else
@@ -113,6 +126,9 @@ internal sealed class GameLoop : IDisposable
         m_SoundCard?.IsPaused = m_Events.IsMinimised;
         if (m_Events.IsMinimised)
         {
+            if (!m_Host.IsInBackground)
+                GiveBackMemory();
+
             m_Host.EnterBackground();
             m_Pacer.Pause();
         }
@@ -123,6 +139,12 @@ internal sealed class GameLoop : IDisposable
         }
     }
 
+    private void GiveBackMemory()
+    {
+        (m_SpareMemoryAt, m_SpareNativeAt) = (long.MaxValue, long.MaxValue);
+        SpareMemory.GiveBack();
+    }
+
     private void Frame()
     {
         m_World.ScreenSize = m_Window.PixelSize;
@@ -131,7 +153,19 @@ internal sealed class GameLoop : IDisposable
         m_Renderer.Present();
         m_Window.Swap();
         if (!m_WasReady && (m_WasReady = DesktopHost.IsPlayable))
+        {
             Log.Info(ReadyMessage);
+            m_SpareMemoryAt = Environment.TickCount64 + MillisecondsToSettle;
+        }
+        else if (Environment.TickCount64 >= m_SpareMemoryAt)
+        {
+            GiveBackMemory();
+        }
+        else if (Environment.TickCount64 >= m_SpareNativeAt)
+        {
+            m_SpareNativeAt = long.MaxValue;
+            SpareMemory.GiveBackNative();
+        }
 
         m_Pacer.WaitForNextFrame(m_Window.RefreshRate);
     }

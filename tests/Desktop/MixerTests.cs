@@ -37,6 +37,28 @@ public class MixerTests : WorldTest
     }
 
     [Fact]
+    public async Task The_music_is_decoded_as_it_plays_into_the_samples_that_decoding_it_whole_gives()
+    {
+        string asset = AssetUtility.GetMusicAsset("Valley");
+        AudioClip streamed = m_Mixer.ClipAt(asset)!;
+        var whole = new AudioClip(AssetFiles.ReadBytes(asset));
+        await whole.Decoded;
+        (int start, int end) = whole.Loop!.Value;
+        var cursor = new AudioClip.Cursor(streamed);
+
+        Assert.True(streamed.IsStreamed);
+        Assert.True(streamed.Samples.IsEmpty);
+        foreach ((int from, int length) in new[] { (0, Second), (end - Second, Second), (start, Second), (0, whole.Samples.Length) })
+        {
+            cursor.MoveTo(from);
+            Assert.True(whole.Samples.Slice(from, length).SequenceEqual(Read(cursor, length)), $"from {from}");
+        }
+
+        Assert.True(cursor.IsAtEnd());
+        Assert.True(cursor.Ahead().IsEmpty);
+    }
+
+    [Fact]
     public void Many_sounds_at_once_stay_within_full_scale_and_stopped_ones_end()
     {
         for (int voice = 0; voice < 14; voice++)
@@ -57,6 +79,19 @@ public class MixerTests : WorldTest
         clip.Decoded.Wait();
         m_Mixer.Play(voice, asset, loops, volume: 1f);
         return clip;
+    }
+
+    private static short[] Read(AudioClip.Cursor cursor, int length)
+    {
+        var read = new List<short>();
+        while (read.Count < length && cursor.Ahead() is { IsEmpty: false } ahead)
+        {
+            int count = Math.Min(ahead.Length, length - read.Count);
+            read.AddRange(ahead[..count]);
+            cursor.Advance(count);
+        }
+
+        return [.. read];
     }
 
     private float[] Hear(int length)

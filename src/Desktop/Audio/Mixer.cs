@@ -6,6 +6,9 @@ internal sealed class Mixer : IAudioOutput
     /// <summary>Louder sums than this are eased towards full scale instead of being cut off.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>Files longer than this, about 25 s at the rate the sounds are encoded at, are decoded as they play.</summary>
+    private const int LargestDecodedWhole = 256 * 1024;
+
     private readonly Dictionary<string, AudioClip?> m_Clips = [];
     private readonly Dictionary<int, Voice> m_Voices = [];
 
@@ -15,7 +18,11 @@ internal sealed class Mixer : IAudioOutput
             return;
 
         lock (m_Voices)
-            m_Voices[voice] = new(clip, loops) { Volume = volume, Wanted = volume, Position = loops ? clip.Loop?.Start ?? 0 : 0 };
+        {
+            var playing = new Voice(clip, loops) { Volume = volume, Wanted = volume };
+            playing.Cursor.MoveTo(loops ? clip.Loop?.Start ?? 0 : 0);
+            m_Voices[voice] = playing;
+        }
     }
 
     public void SetVolume(int voice, float volume)
@@ -61,7 +68,10 @@ internal sealed class Mixer : IAudioOutput
         if (m_Clips.TryGetValue(path, out AudioClip? clip))
             return clip;
         if (AssetFiles.Exists(path))
-            return m_Clips[path] = new(AssetFiles.ReadBytes(path));
+        {
+            byte[] mp3 = AssetFiles.ReadBytes(path);
+            return m_Clips[path] = new(mp3, isStreamed: mp3.Length > LargestDecodedWhole);
+        }
 
         Log.Warning($"{path} is missing.");
         return m_Clips[path] = null;
@@ -69,28 +79,36 @@ internal sealed class Mixer : IAudioOutput
 
     private sealed class Voice(AudioClip clip, bool loops)
     {
+        public readonly AudioClip.Cursor Cursor = new(clip);
         public float Volume;
         public float Wanted;
-        public int Position;
         public bool IsEnding;
 
         /// <summary>False when the voice is over.</summary>
         public bool AddTo(Span<float> block)
         {
-            ReadOnlySpan<short> samples = clip.Samples;
             float step = ((IsEnding ? 0f : Wanted) - Volume) / block.Length;
-            for (int i = 0; i < block.Length; i++)
+            for (int i = 0; i < block.Length;)
             {
-                if (loops && (Position == clip.Loop?.End || clip.EndsAt(Position)))
-                    Position = clip.Loop?.Start ?? 0;
-                if (Position >= samples.Length)
+                if (loops && (Cursor.Position == clip.Loop?.End || Cursor.IsAtEnd()))
+                    Cursor.MoveTo(clip.Loop?.Start ?? 0);
+
+                // No further than what is decoded, nor past the end of a loop.
+                ReadOnlySpan<short> ahead = Cursor.Ahead();
+                int count = Math.Min(block.Length - i, loops && clip.Loop is (_, var end) ? Math.Min(ahead.Length, end - Cursor.Position) : ahead.Length);
+                if (count <= 0)
                     break;
 
-                Volume += step;
-                block[i] += samples[Position++] * Volume / short.MaxValue;
+                foreach (short sample in ahead[..count])
+                {
+                    Volume += step;
+                    block[i++] += sample * Volume / short.MaxValue;
+                }
+
+                Cursor.Advance(count);
             }
 
-            return !IsEnding && (loops || !clip.EndsAt(Position));
+            return !IsEnding && (loops || !Cursor.IsAtEnd());
         }
     }
 }

@@ -6,21 +6,22 @@ namespace Velmor.Brennick.Desktop;
 
 /// <summary>
 /// The one texture of the interface. Glyphs, pictures and rounded corners are drawn into it at the size they are
-/// needed, when they are first needed; when it is full it starts afresh.
+/// needed, when they are first needed. A texture takes all its memory however little of it is used, so it starts at half
+/// its largest height, which a late game's main screen does not fill, and grows when it is full, keeping what it
+/// holds; full at its largest, it starts afresh.
 /// </summary>
-internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeClearing)
+internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeChanging)
 {
     private const int Width = 4096;
-    private const int Height = 2048;
+    private const int LargestHeight = 2048;
     private const int Gutter = 2;
 
     private readonly Dictionary<(object? Source, int A, int B, int C), Entry> m_Entries = [];
-    private Int2 m_Next;
-    private int m_ShelfHeight;
+    private readonly Skyline m_Skyline = new(Width, LargestHeight / 2, LargestHeight);
 
-    public uint Texture { get; } = Surfaces.CreateTexture(gl, new(Width, Height));
+    public uint Texture { get; private set; } = Surfaces.CreateTexture(gl, new(Width, LargestHeight / 2));
 
-    /// <summary>Counts the times it started afresh, after which the same texels may hold something else.</summary>
+    /// <summary>Counts the times it grew or started afresh, after which what was gathered with it is out of date.</summary>
     public int Version { get; private set; }
 
     /// <summary>A character with its pen at the origin.</summary>
@@ -113,27 +114,48 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
             PixelType.UnsignedByte, (void*)bitmap.GetPixels());
 
         // Rows are stored from the top down, so the height is negative.
-        var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / (float)Height, size.X / (float)Width,
-            -size.Y / (float)Height);
+        float height = m_Skyline.Height;
+        var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / height, size.X / (float)Width, -size.Y / height);
         return new(texels, new(Vector2.Zero, size));
     }
 
     private Int2 Reserve(Int2 size)
     {
-        if (m_Next.X + size.X > Width)
-            (m_Next, m_ShelfHeight) = (new(0, m_Next.Y + m_ShelfHeight), 0);
+        int height = m_Skyline.Height;
+        (Int2 place, SkylineChange change) = m_Skyline.Reserve(size);
+        if (change == SkylineChange.None)
+            return place;
 
-        if (m_Next.Y + size.Y > Height)
-        {
-            beforeClearing();
+        beforeChanging();
+        Version++;
+        if (change == SkylineChange.Cleared)
             m_Entries.Clear();
-            Version++;
-            (m_Next, m_ShelfHeight) = (Int2.Zero, 0);
-        }
+        else
+            Grow(height);
 
-        Int2 place = m_Next;
-        (m_Next, m_ShelfHeight) = (place + new Int2(size.X, 0), Math.Max(m_ShelfHeight, size.Y));
         return place;
+    }
+
+    /// <summary>Moves what the texture holds into a taller one, in the same rows.</summary>
+    private void Grow(int height)
+    {
+        uint grown = Surfaces.CreateTexture(gl, new(Width, m_Skyline.Height));
+        int reading = gl.GetInteger(GetPName.ReadFramebufferBinding);
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, Width, (uint)height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Texture);
+        Texture = grown;
+
+        float shrink = (float)height / m_Skyline.Height;
+        foreach ((object?, int, int, int) key in m_Entries.Keys.ToArray())
+        {
+            Rect texels = m_Entries[key].Texels;
+            m_Entries[key] = m_Entries[key] with { Texels = texels with { Y = texels.Y * shrink, Height = texels.Height * shrink } };
+        }
     }
 
     /// <param name="Area">In pixels, about the thing's own origin.</param>
