@@ -39,8 +39,19 @@ public class PadlockTests : ScenarioTest
             bool bubbleSeen = false;
             foreach (Vector3 step in (Vector3[])[Vector3.Zero, new(-24f, 0f, 0f), new(0f, 0f, -24f), new(20f, 0f, 20f)])
             {
+                // Just as the camera stops after a quick move, and once the bubbles are up.
                 game.LookAt(city + step, zoom);
+                Check();
                 game.Wait(1f);
+                List<(string Name, Rect Whole)> seen = Check();
+                Assert.Contains(seen, label => label.Name.Contains("Sign"));
+                bubbleSeen |= seen.Any(label => label.Name.Contains("Bubbles"));
+            }
+
+            Assert.True(bubbleSeen);
+
+            List<(string Name, Rect Whole)> Check()
+            {
                 Rect[] buttons = [.. game.Hud.Owner.GetAllInChildren<Button>()
                     .Where(button => button.Owner.IsActiveInWorld).Select(button => Canvas.ScreenRect(button.Owner))];
                 var screen = new Rect(Vector2.Zero, (Vector2)World.Current.ScreenSize);
@@ -63,11 +74,8 @@ public class PadlockTests : ScenarioTest
                     seen.Add((sign.Owner.Path, whole));
                 }
 
-                Assert.Contains(seen, label => label.Name.Contains("Sign"));
-                bubbleSeen |= seen.Any(label => label.Name.Contains("Bubbles"));
+                return seen;
             }
-
-            Assert.True(bubbleSeen);
         });
     }
 

@@ -45,5 +45,13 @@ internal sealed class DailyShots : IShotSet
         game.Tap(form.m_Items[3]);
         game.Wait(0.5f);
         snap("claimed");
+
+        // A day's tip in the first row, and one beside the seventh day's tall card.
+        foreach (int day in (int[])[2, 5])
+        {
+            game.Tap(form.m_Items[day]);
+            game.Wait(0.5f);
+            snap($"tip-{day + 1}");
+        }
     }
 }

@@ -13,6 +13,9 @@ internal sealed class RoadFormTemplates : ITemplateSet
     /// </summary>
     private const float TrayLift = 236f;
 
+    /// <summary>The room below a road kind's picture for the count of pieces laid.</summary>
+    private const float CountRoom = 40f;
+
     private static readonly Vector2 s_BelowScreen = new(0f, -720f);
 
     private static Sprite Coin => Icons.Ui("U_Icon_Coin");
@@ -42,10 +45,14 @@ internal sealed class RoadFormTemplates : ITemplateSet
     private static SceneObject RoadKind()
     {
         var item = new BuildingItem { AttributesTxt = new Text[3] };
+        SceneObject picture = Portrait(null, 0f).Height(148f).As(out item.Icon)
+            .With(Amount(size: TextSize.Small).Outlined().Hug().At(Anchor.BottomRight, -10f, 4f).As(out item.Count));
+
+        // The road stands above its count, which in some languages reaches across the whole frame.
+        item.Icon.Owner.Fill(8f, CountRoom, 8f, 0f);
         SceneObject tile = Tile(
             Label(null).As(out item.Name),
-            Portrait(null, 0f).Height(128f).As(out item.Icon)
-                .With(Amount(size: TextSize.Small).Outlined().Hug().At(Anchor.BottomRight, -10f, 4f).As(out item.Count)),
+            picture,
             Column(gap: 0,
                 Caption(null).As(out item.AttributesTxt[0]),
                 Caption(null).As(out item.AttributesTxt[1]),
@@ -55,7 +62,7 @@ internal sealed class RoadFormTemplates : ITemplateSet
             PriceButton(ButtonKind.Confirm, Coin, out item.Cost).Size(0f, 84f).As(out item.OperationBtn));
 
         // The name and the picture stay in view, as on a site's sheet.
-        SceneObject cover = LockedCover("Player_Unlock").Fill(8f, 12f, 8f, 196f).As(out item.PanelLock).As(out item.Lock);
+        SceneObject cover = LockedCover("Player_Unlock").Fill(8f, 12f, 8f, 216f).As(out item.PanelLock).As(out item.Lock);
         return tile.Padded(12f, 16f).Width(246f).With(cover).With(item);
     }
 

@@ -17,6 +17,13 @@ internal sealed class ClearOfHud : Component
     internal const int Read = 1;
     private const float Ease = 10f;
 
+    /// <summary>
+    /// How far a sign may move on the screen in a frame and still count as standing still. Only a sign that stands
+    /// still slides to a new place; one that moves with the map goes straight to where it is clear on every frame, so
+    /// that it never lies on another while it catches up.
+    /// </summary>
+    private const float StillPixels = 0.5f;
+
     private static readonly List<Rect> s_Obstacles = [];
 
     /// <summary>The guide's pointing hand, at the largest of its pulse, from under which the signs that are only read step out.</summary>
@@ -36,6 +43,10 @@ internal sealed class ClearOfHud : Component
 
     private Vector2 m_Offset;
     private Vector2 m_Wanted;
+
+    /// <summary>The middle of the sign's unmoved place on the last frame, if it had one.</summary>
+    private Vector2? m_LastHome;
+    private bool m_Moving;
 
     public Vector2 Offset => m_Offset;
 
@@ -79,7 +90,7 @@ internal sealed class ClearOfHud : Component
     protected override void OnDisabled()
     {
         s_Shown.Remove(this);
-        (m_Offset, m_Wanted) = (Vector2.Zero, Vector2.Zero);
+        (m_Offset, m_Wanted, m_LastHome) = (Vector2.Zero, Vector2.Zero, null);
         m_Body.Rect.AnchoredPosition = Vector2.Zero;
     }
 
@@ -88,7 +99,7 @@ internal sealed class ClearOfHud : Component
         if (s_ArrangedFrame != Clock.Frame)
             ArrangeAll();
 
-        m_Offset += (m_Wanted - m_Offset) * MathF.Min(1f, Clock.RealDelta * Ease);
+        m_Offset += (m_Wanted - m_Offset) * (m_Moving ? 1f : MathF.Min(1f, Clock.RealDelta * Ease));
         if (Vector2.Distance(m_Offset, m_Wanted) < 0.5f)
             m_Offset = m_Wanted;
 
@@ -128,6 +139,11 @@ internal sealed class ClearOfHud : Component
             sign.m_Wanted = !home.IsEmpty && screen.Overlaps(home) ? Clearing(home, screen.Grow(-Gap), s_Obstacles) : Vector2.Zero;
             if (!home.IsEmpty)
                 s_Obstacles.Add(Moved(home, sign.m_Wanted).Grow(Gap / 2f));
+
+            // A sign that has just come into view has no place to slide from, and goes straight to its own.
+            Vector2? middle = home.IsEmpty ? null : home.Center;
+            sign.m_Moving = middle is not { } now || sign.m_LastHome is not { } before || Vector2.Distance(now, before) > StillPixels;
+            sign.m_LastHome = middle;
         }
     }
 

@@ -52,6 +52,38 @@ public class LoginRewardTests : ScenarioTest
         Assert.Contains("The Roadster is yours!", game.VisibleTexts());
     });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void A_days_tip_covers_no_day_of_the_week_once_it_is_taken_nor_ever_the_claim_button(int width, int height)
+    {
+        Scenario.ScreenSize = new(width, height);
+        Play(game =>
+        {
+            // Before the day's gift is taken, no tip covers the button that takes it.
+            DailyRewardForm form = WaitForGifts(game);
+            Rect claim = Canvas.ScreenRect(form.m_BtnClaim.Owner);
+            foreach (ItemDailyReward day in form.m_Items[1..])
+                Assert.False(TipOf(day).Overlaps(claim), $"The tip of day {Array.IndexOf(form.m_Items, day) + 1} covers the claim button.");
+
+            game.Tap(form.m_BtnClaim);
+            game.Wait(2f);
+            foreach (ItemDailyReward day in form.m_Items)
+            {
+                Rect card = TipOf(day);
+                Assert.All(form.m_Items, other => Assert.False(card.Overlaps(Canvas.ScreenRect(other.Owner)),
+                    $"The tip of day {Array.IndexOf(form.m_Items, day) + 1} covers day {Array.IndexOf(form.m_Items, other) + 1}."));
+            }
+
+            Rect TipOf(ItemDailyReward day)
+            {
+                game.Tap(day);
+                game.Wait(0.5f);
+                return Canvas.ScreenRect(game.FormOrNone<TipsEffectForm>()!.Owner.GetInChildren<ItemPopUp>()!.Card).Grow(-1f);
+            }
+        });
+    }
+
     private static DailyRewardForm WaitForGifts(GameDriver game)
     {
         game.WaitUntil(() => game.IsOpen<OfflineForm>() || game.IsOpen<DailyRewardForm>());

@@ -56,6 +56,30 @@ public class RoadFormTests : ScenarioTest
         Assert.Contains($"0/{game.Profile.RoadInfo(Dirt)!.Max} laid", game.VisibleTexts(items[0].Owner));
     });
 
+    /// <remarks>The longest count, in the language whose words for it are longest, at the level that allows most pieces.</remarks>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Korean)]
+    public void A_kinds_count_of_laid_pieces_stands_below_its_picture_and_never_on_it(Language language)
+    {
+        Scenario.SystemLanguage = language;
+        Scenario.StartAtLevel(Curves.TopPlayerLevel);
+        Play(game =>
+        {
+            game.Tap(game.Hud.BtnBuild);
+            game.Wait(0.6f);
+            BuildingItem[] counted = [.. game.Form<BuildForm>().m_BuildingItemArr.Where(item => item.Count.Owner.IsActiveInWorld)];
+            Assert.NotEmpty(counted);
+            foreach (BuildingItem item in counted)
+            {
+                Rect words = item.Count.WordsRect.Transformed(Canvas.ToScreen(item.Count.Owner)!.Value);
+                Rect portrait = Canvas.ScreenRect(item.Icon.Owner.Parent!);
+                Assert.False(words.Overlaps(Canvas.ScreenRect(item.Icon.Owner)), $"\"{item.Count.Shown}\" lies on its picture");
+                Assert.True(portrait.Contains(words.Min) && portrait.Contains(words.Max), $"\"{item.Count.Shown}\" leaves its frame");
+            }
+        });
+    }
+
     [Fact]
     public void Roads_are_upgraded_and_removed_for_the_sums_shown() => Play(game =>
     {

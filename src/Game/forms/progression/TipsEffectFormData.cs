@@ -28,6 +28,12 @@ public sealed class TipsEffectFormData : IReference
     /// <summary>Whether the tip stands at <see cref="Pos"/> itself, not one tip lower.</summary>
     public bool PosUp { get; private set; }
 
+    /// <summary>Where the tip stands instead, on that point, if at <see cref="Pos"/> it would cover any of <see cref="KeepOff"/>.</summary>
+    public Vector3? Otherwise { get; private set; }
+
+    /// <summary>The pixels that the tip keeps off where it can.</summary>
+    public Rect[] KeepOff { get; private set; } = [];
+
     public static TipsEffectFormData Create(ETipsEffectType type, Vector3 start, Vector3 end, Texture? sprite, bool unique)
     {
         var data = ReferencePool.Acquire<TipsEffectFormData>();
@@ -35,12 +41,13 @@ public sealed class TipsEffectFormData : IReference
         return data;
     }
 
-    public static TipsEffectFormData Create(ETipsEffectType type, Vector3 position, string msg, bool posUp)
+    public static TipsEffectFormData Create(
+        ETipsEffectType type, Vector3 position, string msg, bool posUp, Vector3? otherwise = null, Rect[]? keepOff = null)
     {
         var data = ReferencePool.Acquire<TipsEffectFormData>();
-        (data.Type, data.Pos, data.Msg, data.PosUp) = (type, position, msg, posUp);
+        (data.Type, data.Pos, data.Msg, data.PosUp, data.Otherwise, data.KeepOff) = (type, position, msg, posUp, otherwise, keepOff ?? []);
         return data;
     }
 
-    public void Clear() => Type = ETipsEffectType.TopUp;
+    public void Clear() => (Type, Otherwise, KeepOff) = (ETipsEffectType.TopUp, null, []);
 }

@@ -48,12 +48,13 @@ public sealed partial class HomeMode
         ShowAddResTips((type, count));
     }
 
-    public void ShowTopUp(Vector3 pos, string msg, bool posUp)
+    /// <param name="otherwise">Where the tip stands instead, on that point, if at the first it would cover any of the pixels to keep off.</param>
+    public void ShowTopUp(Vector3 pos, string msg, bool posUp, Vector3? otherwise = null, Rect[]? keepOff = null)
     {
         if (GetTipsEffectForm() is { } layer)
-            layer.ShowTopUpTips(pos, msg, posUp);
+            layer.ShowTopUpTips(pos, msg, posUp, otherwise, keepOff);
         else
-            OpenTipLayer(Create(ETipsEffectType.TopUp, pos, msg, posUp));
+            OpenTipLayer(Create(ETipsEffectType.TopUp, pos, msg, posUp, otherwise, keepOff));
     }
 
     public void ShowFlyImg(Vector3 pos, Vector3 end, Texture? sprite, bool uniq)

@@ -10,6 +10,9 @@ public sealed class ItemPopUp : Component
 
     public SceneObject CachedTransform => Owner;
 
+    /// <summary>The card that holds the words, which is all of the pop-up that is drawn.</summary>
+    public SceneObject Card => m_TxtContent.Owner.Parent!;
+
     public void ChangeContent(string term) => m_TxtContent.Term = term;
 
     public void PlayAnimationIn()

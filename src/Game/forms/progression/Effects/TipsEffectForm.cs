@@ -20,7 +20,7 @@ public sealed class TipsEffectForm : CanvasForm
         if (data.Type == ETipsEffectType.FlyImg)
             ShowFlyImg(data.Pos, data.End, data.Sprite, data.Unique);
         else if (data.Type == ETipsEffectType.TopUp)
-            ShowTopUpTips(data.Pos, data.Msg, data.PosUp);
+            ShowTopUpTips(data.Pos, data.Msg, data.PosUp, data.Otherwise, data.KeepOff);
 
         ReferencePool.Release(data);
     }
@@ -35,14 +35,23 @@ public sealed class TipsEffectForm : CanvasForm
     }
 
     /// <param name="posUp">False hangs the pop-up below the point instead of standing it there.</param>
-    public void ShowTopUpTips(Vector3 position, string term, bool posUp)
+    /// <param name="otherwise">Where the pop-up stands instead, on that point, if at the first its card would cover any of <paramref name="keepOff"/>.</param>
+    public void ShowTopUpTips(Vector3 position, string term, bool posUp, Vector3? otherwise = null, Rect[]? keepOff = null)
     {
         m_ItemPopup ??= m_PopupItemTemplete.Owner.Clone(Owner).Require<ItemPopUp>();
-        Vector2 size = m_ItemPopup.Owner.Rect.Size * Owner.WorldScale.XY;
-        float x = MathF.Max(size.X / 2f, MathF.Min(position.X, World.Current.ScreenSize.X - size.X / 2f));
-        m_ItemPopup.Owner.Position = new(x, posUp ? position.Y : position.Y - size.Y, 0f);
         m_ItemPopup.ChangeContent(term);
+        Place(m_ItemPopup, position, posUp);
+        if (otherwise is { } other && keepOff != null && Canvas.ScreenRect(m_ItemPopup.Card) is var card && keepOff.Any(card.Overlaps))
+            Place(m_ItemPopup, other, up: true);
+
         m_ItemPopup.PlayAnimationIn();
+    }
+
+    private void Place(ItemPopUp popup, Vector3 position, bool up)
+    {
+        Vector2 size = popup.Owner.Rect.Size * Owner.WorldScale.XY;
+        float x = MathF.Max(size.X / 2f, MathF.Min(position.X, World.Current.ScreenSize.X - size.X / 2f));
+        popup.Owner.Position = new(x, up ? position.Y : position.Y - size.Y, 0f);
     }
 
     public void HideTopUpTips() => m_ItemPopup?.PlayAnimationOut();

@@ -79,14 +79,27 @@ public sealed class DailyRewardForm : UIFormBase, IPointerListener
         if (tap.Claim)
             Record(day, cell);
         else
-            Mode?.ShowTopUp(TopOf(cell.Owner), day.Des, posUp: true);
+            Describe(cell.Owner, day.Des);
     }
 
-    /// <summary>Where a pop-up about a day stands, so that it leaves that day's own label in view.</summary>
-    private static Vector3 TopOf(SceneObject cell)
+    /// <summary>
+    /// Shows a pop-up about a day where it covers no day, that one's own label included: over a day of the first row,
+    /// and under one of the second, which has a row above it, unless it would cover the claim button there.
+    /// </summary>
+    private void Describe(SceneObject cell, string term)
     {
         Rect area = Canvas.ScreenRect(cell);
-        return area.IsEmpty ? cell.Position : new(area.Center.X, area.Max.Y, 0f);
+        Vector3 over = area.IsEmpty ? cell.Position : new(area.Center.X, area.Max.Y, 0f);
+        float firstRow = m_Items.Max(item => Canvas.ScreenRect(item.Owner).Max.Y);
+        if (area.IsEmpty || area.Max.Y >= firstRow - 1f)
+        {
+            Mode?.ShowTopUp(over, term, posUp: true);
+            return;
+        }
+
+        Rect[] keepOff = [.. m_Items.Select(item => Canvas.ScreenRect(item.Owner)),
+            .. m_BtnClaim.Owner.IsActiveInWorld ? [Canvas.ScreenRect(m_BtnClaim.Owner)] : (Rect[])[]];
+        Mode?.ShowTopUp(new(area.Center.X, area.Min.Y, 0f), term, posUp: false, otherwise: over, keepOff);
     }
 
     private void Record(DR7Days day, ItemDailyReward cell)
