@@ -34,6 +34,8 @@ internal sealed class ShownPicture(GL gl)
     private readonly AreaQuads m_Quads = new(gl);
     private readonly ChangedTiles m_InterfaceChanges = new();
     private readonly ChangedTiles m_Covered = new();
+    private readonly ChangedTiles m_Opaque = new();
+    private readonly ChangedTiles m_Through = new();
     private Surface? m_Interface;
     private Surface? m_Shown;
     private bool m_IsIntoWindow;
@@ -58,7 +60,7 @@ internal sealed class ShownPicture(GL gl)
         painter.MarkChanges(m_InterfaceChanges, isFresh);
         if (!m_InterfaceChanges.IsEmpty)
         {
-            painter.DrawInto(m_Interface!.Resolved, size, m_InterfaceChanges.Areas());
+            painter.DrawInto(m_Interface!.Resolved, size, m_InterfaceChanges);
             changed.Mark(m_InterfaceChanges);
         }
 
@@ -74,11 +76,23 @@ internal sealed class ShownPicture(GL gl)
             m_Covered.Reset(size);
             painter.MarkCovered(m_Covered);
             if (!m_Covered.IsEmpty)
-                Draw(m_LayOver, picture, m_Covered.Areas(), size, world);
+                Draw(m_LayOver, picture, m_Covered.Areas(), size, world, isOver: true);
         }
         else if (!changed.IsEmpty)
         {
-            Draw(m_Shader, picture, changed.Areas(), size, world);
+            // Where the interface is opaque the world does not show: a change of the world alone there needs nothing,
+            // and a change of the interface is copied as it stands.
+            m_Opaque.Reset(size);
+            painter.MarkOpaque(m_Opaque);
+            m_Through.Reset(size);
+            m_Through.Mark(changed);
+            m_Through.Unmark(m_Opaque);
+            if (!m_Through.IsEmpty)
+                Draw(m_Shader, picture, m_Through.Areas(), size, world, isOver: false);
+
+            m_InterfaceChanges.Unmark(m_Through);
+            if (!m_InterfaceChanges.IsEmpty)
+                Draw(m_LayOver, picture, m_InterfaceChanges.Areas(), size, world, isOver: false);
         }
     }
 
@@ -86,9 +100,8 @@ internal sealed class ShownPicture(GL gl)
     public void CopyTo(uint framebuffer) => m_Shown?.CopyTo(framebuffer);
 
     /// <summary>Draws the areas in one go, either laying the interface over what is there or making them anew.</summary>
-    private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
+    private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world, bool isOver)
     {
-        bool isOver = shader == m_LayOver;
         AreaQuads.DrawPlainlyInto(gl, picture, size);
         if (isOver)
         {
@@ -97,7 +110,7 @@ internal sealed class ShownPicture(GL gl)
         }
 
         shader.Use().Set("uInterface", 1);
-        if (!isOver)
+        if (shader == m_Shader)
             shader.Set("uWorld", 0);
 
         gl.ActiveTexture(TextureUnit.Texture1);

@@ -108,6 +108,10 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
             draw(canvas);
         }
 
+        var middle = new Int2(Gutter + size.X / 2, Gutter + size.Y / 2);
+        bool isSolid = size.X >= 2 && size.Y >= 2 && IsSolid(bitmap, middle.X - 1, middle.Y - 1)
+            && IsSolid(bitmap, middle.X, middle.Y - 1) && IsSolid(bitmap, middle.X - 1, middle.Y) && IsSolid(bitmap, middle.X, middle.Y);
+
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, place.X, place.Y, (uint)padded.X, (uint)padded.Y, PixelFormat.Rgba,
             PixelType.UnsignedByte, (void*)bitmap.GetPixels());
@@ -115,8 +119,10 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
         // Rows are stored from the top down, so the height is negative.
         var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / (float)Height, size.X / (float)Width,
             -size.Y / (float)Height);
-        return new(texels, new(Vector2.Zero, size));
+        return new(texels, new(Vector2.Zero, size), isSolid);
     }
+
+    private static bool IsSolid(SKBitmap bitmap, int x, int y) => bitmap.GetPixel(x, y) == SKColors.White;
 
     private Int2 Reserve(Int2 size)
     {
@@ -137,5 +143,8 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
     }
 
     /// <param name="Area">In pixels, about the thing's own origin.</param>
-    public readonly record struct Entry(Rect Texels, Rect Area);
+    /// <param name="IsSolidInMiddle">
+    /// Whether the texels about its middle are white and opaque, so that a box's middle hides what lies under it.
+    /// </param>
+    public readonly record struct Entry(Rect Texels, Rect Area, bool IsSolidInMiddle = false);
 }
