@@ -108,9 +108,7 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
             draw(canvas);
         }
 
-        var middle = new Int2(Gutter + size.X / 2, Gutter + size.Y / 2);
-        bool isSolid = size.X >= 2 && size.Y >= 2 && IsSolid(bitmap, middle.X - 1, middle.Y - 1)
-            && IsSolid(bitmap, middle.X, middle.Y - 1) && IsSolid(bitmap, middle.X - 1, middle.Y) && IsSolid(bitmap, middle.X, middle.Y);
+        int solidInset = SolidInset(bitmap, size);
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, place.X, place.Y, (uint)padded.X, (uint)padded.Y, PixelFormat.Rgba,
@@ -119,10 +117,39 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
         // Rows are stored from the top down, so the height is negative.
         var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / (float)Height, size.X / (float)Width,
             -size.Y / (float)Height);
-        return new(texels, new(Vector2.Zero, size), isSolid);
+        return new(texels, new(Vector2.Zero, size), solidInset);
     }
 
-    private static bool IsSolid(SKBitmap bitmap, int x, int y) => bitmap.GetPixel(x, y) == SKColors.White;
+    /// <summary>
+    /// How far in from each edge the two middle rows and columns of a drawing are solid white to its middle, or -1 where
+    /// the middle is not.
+    /// </summary>
+    private static int SolidInset(SKBitmap bitmap, Int2 size)
+    {
+        if (size.X < 2 || size.Y < 2)
+            return -1;
+
+        (int x, int y) = (Gutter + size.X / 2, Gutter + size.Y / 2);
+        int inset = 0;
+        for (int across = 0; across < 2; across++)
+        {
+            for (int i = 0; i <= size.X / 2; i++)
+            {
+                if (!IsSolid(Gutter + i, y - across) || !IsSolid(Gutter + size.X - 1 - i, y - across))
+                    inset = Math.Max(inset, i + 1);
+            }
+
+            for (int i = 0; i <= size.Y / 2; i++)
+            {
+                if (!IsSolid(x - across, Gutter + i) || !IsSolid(x - across, Gutter + size.Y - 1 - i))
+                    inset = Math.Max(inset, i + 1);
+            }
+        }
+
+        return inset > Math.Min(size.X, size.Y) / 2 - 1 ? -1 : inset;
+
+        bool IsSolid(int column, int row) => bitmap.GetPixel(column, row) == SKColors.White;
+    }
 
     private Int2 Reserve(Int2 size)
     {
@@ -143,8 +170,9 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeCleari
     }
 
     /// <param name="Area">In pixels, about the thing's own origin.</param>
-    /// <param name="IsSolidInMiddle">
-    /// Whether the texels about its middle are white and opaque, so that a box's middle hides what lies under it.
+    /// <param name="SolidInset">
+    /// How many texels in from each edge its middle rows and columns are white and opaque, or -1 where its middle is not:
+    /// a box hides what lies under it there.
     /// </param>
-    public readonly record struct Entry(Rect Texels, Rect Area, bool IsSolidInMiddle = false);
+    public readonly record struct Entry(Rect Texels, Rect Area, int SolidInset = -1);
 }

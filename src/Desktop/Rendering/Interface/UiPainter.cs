@@ -33,7 +33,7 @@ internal sealed class UiPainter : IPainter
     private readonly List<(Vector2 Low, Vector2 High)> m_GroupBounds = [];
     private (Vector2 Low, Vector2 High)[] m_Bounds = [];
 
-    // The middles of this frame's opaque boxes: what was drawn before one cannot show through it.
+    // The solid parts of this frame's opaque boxes: what was drawn before one cannot show through it.
     private readonly List<Cover> m_Covers = [];
 
     // What covers each tile of the screen, this frame and as last drawn, to find where the two differ.
@@ -119,8 +119,8 @@ internal sealed class UiPainter : IPainter
     }
 
     /// <summary>
-    /// Finds, for each tile, the first triangle of the last opaque box whose middle covers the whole tile, or -1 where
-    /// none does. Nothing drawn there before that triangle shows.
+    /// Finds, for each tile, the first triangle of the last opaque box whose solid part covers the whole tile, or -1
+    /// where none does. Nothing drawn there before that triangle shows.
     /// </summary>
     internal static void FindCovers(ReadOnlySpan<Cover> covers, ChangedTiles tiles, Span<int> opaqueFrom)
     {
@@ -128,7 +128,7 @@ internal sealed class UiPainter : IPainter
         (Int2 screen, int across) = (tiles.Screen, tiles.Tiles.X);
         foreach (Cover cover in covers)
         {
-            // A pixel on the edge of the middle may fall to the box's next triangle instead.
+            // A pixel on the edge may fall to the box's next part, which is not solid all over.
             Rect area = cover.Area.Grow(-1f);
             if (area.IsEmpty)
                 continue;
@@ -394,16 +394,26 @@ internal sealed class UiPainter : IPainter
             }
         }
 
-        // The middle, the fifth of the nine parts, samples only the disc's inside. Where that is solid white and the
-        // colours are opaque, the middle hides all that was drawn under it.
-        const int Middle = 4 * 6;
-        ReadOnlySpan<Vertex> corners = CollectionsMarshal.AsSpan(m_Vertices)[first..];
-        if (disc.IsSolidInMiddle && m_ToScreen is { M12: 0f, M21: 0f }
-            && corners[5].Color.A == 255 && corners[6].Color.A == 255 && corners[9].Color.A == 255 && corners[10].Color.A == 255)
+        // Where the colours are opaque, the middle row and column of the nine parts hide all that was drawn under them as
+        // far out as the disc is solid white, one texel short, since texels are blended with their neighbours.
+        if (disc.SolidInset < 0 || m_ToScreen is not { M12: 0f, M21: 0f })
+            return;
+
+        foreach (Vertex vertex in CollectionsMarshal.AsSpan(m_Vertices)[first..])
         {
-            PixelArea scissor = Scissor(m_Clip);
-            var within = new Rect(scissor.X, scissor.Y, scissor.Width, scissor.Height);
-            m_Covers.Add(new(Rect.Between(Place(corners[5]), Place(corners[10])).Intersect(within), start + Middle));
+            if (vertex.Color.A != 255)
+                return;
+        }
+
+        Vector2 inset = Vector2.Min(corner * (disc.SolidInset + 1f) / (disc.Area.Size / 2f), corner);
+        PixelArea scissor = Scissor(m_Clip);
+        var within = new Rect(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        foreach (Rect band in (ReadOnlySpan<Rect>)[
+            Rect.Between(new(outer.X + inset.X, lines[1].Y), new(outer.Max.X - inset.X, lines[2].Y)),
+            Rect.Between(new(lines[1].X, outer.Y + inset.Y), new(lines[2].X, outer.Max.Y - inset.Y))])
+        {
+            Rect onScreen = Rect.Between(Vector2.Transform(band.Min, m_ToScreen), Vector2.Transform(band.Max, m_ToScreen));
+            m_Covers.Add(new(onScreen.Intersect(within), start));
         }
     }
 
@@ -464,7 +474,7 @@ internal sealed class UiPainter : IPainter
     /// <summary>A stretch of the triangles to be drawn into some area.</summary>
     private readonly record struct Draw(uint Texture, PixelArea Scissor, int First, int Count);
 
-    /// <summary>Where an opaque box's middle lies in the screen's pixels, and the index of its first triangle.</summary>
+    /// <summary>Where an opaque box is solid, in the screen's pixels, and the index of its first triangle.</summary>
     internal readonly record struct Cover(Rect Area, int First);
 
     /// <summary>Triangles that share a clip and a texture, as a stretch of the frame's indices.</summary>
