@@ -76,23 +76,23 @@ internal sealed class ShownPicture(GL gl)
             m_Covered.Reset(size);
             painter.MarkCovered(m_Covered);
             if (!m_Covered.IsEmpty)
-                Draw(m_LayOver, picture, m_Covered.Areas(), size, world, isOver: true);
+                Draw(m_LayOver, picture, m_Covered.Areas(), size, world);
         }
         else if (!changed.IsEmpty)
         {
             // Where the interface is opaque the world does not show: a change of the world alone there needs nothing,
-            // and a change of the interface is copied as it stands.
+            // and a change of the interface is laid over what is there, which it hides.
             m_Opaque.Reset(size);
             painter.MarkOpaque(m_Opaque);
             m_Through.Reset(size);
             m_Through.Mark(changed);
             m_Through.Unmark(m_Opaque);
             if (!m_Through.IsEmpty)
-                Draw(m_Shader, picture, m_Through.Areas(), size, world, isOver: false);
+                Draw(m_Shader, picture, m_Through.Areas(), size, world);
 
             m_InterfaceChanges.Unmark(m_Through);
             if (!m_InterfaceChanges.IsEmpty)
-                Draw(m_LayOver, picture, m_InterfaceChanges.Areas(), size, world, isOver: false);
+                Draw(m_LayOver, picture, m_InterfaceChanges.Areas(), size, world);
         }
     }
 
@@ -100,8 +100,9 @@ internal sealed class ShownPicture(GL gl)
     public void CopyTo(uint framebuffer) => m_Shown?.CopyTo(framebuffer);
 
     /// <summary>Draws the areas in one go, either laying the interface over what is there or making them anew.</summary>
-    private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world, bool isOver)
+    private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
     {
+        bool isOver = shader == m_LayOver;
         AreaQuads.DrawPlainlyInto(gl, picture, size);
         if (isOver)
         {
@@ -110,7 +111,7 @@ internal sealed class ShownPicture(GL gl)
         }
 
         shader.Use().Set("uInterface", 1);
-        if (shader == m_Shader)
+        if (!isOver)
             shader.Set("uWorld", 0);
 
         gl.ActiveTexture(TextureUnit.Texture1);

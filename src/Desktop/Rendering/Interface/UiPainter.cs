@@ -287,7 +287,7 @@ internal sealed class UiPainter : IPainter
     private void MeasureBounds()
     {
         if (m_Bounds.Length < m_Indices.Count / 3)
-            m_Bounds = new (Vector2, Vector2)[m_Indices.Count];
+            m_Bounds = new (Vector2, Vector2)[m_Indices.Count / 3];
 
         m_GroupBounds.Clear();
         ReadOnlySpan<Vertex> vertices = CollectionsMarshal.AsSpan(m_Vertices);
