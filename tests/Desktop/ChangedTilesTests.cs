@@ -44,6 +44,27 @@ public class ChangedTilesTests
     }
 
     [Fact]
+    public void Areas_of_kinds_hold_tiles_of_one_kind_alone()
+    {
+        var tiles = new ChangedTiles();
+        tiles.Reset(s_Screen);
+        for (int y = 1; y <= 3; y++)
+        {
+            for (int x = 1; x <= 4; x++)
+                tiles.MarkTile(y * 10 + x);
+        }
+
+        // Tile (3, 2) is of another kind than all the rest.
+        int[] kinds = new int[10 * 6];
+        kinds[2 * 10 + 3] = 1;
+
+        Assert.Equal(
+            [new(Tile, Tile, 4 * Tile, Tile), new(Tile, 2 * Tile, 2 * Tile, Tile), new(3 * Tile, 2 * Tile, Tile, Tile),
+                new(4 * Tile, 2 * Tile, Tile, Tile), new(Tile, 3 * Tile, 4 * Tile, Tile)],
+            tiles.Areas(kinds).OrderBy(area => (area.Y, area.X)));
+    }
+
+    [Fact]
     public void What_reaches_behind_the_eye_marks_the_whole_screen()
     {
         var tiles = new ChangedTiles();

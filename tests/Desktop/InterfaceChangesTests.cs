@@ -44,6 +44,28 @@ public class InterfaceChangesTests
         Assert.Equal([new PixelArea(32, 32, 32, 32)], Changes([low, high, far], [high, low, far]));
     }
 
+    [Theory]
+    [InlineData("under an opaque box", false, true, 20f)]
+    [InlineData("over an opaque box", true, true, 20f)]
+    [InlineData("under a box that is not opaque", false, false, 20f)]
+    [InlineData("partly under an opaque box", false, true, 50f)]
+    public void A_square_that_changes_under_an_opaque_box_is_drawn_again_only_where_it_shows(
+        string where, bool isOver, bool isOpaque, float x)
+    {
+        // The box's middle covers the first four squares across and up, and not the fifth.
+        Square box = new(-1f, -1f, Color.White, s_Left, Size: 66f, IsOpaque: isOpaque);
+        Square before = new(x, 20f, Color.White, s_Left), after = before with { Color = Color.Black };
+        List<PixelArea> changes = isOver ? Changes([box, before], [box, after]) : Changes([before, box], [after, box]);
+
+        List<PixelArea> expected = (isOver || !isOpaque, x > 48f) switch
+        {
+            (true, _) => [new((int)((x - ChangedTiles.Margin) / 16f) * 16, 16, 32, 32)],
+            (false, true) => [new(64, 16, 16, 32)],
+            (false, false) => [],
+        };
+        Assert.True(expected.SequenceEqual(changes), $"{where}: {string.Join(", ", changes)}");
+    }
+
     private static List<PixelArea> Changes(Square[] before, Square[] now)
     {
         var changes = new ChangedTiles();
@@ -60,20 +82,28 @@ public class InterfaceChangesTests
         List<Vertex> vertices = [];
         List<int> indices = [];
         List<UiPainter.Group> groups = [];
+        List<UiPainter.Cover> covers = [];
         foreach (Square square in squares)
         {
             int first = vertices.Count;
-            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(20f, 0f), new(20f, 20f), new(0f, 20f)])
+            float size = square.Size;
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(0f, 0f), new(size, 0f), new(size, size), new(0f, size)])
                 vertices.Add(new(new(square.X + corner.X, square.Y + corner.Y, 0f), Vector3.Zero, square.Color));
+
+            if (square.IsOpaque)
+                covers.Add(new(new(square.X, square.Y, square.Size, square.Size), indices.Count));
 
             groups.Add(new(square.Texture, square.Clip, indices.Count, 6));
             indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
 
         ulong[] tiles = new ulong[changes.Tiles.X * changes.Tiles.Y];
-        UiPainter.Describe([.. vertices], [.. indices], [.. groups], Atlas, changes, tiles);
+        int[] opaqueFrom = new int[tiles.Length];
+        UiPainter.FindCovers([.. covers], changes, opaqueFrom);
+        UiPainter.Describe([.. vertices], [.. indices], [.. groups], Atlas, opaqueFrom, changes, tiles);
         return tiles;
     }
 
-    private readonly record struct Square(float X, float Y, Color Color, Rect Clip, uint Texture = Atlas);
+    private readonly record struct Square(
+        float X, float Y, Color Color, Rect Clip, uint Texture = Atlas, float Size = 20f, bool IsOpaque = false);
 }

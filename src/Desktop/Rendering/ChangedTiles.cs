@@ -12,6 +12,7 @@ internal sealed class ChangedTiles
     public const float Margin = 2f;
 
     private readonly List<PixelArea> m_Areas = [];
+    private readonly List<int> m_AreaKinds = [];
     private bool[] m_Marked = [];
     private Int2 m_Screen;
     private Int2 m_Tiles;
@@ -185,10 +186,14 @@ internal sealed class ChangedTiles
     }
 
     /// <summary>The marked tiles as rectangles: runs along each row, joined with the same runs of the rows below.</summary>
-    public List<PixelArea> Areas()
+    public List<PixelArea> Areas() => Areas([]);
+
+    /// <summary>The marked tiles as rectangles, each of tiles of one kind alone where kinds are given for every tile.</summary>
+    public List<PixelArea> Areas(ReadOnlySpan<int> kinds)
     {
         m_Areas.Clear();
-        if (IsWhole)
+        m_AreaKinds.Clear();
+        if (IsWhole && kinds.IsEmpty)
         {
             m_Areas.Add(new(0, 0, m_Screen.X, m_Screen.Y));
             return m_Areas;
@@ -202,24 +207,26 @@ internal sealed class ChangedTiles
                     continue;
 
                 int start = x;
-                while (x < m_Tiles.X && m_Marked[y * m_Tiles.X + x])
+                int kind = kinds.IsEmpty ? 0 : kinds[y * m_Tiles.X + x];
+                while (x < m_Tiles.X && m_Marked[y * m_Tiles.X + x] && (kinds.IsEmpty || kinds[y * m_Tiles.X + x] == kind))
                     x++;
 
-                Add(new(start * TileSize, y * TileSize, (x - start) * TileSize, TileSize));
+                Add(new(start * TileSize, y * TileSize, (x - start) * TileSize, TileSize), kind);
+                x--;
             }
         }
 
         return m_Areas;
     }
 
-    // A run that lies just under one of the row above lengthens that one.
-    private void Add(PixelArea run)
+    // A run that lies just under one of the row above, of the same kind, lengthens that one.
+    private void Add(PixelArea run, int kind)
     {
         run = run.Within(m_Screen);
         for (int i = m_Areas.Count - 1; i >= 0; i--)
         {
             PixelArea above = m_Areas[i];
-            if (above.X == run.X && above.Width == run.Width && above.Y + above.Height == run.Y)
+            if (above.X == run.X && above.Width == run.Width && above.Y + above.Height == run.Y && m_AreaKinds[i] == kind)
             {
                 m_Areas[i] = above with { Height = above.Height + run.Height };
                 return;
@@ -227,5 +234,6 @@ internal sealed class ChangedTiles
         }
 
         m_Areas.Add(run);
+        m_AreaKinds.Add(kind);
     }
 }

@@ -34,6 +34,8 @@ internal sealed class ShownPicture(GL gl)
     private readonly AreaQuads m_Quads = new(gl);
     private readonly ChangedTiles m_InterfaceChanges = new();
     private readonly ChangedTiles m_Covered = new();
+    private readonly ChangedTiles m_Opaque = new();
+    private readonly ChangedTiles m_Through = new();
     private Surface? m_Interface;
     private Surface? m_Shown;
     private bool m_IsIntoWindow;
@@ -58,7 +60,7 @@ internal sealed class ShownPicture(GL gl)
         painter.MarkChanges(m_InterfaceChanges, isFresh);
         if (!m_InterfaceChanges.IsEmpty)
         {
-            painter.DrawInto(m_Interface!.Resolved, size, m_InterfaceChanges.Areas());
+            painter.DrawInto(m_Interface!.Resolved, size, m_InterfaceChanges);
             changed.Mark(m_InterfaceChanges);
         }
 
@@ -78,7 +80,19 @@ internal sealed class ShownPicture(GL gl)
         }
         else if (!changed.IsEmpty)
         {
-            Draw(m_Shader, picture, changed.Areas(), size, world);
+            // Where the interface is opaque the world does not show: a change of the world alone there needs nothing,
+            // and a change of the interface is laid over what is there, which it hides.
+            m_Opaque.Reset(size);
+            painter.MarkOpaque(m_Opaque);
+            m_Through.Reset(size);
+            m_Through.Mark(changed);
+            m_Through.Unmark(m_Opaque);
+            if (!m_Through.IsEmpty)
+                Draw(m_Shader, picture, m_Through.Areas(), size, world);
+
+            m_InterfaceChanges.Unmark(m_Through);
+            if (!m_InterfaceChanges.IsEmpty)
+                Draw(m_LayOver, picture, m_InterfaceChanges.Areas(), size, world);
         }
     }
 

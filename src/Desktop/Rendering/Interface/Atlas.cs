@@ -109,6 +109,8 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeChangi
             draw(canvas);
         }
 
+        int solidInset = SolidInset(bitmap, size);
+
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, place.X, place.Y, (uint)padded.X, (uint)padded.Y, PixelFormat.Rgba,
             PixelType.UnsignedByte, (void*)bitmap.GetPixels());
@@ -116,7 +118,38 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeChangi
         // Rows are stored from the top down, so the height is negative.
         float height = m_Skyline.Height;
         var texels = new Rect((place.X + Gutter) / (float)Width, (place.Y + Gutter + size.Y) / height, size.X / (float)Width, -size.Y / height);
-        return new(texels, new(Vector2.Zero, size));
+        return new(texels, new(Vector2.Zero, size), solidInset);
+    }
+
+    /// <summary>
+    /// How far in from each edge the two middle rows and columns of a drawing are solid white to its middle, or -1 where
+    /// the middle is not.
+    /// </summary>
+    private static int SolidInset(SKBitmap bitmap, Int2 size)
+    {
+        if (size.X < 2 || size.Y < 2)
+            return -1;
+
+        (int x, int y) = (Gutter + size.X / 2, Gutter + size.Y / 2);
+        int inset = 0;
+        for (int across = 0; across < 2; across++)
+        {
+            for (int i = 0; i <= size.X / 2; i++)
+            {
+                if (!IsSolid(Gutter + i, y - across) || !IsSolid(Gutter + size.X - 1 - i, y - across))
+                    inset = Math.Max(inset, i + 1);
+            }
+
+            for (int i = 0; i <= size.Y / 2; i++)
+            {
+                if (!IsSolid(x - across, Gutter + i) || !IsSolid(x - across, Gutter + size.Y - 1 - i))
+                    inset = Math.Max(inset, i + 1);
+            }
+        }
+
+        return inset > Math.Min(size.X, size.Y) / 2 - 1 ? -1 : inset;
+
+        bool IsSolid(int column, int row) => bitmap.GetPixel(column, row) == SKColors.White;
     }
 
     private Int2 Reserve(Int2 size)
@@ -159,5 +192,9 @@ internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeChangi
     }
 
     /// <param name="Area">In pixels, about the thing's own origin.</param>
-    public readonly record struct Entry(Rect Texels, Rect Area);
+    /// <param name="SolidInset">
+    /// How many texels in from each edge its middle rows and columns are white and opaque, or -1 where its middle is not:
+    /// a box hides what lies under it there.
+    /// </param>
+    public readonly record struct Entry(Rect Texels, Rect Area, int SolidInset = -1);
 }

@@ -29,10 +29,21 @@ internal sealed class UiPainter : IPainter
     private readonly List<int> m_Drawn = [];
     private readonly List<Draw> m_Draws = [];
 
+    // The screen's bounds of each triangle and of each group, with the margin that smoothed edges take.
+    private readonly List<(Vector2 Low, Vector2 High)> m_GroupBounds = [];
+    private (Vector2 Low, Vector2 High)[] m_Bounds = [];
+
+    // The solid parts of this frame's opaque boxes: what was drawn before one cannot show through it.
+    private readonly List<Cover> m_Covers = [];
+
     // What covers each tile of the screen, this frame and as last drawn, to find where the two differ.
     private ulong[] m_Tiles = [];
     private ulong[] m_ShownTiles = [];
     private int m_ShownAtlasVersion = -1;
+
+    // For each tile, the first triangle of the last opaque box that covers it whole, or -1 where none does.
+    private int[] m_OpaqueFrom = [];
+    private int m_TilesAcross;
     private int m_GroupStart;
     private Matrix3x2 m_ToScreen;
     private Rect m_Clip;
@@ -80,6 +91,7 @@ internal sealed class UiPainter : IPainter
         m_Vertices.Clear();
         m_Indices.Clear();
         m_Groups.Clear();
+        m_Covers.Clear();
         (m_GroupStart, IsWhole) = (0, true);
     }
 
@@ -92,11 +104,14 @@ internal sealed class UiPainter : IPainter
         if (m_Tiles.Length != tiles.X * tiles.Y)
         {
             (m_Tiles, m_ShownTiles) = (new ulong[tiles.X * tiles.Y], new ulong[tiles.X * tiles.Y]);
+            m_OpaqueFrom = new int[tiles.X * tiles.Y];
             isFresh = true;
         }
 
+        m_TilesAcross = tiles.X;
+        FindCovers(CollectionsMarshal.AsSpan(m_Covers), changes, m_OpaqueFrom);
         Describe(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), CollectionsMarshal.AsSpan(m_Groups),
-            m_Atlas.Texture, changes, m_Tiles);
+            m_Atlas.Texture, m_OpaqueFrom, changes, m_Tiles);
         if (isFresh || m_Atlas.Version != m_ShownAtlasVersion)
             changes.MarkWhole();
         else
@@ -104,11 +119,36 @@ internal sealed class UiPainter : IPainter
     }
 
     /// <summary>
-    /// Sums up, for each tile, the triangles that cover it in their order, and marks the tiles under a model's picture,
-    /// which is drawn again each frame.
+    /// Finds, for each tile, the first triangle of the last opaque box whose solid part covers the whole tile, or -1
+    /// where none does. Nothing drawn there before that triangle shows.
+    /// </summary>
+    internal static void FindCovers(ReadOnlySpan<Cover> covers, ChangedTiles tiles, Span<int> opaqueFrom)
+    {
+        opaqueFrom.Fill(-1);
+        (Int2 screen, int across) = (tiles.Screen, tiles.Tiles.X);
+        foreach (Cover cover in covers)
+        {
+            // A pixel on the edge may fall to the box's next part, which is not solid all over.
+            Rect area = cover.Area.Grow(-1f);
+            if (area.IsEmpty)
+                continue;
+
+            int x0 = Math.Max(0, Maths.Ceiling(area.X / ChangedTiles.TileSize));
+            int y0 = Math.Max(0, Maths.Ceiling(area.Y / ChangedTiles.TileSize));
+            for (int y = y0; y < tiles.Tiles.Y && Math.Min(screen.Y, (y + 1) * ChangedTiles.TileSize) <= area.Max.Y; y++)
+            {
+                for (int x = x0; x < across && Math.Min(screen.X, (x + 1) * ChangedTiles.TileSize) <= area.Max.X; x++)
+                    opaqueFrom[y * across + x] = cover.First;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sums up, for each tile, the triangles that cover it in their order and are not hidden there under an opaque box,
+    /// and marks the tiles under a model's picture, which is drawn again each frame.
     /// </summary>
     internal static void Describe(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<Group> groups, uint atlas,
-        ChangedTiles changes, Span<ulong> tiles)
+        ReadOnlySpan<int> opaqueFrom, ChangedTiles changes, Span<ulong> tiles)
     {
         tiles.Clear();
         int across = changes.Tiles.X;
@@ -130,12 +170,25 @@ internal sealed class UiPainter : IPainter
                 {
                     for (int x = x0; x <= x1; x++)
                     {
+                        if (i < opaqueFrom[y * across + x])
+                            continue;
+
                         tiles[y * across + x] = Mix(tiles[y * across + x], key);
                         if (isLive)
                             changes.MarkTile(y * across + x);
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>Marks the tiles that this frame's interface covers whole and opaquely, where the world does not show.</summary>
+    public void MarkOpaque(ChangedTiles opaque)
+    {
+        for (int tile = 0; tile < m_OpaqueFrom.Length; tile++)
+        {
+            if (m_OpaqueFrom[tile] >= 0)
+                opaque.MarkTile(tile);
         }
     }
 
@@ -162,8 +215,10 @@ internal sealed class UiPainter : IPainter
     /// Draws what was gathered, over nothing, into a picture of a screen's size, and only in some areas of it: the rest
     /// is left as the frame before drew it.
     /// </summary>
-    public void DrawInto(uint framebuffer, Int2 screen, List<PixelArea> areas)
+    public void DrawInto(uint framebuffer, Int2 screen, ChangedTiles changes)
     {
+        // Areas under one opaque box alone, so that what it hides is left out of all of each.
+        List<PixelArea> areas = changes.Areas(m_OpaqueFrom);
         AreaQuads.DrawPlainlyInto(m_Gl, framebuffer, screen);
         m_Clearing.Draw(m_Clearing.Nothing, areas, screen);
         m_Gl.Enable(EnableCap.ScissorTest);
@@ -196,30 +251,31 @@ internal sealed class UiPainter : IPainter
     {
         m_Drawn.Clear();
         m_Draws.Clear();
-        ReadOnlySpan<Vertex> vertices = CollectionsMarshal.AsSpan(m_Vertices);
+        MeasureBounds();
+        ReadOnlySpan<(Vector2 Low, Vector2 High)> bounds = m_Bounds;
         foreach (PixelArea area in areas)
         {
-            foreach (Group group in m_Groups)
+            for (int g = 0; g < m_Groups.Count; g++)
             {
-                Rect clip = group.Clip;
-                int x = Math.Max(area.X, Maths.Round(clip.X)), y = Math.Max(area.Y, Maths.Round(clip.Y));
-                int right = Math.Min(area.X + area.Width, Maths.Round(clip.X) + Maths.Round(clip.Width));
-                int top = Math.Min(area.Y + area.Height, Maths.Round(clip.Y) + Maths.Round(clip.Height));
-                if (right <= x || top <= y)
+                Group group = m_Groups[g];
+                PixelArea scissor = Scissor(group.Clip);
+                int x = Math.Max(area.X, scissor.X), y = Math.Max(area.Y, scissor.Y);
+                int right = Math.Min(area.X + area.Width, scissor.X + scissor.Width);
+                int top = Math.Min(area.Y + area.Height, scissor.Y + scissor.Height);
+                if (right <= x || top <= y || !Reaches(m_GroupBounds[g], x, y, right, top))
                     continue;
 
                 int first = m_Drawn.Count;
                 for (int i = group.First; i < group.First + group.Count; i += 3)
                 {
-                    (int a, int b, int c) = (m_Indices[i], m_Indices[i + 1], m_Indices[i + 2]);
-                    Vector2 low = Lowest(vertices, a, b, c) - new Vector2(ChangedTiles.Margin);
-                    Vector2 high = Highest(vertices, a, b, c) + new Vector2(ChangedTiles.Margin);
-                    if (high.X <= x || high.Y <= y || low.X >= right || low.Y >= top)
+                    (Vector2 low, Vector2 high) = bounds[i / 3];
+                    if (!Reaches(bounds[i / 3], x, y, right, top)
+                        || IsHidden(i, Vector2.Max(low, new(x, y)), Vector2.Min(high, new(right, top))))
                         continue;
 
-                    m_Drawn.Add(a);
-                    m_Drawn.Add(b);
-                    m_Drawn.Add(c);
+                    m_Drawn.Add(m_Indices[i]);
+                    m_Drawn.Add(m_Indices[i + 1]);
+                    m_Drawn.Add(m_Indices[i + 2]);
                 }
 
                 if (m_Drawn.Count > first)
@@ -227,6 +283,52 @@ internal sealed class UiPainter : IPainter
             }
         }
     }
+
+    private void MeasureBounds()
+    {
+        if (m_Bounds.Length < m_Indices.Count / 3)
+            m_Bounds = new (Vector2, Vector2)[m_Indices.Count / 3];
+
+        m_GroupBounds.Clear();
+        ReadOnlySpan<Vertex> vertices = CollectionsMarshal.AsSpan(m_Vertices);
+        foreach (Group group in m_Groups)
+        {
+            (Vector2 least, Vector2 most) = (new(float.MaxValue), new(float.MinValue));
+            for (int i = group.First; i < group.First + group.Count; i += 3)
+            {
+                (int a, int b, int c) = (m_Indices[i], m_Indices[i + 1], m_Indices[i + 2]);
+                Vector2 low = Lowest(vertices, a, b, c) - new Vector2(ChangedTiles.Margin);
+                Vector2 high = Highest(vertices, a, b, c) + new Vector2(ChangedTiles.Margin);
+                m_Bounds[i / 3] = (low, high);
+                (least, most) = (Vector2.Min(least, low), Vector2.Max(most, high));
+            }
+
+            m_GroupBounds.Add((least, most));
+        }
+    }
+
+    private static bool Reaches((Vector2 Low, Vector2 High) bounds, int x, int y, int right, int top) =>
+        bounds.High.X > x && bounds.High.Y > y && bounds.Low.X < right && bounds.Low.Y < top;
+
+    /// <summary>Whether a triangle lies under an opaque box in every tile of a rectangle of the screen's pixels.</summary>
+    private bool IsHidden(int triangle, Vector2 low, Vector2 high)
+    {
+        int x0 = (int)low.X / ChangedTiles.TileSize, x1 = ((int)MathF.Ceiling(high.X) - 1) / ChangedTiles.TileSize;
+        int y0 = (int)low.Y / ChangedTiles.TileSize, y1 = ((int)MathF.Ceiling(high.Y) - 1) / ChangedTiles.TileSize;
+        for (int y = y0; y <= y1; y++)
+        {
+            for (int x = x0; x <= x1; x++)
+            {
+                if (triangle >= m_OpaqueFrom[y * m_TilesAcross + x])
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static PixelArea Scissor(Rect clip) =>
+        new(Maths.Round(clip.X), Maths.Round(clip.Y), Maths.Round(clip.Width), Maths.Round(clip.Height));
 
     /// <summary>What was gathered is what the picture now shows, and what the next frame's is compared with.</summary>
     public void Keep()
@@ -279,6 +381,7 @@ internal sealed class UiPainter : IPainter
         ReadOnlySpan<Vector2> lines = [outer.Min, outer.Min + corner, outer.Max - corner, outer.Max];
         ReadOnlySpan<float> shares = [0f, 0.5f, 0.5f, 1f];
         int first = Start(m_Atlas.Texture);
+        int start = m_Indices.Count;
         for (int y = 0; y < 4; y++)
         {
             Color color = Color.Lerp(bottom, top, Maths.Fraction(area.Y, area.Max.Y, lines[y].Y));
@@ -289,6 +392,28 @@ internal sealed class UiPainter : IPainter
                 if (x > 0 && y > 0)
                     m_Indices.AddRange([here - 5, here - 4, here, here - 5, here, here - 1]);
             }
+        }
+
+        // Where the colours are opaque, the middle row and column of the nine parts hide all that was drawn under them as
+        // far out as the disc is solid white, one texel short, since texels are blended with their neighbours.
+        if (disc.SolidInset < 0 || m_ToScreen is not { M12: 0f, M21: 0f })
+            return;
+
+        foreach (Vertex vertex in CollectionsMarshal.AsSpan(m_Vertices)[first..])
+        {
+            if (vertex.Color.A != 255)
+                return;
+        }
+
+        Vector2 inset = Vector2.Min(corner * (disc.SolidInset + 1f) / (disc.Area.Size / 2f), corner);
+        PixelArea scissor = Scissor(m_Clip);
+        var within = new Rect(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        foreach (Rect band in (ReadOnlySpan<Rect>)[
+            Rect.Between(new(outer.X + inset.X, lines[1].Y), new(outer.Max.X - inset.X, lines[2].Y)),
+            Rect.Between(new(lines[1].X, outer.Y + inset.Y), new(lines[2].X, outer.Max.Y - inset.Y))])
+        {
+            Rect onScreen = Rect.Between(Vector2.Transform(band.Min, m_ToScreen), Vector2.Transform(band.Max, m_ToScreen));
+            m_Covers.Add(new(onScreen.Intersect(within), start));
         }
     }
 
@@ -348,6 +473,9 @@ internal sealed class UiPainter : IPainter
 
     /// <summary>A stretch of the triangles to be drawn into some area.</summary>
     private readonly record struct Draw(uint Texture, PixelArea Scissor, int First, int Count);
+
+    /// <summary>Where an opaque box is solid, in the screen's pixels, and the index of its first triangle.</summary>
+    internal readonly record struct Cover(Rect Area, int First);
 
     /// <summary>Triangles that share a clip and a texture, as a stretch of the frame's indices.</summary>
     internal readonly record struct Group(uint Texture, Rect Clip, int First, int Count);
