@@ -40,7 +40,7 @@ internal sealed class BenchCommand : IDevCommand
             Console.Error.WriteLine($"  (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)");
     }
 
-    /// <summary>How long the program took to be ready, its memory, and the cores it kept busy at rest on the main screen.</summary>
+    /// <summary>How long the program took to be ready, its memory, and the cores it kept busy at rest on its first screen.</summary>
     private static Figures Start(string program, string dataFolder)
     {
         File.Delete(Path.Combine(dataFolder, "currLog.log"));
