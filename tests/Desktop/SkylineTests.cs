@@ -18,7 +18,7 @@ public class SkylineTests
     [MemberData(nameof(Mixes))]
     public void Places_never_overlap_stay_inside_and_fill_most_of_the_rows_they_take(string mix, int[] heights)
     {
-        var skyline = new Skyline(Width, 256, 1 << 16);
+        var skyline = new Skyline(Width, 256, 1 << 16, 256);
         var placed = new List<(Int2 Place, Int2 Size)>();
         var random = new Random(7);
         for (int i = 0; i < 300; i++)
@@ -39,17 +39,17 @@ public class SkylineTests
     [Fact]
     public void It_grows_only_when_full_and_starts_afresh_only_when_full_at_its_largest()
     {
-        var skyline = new Skyline(Width, 64, 256);
+        var skyline = new Skyline(Width, 64, 256, 96);
         var changes = new List<SkylineChange>();
         for (int i = 0; i < 9; i++)
             changes.Add(skyline.Reserve(new(Width, 32)).Change);
 
         Assert.Equal(
-            [SkylineChange.None, SkylineChange.None, SkylineChange.Grew, SkylineChange.None, SkylineChange.Grew,
-                SkylineChange.None, SkylineChange.None, SkylineChange.None, SkylineChange.Cleared],
+            [SkylineChange.None, SkylineChange.None, SkylineChange.Grew, SkylineChange.None, SkylineChange.None,
+                SkylineChange.Grew, SkylineChange.None, SkylineChange.None, SkylineChange.Cleared],
             changes);
         Assert.Equal((256, 32), (skyline.Height, skyline.Used));
-        Assert.Equal((new Int2(0, 0), SkylineChange.Grew), new Skyline(Width, 64, 256).Reserve(new(8, 200)));
+        Assert.Equal((new Int2(0, 0), SkylineChange.Grew), new Skyline(Width, 64, 256, 96).Reserve(new(8, 200)));
     }
 
     private static bool Overlap(Int2 a, Int2 aSize, Int2 b, Int2 bSize) =>

@@ -6,20 +6,22 @@ namespace Velmor.Brennick.Desktop;
 
 /// <summary>
 /// The one texture of the interface. Glyphs, pictures and rounded corners are drawn into it at the size they are
-/// needed, when they are first needed. A texture takes all its memory however little of it is used, so it starts at half
-/// its largest height, which a late game's main screen does not fill, and grows when it is full, keeping what it
-/// holds; full at its largest, it starts afresh.
+/// needed, when they are first needed. A texture takes all its memory however little of it is used, so it starts at
+/// about what a late game's main screen fills, and grows a little at a time when it is full, keeping what it holds;
+/// full at its largest, it starts afresh.
 /// </summary>
 internal sealed unsafe class Atlas(GL gl, FontLibrary fonts, Action beforeChanging)
 {
     private const int Width = 4096;
     private const int LargestHeight = 2048;
+    private const int FirstHeight = 768;
+    private const int Growth = 256;
     private const int Gutter = 2;
 
     private readonly Dictionary<(object? Source, int A, int B, int C), Entry> m_Entries = [];
-    private readonly Skyline m_Skyline = new(Width, LargestHeight / 2, LargestHeight);
+    private readonly Skyline m_Skyline = new(Width, FirstHeight, LargestHeight, Growth);
 
-    public uint Texture { get; private set; } = Surfaces.CreateTexture(gl, new(Width, LargestHeight / 2));
+    public uint Texture { get; private set; } = Surfaces.CreateTexture(gl, new(Width, FirstHeight));
 
     /// <summary>Counts the times it grew or started afresh, after which what was gathered with it is out of date.</summary>
     public int Version { get; private set; }

@@ -3,9 +3,10 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>
 /// Finds room for rectangles in an area of a fixed width. It keeps the top edge of what it has placed, as steps, and
 /// puts each rectangle where its top would be lowest, so that tall and small things share rows. When it is full the
-/// area doubles in height, keeping every place, up to its largest; full at its largest, it starts afresh.
+/// area grows by some rows at a time, keeping every place, up to its largest; full at its largest, it starts afresh.
 /// </summary>
-internal sealed class Skyline(int width, int firstHeight, int largestHeight)
+/// <param name="growth">How many rows it grows by at a time.</param>
+internal sealed class Skyline(int width, int firstHeight, int largestHeight, int growth)
 {
     private List<Step> m_Steps = [new(0, width, 0)];
     private List<Step> m_Spare = [];
@@ -23,7 +24,7 @@ internal sealed class Skyline(int width, int firstHeight, int largestHeight)
         if (bottom + size.Y > Height)
         {
             while (bottom + size.Y > Height && Height < largestHeight)
-                Height *= 2;
+                Height = Math.Min(largestHeight, Height + growth);
 
             change = SkylineChange.Grew;
             if (bottom + size.Y > Height)
