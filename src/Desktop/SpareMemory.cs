@@ -16,20 +16,34 @@ internal static unsafe class SpareMemory
     private static readonly delegate* unmanaged<nuint, int> s_TrimNative = (delegate* unmanaged<nuint, int>)FindInLibc("malloc_trim");
     private static readonly delegate* unmanaged<nint, nuint, int, int> s_Advise = (delegate* unmanaged<nint, nuint, int, int>)FindInLibc("madvise");
 
+    private static int s_IsGivingBackPages;
+
     /// <summary>All kinds. It takes 20 to 35 ms on a late save, so it is done where a frame may be late.</summary>
     public static void GiveBack()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GiveBackNative();
-        GiveBackFilePages();
     }
 
-    /// <summary>Only the native memory, which takes a millisecond or two.</summary>
+    /// <summary>
+    /// The native memory, which takes a millisecond or two, and in the background the pages of program files that
+    /// were needed only for a while, such as those of the compiler that made the shaders of a form just opened.
+    /// </summary>
     public static void GiveBackNative()
     {
         if (s_TrimNative != null)
             _ = s_TrimNative(0);
+
+        // Reading the list of mappings takes some 30 ms of the system's time, which no frame should wait for.
+        if (s_Advise != null && Interlocked.Exchange(ref s_IsGivingBackPages, 1) == 0)
+        {
+            _ = Task.Run(() =>
+            {
+                GiveBackFilePages();
+                Volatile.Write(ref s_IsGivingBackPages, 0);
+            });
+        }
     }
 
     /// <summary>
@@ -39,9 +53,6 @@ internal static unsafe class SpareMemory
     /// </summary>
     private static void GiveBackFilePages()
     {
-        if (s_Advise == null)
-            return;
-
         string map;
         try
         {
@@ -52,16 +63,18 @@ internal static unsafe class SpareMemory
             return;
         }
 
-        foreach ((nint start, nuint length) in Unwritten(map))
+        foreach ((nint start, nuint length) in Unwritten(map, Environment.ProcessPath))
             _ = s_Advise(start, length, DontNeed);
     }
 
     /// <summary>
-    /// The mappings of files, private and read-only, that hold no page of their own: dropping such a page loses nothing,
-    /// since it reads back the same from the file. A read-only mapping that was written while it was loaded (relocated
-    /// data) holds pages of its own, and is left alone.
+    /// The mappings of the program's libraries and assemblies that are read-only and hold no page of their own: dropping
+    /// such a page loses nothing, since it reads back the same from the file. A read-only mapping that was written while
+    /// it was loaded (relocated data) holds pages of its own, and is left alone. Libraries stay mapped while the game
+    /// runs, so none of these places can have been handed to other memory by the time its pages are dropped; files
+    /// that come and go, such as pictures being read, are left out for that reason.
     /// </summary>
-    internal static IEnumerable<(nint Start, nuint Length)> Unwritten(string smaps)
+    internal static IEnumerable<(nint Start, nuint Length)> Unwritten(string smaps, string? program = null)
     {
         (nint Start, nuint Length)? candidate = null;
         foreach (string line in smaps.Split('\n'))
@@ -70,9 +83,8 @@ internal static unsafe class SpareMemory
             if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && fields[1].Length == 4)
             {
                 candidate = null;
-                string perms = fields[1];
                 string path = fields.Length == 6 ? fields[5].Trim() : "";
-                if (perms[1] == 'w' || perms[3] != 'p' || !path.StartsWith('/') || path.StartsWith("/memfd:", StringComparison.Ordinal))
+                if (fields[1][1] == 'w' || !IsLibrary(path, program))
                     continue;
 
                 string[] range = fields[0].Split('-');
@@ -88,6 +100,10 @@ internal static unsafe class SpareMemory
             }
         }
     }
+
+    private static bool IsLibrary(string path, string? program) =>
+        path.StartsWith('/') && !path.EndsWith(" (deleted)", StringComparison.Ordinal)
+            && (path.EndsWith(".dll", StringComparison.Ordinal) || path.Contains(".so", StringComparison.Ordinal) || path == program);
 
     // The GNU C library keeps what is freed for later, and lets pages go on request; other systems have neither call.
     private static void* FindInLibc(string name) =>
