@@ -76,6 +76,19 @@ internal sealed class ChangedTiles
         IsEmpty = Array.IndexOf(m_Marked, true) < 0;
     }
 
+    /// <summary>Clears the tiles that another does not mark.</summary>
+    public void Keep(ChangedTiles other)
+    {
+        if (other.m_Screen != m_Screen || other.IsWhole || IsEmpty)
+            return;
+
+        for (int i = 0; i < m_Marked.Length; i++)
+            m_Marked[i] &= other.m_Marked[i];
+
+        IsWhole = false;
+        IsEmpty = Array.IndexOf(m_Marked, true) < 0;
+    }
+
     /// <summary>Marks where a box of the world falls on the screen.</summary>
     public void Mark(Box box, in Matrix4x4 viewProjection)
     {

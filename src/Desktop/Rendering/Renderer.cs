@@ -16,6 +16,7 @@ internal sealed unsafe class Renderer
     private readonly Dictionary<RenderTarget, Surface> m_Targets = [];
     private readonly HashSet<RenderTarget> m_TargetsInUse = [];
     private readonly ChangedTiles m_Changed = new();
+    private readonly ChangedTiles m_Hidden = new();
     private readonly ShownPicture m_Shown;
     private Surface? m_Screen;
     private Surface? m_Kept;
@@ -48,10 +49,14 @@ internal sealed unsafe class Renderer
         Surface screen = BeginFrame(world);
         m_Meshes.Prepare(world);
         DrawTargets(world);
+        // The interface first, so that the world is not drawn where an opaque part of it hides the world.
+        Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
         m_Changed.Reset(screen.Size);
         if (Camera.Main is { } camera && !HasOverlay(world))
         {
-            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size, isResolved: false), m_Changed);
+            m_Hidden.Reset(screen.Size);
+            m_Painter.MarkHidden(m_Hidden);
+            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size, isResolved: false), m_Changed, m_Hidden);
         }
         else
         {
@@ -69,7 +74,6 @@ internal sealed unsafe class Renderer
             }
         }
 
-        Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
         m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept);
     }
 

@@ -18,6 +18,7 @@ internal sealed partial class WorldRenderer
     private ChangedTiles m_Closing = new();
     private readonly ChangedTiles m_Water = new();
     private readonly ChangedTiles m_Moved = new();
+    private readonly HiddenChanges m_Hidden = new();
     private readonly Dictionary<MeshView, Drawn> m_Drawn = [];
     private long m_Frame;
     private Sight? m_LastSight;
@@ -29,11 +30,13 @@ internal sealed partial class WorldRenderer
     {
         m_LastSight = m_KeptSight = null;
         m_Drawn.Clear();
+        m_Hidden.Forget();
     }
 
     /// <summary>Draws the main camera's view, keeping what stands still in <paramref name="kept"/> while the camera rests.</summary>
     /// <param name="changed">Marked where the picture was drawn again.</param>
-    public void DrawKeeping(Camera camera, Surface screen, Surface kept, ChangedTiles changed)
+    /// <param name="hidden">Where the interface hides the world: a change there waits until it shows.</param>
+    public void DrawKeeping(Camera camera, Surface screen, Surface kept, ChangedTiles changed, ChangedTiles hidden)
     {
         var viewpoint = new Viewpoint(camera, screen.Size.Y);
         var sight = new Sight(viewpoint.ViewProjection, camera.Background, camera.LayerMask, screen.Size, m_World!.Lighting);
@@ -43,6 +46,7 @@ internal sealed partial class WorldRenderer
             // A moving camera changes every pixel, and gains nothing from a picture that the next frame cannot use.
             m_KeptSight = null;
             m_Drawn.Clear();
+            m_Hidden.Forget();
             changed.MarkWhole();
             m_Open.Reset(screen.Size);
             m_Open.MarkWhole();
@@ -61,12 +65,14 @@ internal sealed partial class WorldRenderer
             kept.Begin(camera.Background);
             DrawSolids(static batch => IsKept(batch));
             MarkWater(viewpoint, screen.Size);
+            m_Hidden.Forget();
             changed.MarkWhole();
         }
         else
         {
             changed.Mark(m_Moved);
             changed.Mark(m_Water);
+            m_Hidden.Apply(changed, hidden);
             if (changed.IsEmpty)
                 return;
 

@@ -28,6 +28,7 @@ internal sealed class UiPainter : IPainter
     // This frame's draws into the areas that changed, and the triangles that they take.
     private readonly List<int> m_Drawn = [];
     private readonly List<Draw> m_Draws = [];
+    private readonly List<PixelArea> m_Uncovered = [];
 
     // The screen's bounds of each triangle and of each group, with the margin that smoothed edges take.
     private readonly List<(Vector2 Low, Vector2 High)> m_GroupBounds = [];
@@ -182,6 +183,16 @@ internal sealed class UiPainter : IPainter
         }
     }
 
+    /// <summary>Marks the tiles that this frame's interface covers whole and opaquely, before its changes are marked.</summary>
+    public void MarkHidden(ChangedTiles hidden)
+    {
+        if (m_OpaqueFrom.Length != hidden.Tiles.X * hidden.Tiles.Y)
+            m_OpaqueFrom = new int[hidden.Tiles.X * hidden.Tiles.Y];
+
+        FindCovers(CollectionsMarshal.AsSpan(m_Covers), hidden, m_OpaqueFrom);
+        MarkOpaque(hidden);
+    }
+
     /// <summary>Marks the tiles that this frame's interface covers whole and opaquely, where the world does not show.</summary>
     public void MarkOpaque(ChangedTiles opaque)
     {
@@ -220,7 +231,7 @@ internal sealed class UiPainter : IPainter
         // Areas under one opaque box alone, so that what it hides is left out of all of each.
         List<PixelArea> areas = changes.Areas(m_OpaqueFrom);
         AreaQuads.DrawPlainlyInto(m_Gl, framebuffer, screen);
-        m_Clearing.Draw(m_Clearing.Nothing, areas, screen);
+        m_Clearing.Draw(m_Clearing.Nothing, Uncovered(areas), screen);
         m_Gl.Enable(EnableCap.ScissorTest);
         m_Gl.Enable(EnableCap.Blend);
         m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -241,6 +252,22 @@ internal sealed class UiPainter : IPainter
 
         m_Gl.Disable(EnableCap.ScissorTest);
         m_Gl.DepthMask(true);
+    }
+
+    /// <summary>
+    /// The areas that lie under no opaque box. One that does is written whole by the box, which is drawn there first, so
+    /// that clearing it first would only cost.
+    /// </summary>
+    private List<PixelArea> Uncovered(List<PixelArea> areas)
+    {
+        m_Uncovered.Clear();
+        foreach (PixelArea area in areas)
+        {
+            if (m_OpaqueFrom[area.Y / ChangedTiles.TileSize * m_TilesAcross + area.X / ChangedTiles.TileSize] < 0)
+                m_Uncovered.Add(area);
+        }
+
+        return m_Uncovered;
     }
 
     /// <summary>
