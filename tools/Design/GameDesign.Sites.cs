@@ -116,7 +116,7 @@ internal sealed partial class GameDesign
     {
         foreach ((int level, int star) in SiteStars())
             Sheet("SightUpgrade")
-                .Add((site.Id, level), site.Id, star, Fee(site, level, star, 20, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
+                .Add((site.Id, level), site.Id, star, Fee(site, level, star, 30, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
 
         foreach (int level in UpTo(LoadingLevels))
         {
