@@ -44,6 +44,10 @@ internal sealed class UiPainter : IPainter
 
     // For each tile, the first triangle of the last opaque box that covers it whole, or -1 where none does.
     private int[] m_OpaqueFrom = [];
+
+    // Whether this frame's covers have been found already, when the world asked where the interface hides it.
+    private bool m_IsCoverFound;
+
     private int m_TilesAcross;
     private int m_GroupStart;
     private Matrix3x2 m_ToScreen;
@@ -93,7 +97,7 @@ internal sealed class UiPainter : IPainter
         m_Indices.Clear();
         m_Groups.Clear();
         m_Covers.Clear();
-        (m_GroupStart, IsWhole) = (0, true);
+        (m_GroupStart, IsWhole, m_IsCoverFound) = (0, true, false);
     }
 
     public void End() => Flush();
@@ -106,11 +110,13 @@ internal sealed class UiPainter : IPainter
         {
             (m_Tiles, m_ShownTiles) = (new ulong[tiles.X * tiles.Y], new ulong[tiles.X * tiles.Y]);
             m_OpaqueFrom = new int[tiles.X * tiles.Y];
-            isFresh = true;
+            (isFresh, m_IsCoverFound) = (true, false);
         }
 
         m_TilesAcross = tiles.X;
-        FindCovers(CollectionsMarshal.AsSpan(m_Covers), changes, m_OpaqueFrom);
+        if (!m_IsCoverFound)
+            FindCovers(CollectionsMarshal.AsSpan(m_Covers), changes, m_OpaqueFrom);
+
         Describe(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), CollectionsMarshal.AsSpan(m_Groups),
             m_Atlas.Texture, m_OpaqueFrom, changes, m_Tiles);
         if (isFresh || m_Atlas.Version != m_ShownAtlasVersion)
@@ -190,6 +196,7 @@ internal sealed class UiPainter : IPainter
             m_OpaqueFrom = new int[hidden.Tiles.X * hidden.Tiles.Y];
 
         FindCovers(CollectionsMarshal.AsSpan(m_Covers), hidden, m_OpaqueFrom);
+        m_IsCoverFound = true;
         MarkOpaque(hidden);
     }
 
