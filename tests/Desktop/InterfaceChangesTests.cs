@@ -66,6 +66,15 @@ public class InterfaceChangesTests
         Assert.True(expected.SequenceEqual(changes), $"{where}: {string.Join(", ", changes)}");
     }
 
+    [Theory]
+    [InlineData(0f, 1f, true)]
+    [InlineData(1f, 0f, true)]
+    [InlineData(1f, 0.0019f, true)]
+    [InlineData(1f, 0.0021f, false)]
+    [InlineData(0.02f, 0.1f, false)]
+    public void Only_what_its_vertices_would_hold_as_no_opacity_is_left_out(float colorAlpha, float fade, bool isLeftOut) =>
+        Assert.Equal(isLeftOut, UiPainter.IsClear(Color.White.WithAlpha(colorAlpha), fade));
+
     private static List<PixelArea> Changes(Square[] before, Square[] now)
     {
         var changes = new ChangedTiles();

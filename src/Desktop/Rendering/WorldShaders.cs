@@ -78,14 +78,22 @@ internal sealed class WorldShaders(GL gl)
 
     private const string LitMain = "void main() { oColor = vec4(vFill.rgb + vSun * sunlit(), vFill.a); }";
 
+    // Water lies under a changed square in every frame, and a software renderer's own sine costs it about a third as much
+    // again as the rest of it: a parabola bent towards the sine is within a thousandth of it, under a shade of colour.
     private const string WaterMain = """
         uniform float uTime;
         in vec2 vPlace;
+        float wave(float x)
+        {
+            float z = fract(x * 0.15915494 + 0.5) * 2.0 - 1.0;
+            float p = 4.0 * z * (1.0 - abs(z));
+            return p + 0.225 * p * (abs(p) - 1.0);
+        }
         void main()
         {
             vec2 p = mat2(0.82, -0.57, 0.57, 0.82) * vPlace;
-            float bend = sin(p.x * 0.9 + uTime * 0.5);
-            float ripple = sin(p.y * 2.3 + bend * 1.1 + uTime * 0.8) * sin(p.x * 0.63 + p.y * 0.37 + bend * 0.6 - uTime * 0.35);
+            float bend = wave(p.x * 0.9 + uTime * 0.5);
+            float ripple = wave(p.y * 2.3 + bend * 1.1 + uTime * 0.8) * wave(p.x * 0.63 + p.y * 0.37 + bend * 0.6 - uTime * 0.35);
             float glint = 0.012 * ripple + 0.09 * smoothstep(0.86, 0.95, ripple);
             oColor = vec4(vFill.rgb + vSun * sunlit() + glint, vFill.a);
         }

@@ -403,7 +403,7 @@ internal sealed class UiPainter : IPainter
 
     public void Box(Rect area, float radius, float softness, Color top, Color bottom)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || (IsClear(top) && IsClear(bottom)))
             return;
 
         // The corner is drawn for the canvas's scale, not this moment's, so that an animation makes no new ones.
@@ -422,8 +422,9 @@ internal sealed class UiPainter : IPainter
             for (int x = 0; x < 4; x++)
             {
                 AddVertex(new(lines[x].X, lines[y].Y), disc.Texels.Min + disc.Texels.Size * new Vector2(shares[x], shares[y]), color);
+                // A round corner meets the next where the box is no wider or higher than its disc: that part has no area.
                 int here = first + y * 4 + x;
-                if (x > 0 && y > 0)
+                if (x > 0 && y > 0 && lines[x].X > lines[x - 1].X && lines[y].Y > lines[y - 1].Y)
                     m_Indices.AddRange([here - 5, here - 4, here, here - 5, here, here - 1]);
             }
         }
@@ -476,6 +477,9 @@ internal sealed class UiPainter : IPainter
 
     private void AddFan(uint texture, Rect texels, Rect area, ReadOnlySpan<Vector2> outline, Color color)
     {
+        if (IsClear(color))
+            return;
+
         int first = Start(texture);
         foreach (Vector2 point in outline)
             AddVertex(point, texels.Min + texels.Size * (point - area.Min) / area.Size, color);
@@ -492,6 +496,13 @@ internal sealed class UiPainter : IPainter
         m_Texture = texture;
         return m_Vertices.Count;
     }
+
+    // A software renderer spends about as much on a triangle that shows nothing as on one that shows a little, and
+    // what is laid over the picture with no opacity at all leaves it as it was.
+    private bool IsClear(Color color) => IsClear(color, m_Alpha);
+
+    /// <summary>Whether a colour, faded so, is drawn with no opacity at all once its vertex holds it.</summary>
+    internal static bool IsClear(Color color, float alpha) => ((ByteColor)color.WithAlpha(color.A * alpha)).A == 0;
 
     private void AddVertex(Vector2 point, Vector2 texel, Color color) =>
         m_Vertices.Add(new(Vector2.Transform(point, m_ToScreen).WithZ(), texel.WithZ(), color.WithAlpha(color.A * m_Alpha)));
