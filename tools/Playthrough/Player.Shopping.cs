@@ -8,6 +8,9 @@ internal sealed partial class Player
     /// <summary>While saving for a task, the player still buys what costs less than this share of it.</summary>
     private const double SmallChange = 0.2;
 
+    /// <summary>What a player with coins to spare spends without a thought.</summary>
+    private const double Trifle = 0.05;
+
     /// <summary>The row that a task asks to buy. A star is earned, not bought.</summary>
     private static TableRow? TargetOf(DRMainTask task) => task.Goal is { } goal and not DRStar ? goal : null;
 
@@ -34,8 +37,16 @@ internal sealed partial class Player
 
         bool IsOnSale(Offer offer) => offer.IsAffordable && offer.Price <= limit;
         return (IdleRoutes().Where(IsOnSale).MinBy(offer => offer.Price)
+            ?? SpareVehicles().Where(IsOnSale).MinBy(offer => offer.Price)
             ?? Offers().Where(offer => offer.Row is not DRRoleUpgrade && IsOnSale(offer)).MinBy(offer => offer.Price))?.Deed;
     }
+
+    /// <summary>
+    /// A site's vehicles that cost a trifle of the coins held. A player with many times their price to spend buys them
+    /// before a long run of cheap levels, one tap at a time: each carries more of what those levels make.
+    /// </summary>
+    private IEnumerable<Offer> SpareVehicles() => Sites.OfType<CityBase>().SelectMany(site => Fleet(site))
+        .Where(offer => offer.Price <= Profile.GetCoinCount() * Trifle);
 
     /// <summary>
     /// The first vehicles of a kind for a site whose order waits because none of its vehicles is free to fetch it. An
