@@ -26,4 +26,18 @@ public class EarningsTests : ScenarioTest
         Assert.Equal([("task", (1000.0, 1))], earnings.Now.Rewards.Select(reward => (reward.Key, reward.Value)));
         Assert.InRange(earnings.Now.Valley, 3 * tick, 5 * tick);
     });
+
+    [Fact]
+    public void What_the_double_income_adds_is_the_videos() => Play(game =>
+    {
+        game.WaitUntilMapSettles();
+        var earnings = new Earnings(game);
+        double tick = game.Site<CityBase>(Brennick).IdleIncomeValue;
+        game.Profile.DoubleIncomeEvent.Start();
+
+        game.Wait(2 * ParamUtil.GetFloat(Constant.Param.City_Collect_Time));
+
+        Assert.InRange(earnings.Now.Valley, tick, 3 * tick);
+        Assert.Equal(earnings.Now.Valley, earnings.Now.Rewards[Earnings.DoubleIncome].Coins);
+    });
 }

@@ -14,6 +14,8 @@ internal sealed class Earnings
     private string? m_Reward;
     private int m_TasksClaimed;
 
+    public const string DoubleIncome = "double income";
+
     /// <summary>The coins that have come while a reward is being taken, and the levels they came in.</summary>
     private List<(Stretch Level, double Gain)>? m_Gains;
 
@@ -141,11 +143,21 @@ internal sealed class Earnings
             return;
 
         if (m_Gains != null)
+        {
             m_Gains.Add((Now, gain));
-        else if (reward == null)
-            Now.Valley += gain;
-        else
+        }
+        else if (reward != null)
+        {
             Now.AddReward(reward, gain);
+        }
+        else
+        {
+            // While the double income lasts, the half of what the towns pay is the video's.
+            int multiple = m_Game.Profile.DoubleIncomeEvent.IncomeMultiple;
+            Now.Valley += gain / multiple;
+            if (multiple > 1)
+                Now.AddReward(DoubleIncome, gain - gain / multiple);
+        }
     }
 
     /// <summary>
