@@ -4,7 +4,7 @@ namespace Velmor.Brennick.Tools;
 
 /// <summary>
 /// Keeps count, level by level, of the coins that the valley earns while it is played, beside the income figure (GDP)
-/// that says what it earns. Coins that come while a reward is being taken are that reward's, not the valley's.
+/// that says what it earns. A reward's payment, and what the double income adds, are not the valley's.
 /// </summary>
 internal sealed class Earnings
 {
