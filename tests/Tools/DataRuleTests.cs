@@ -15,6 +15,7 @@ public class DataRuleTests
     [InlineData(nameof(ChainRule), "VillageMake", 3, "Product", "2", "VillageMake row 4: its chain ends at row 2")]
     [InlineData(nameof(ChainRule), "Vehicle", 2, "Level", "3", "Vehicle row 2: it is number 2")]
     [InlineData(nameof(ChainRule), "SightCapacity", 1, "Star", "2", "SightCapacity row 1: a site begins at this level")]
+    [InlineData(nameof(ChainRule), "CityUpgrade", 20, "Fee", "900000", "CityUpgrade row 21: it costs less than the level before it")]
     [InlineData(nameof(ChainRule), "Index", 4, "Order", "4", "its form shows the attributes [0, 1, 2, 4], and a City has [0, 1, 2, 3]")]
     [InlineData(nameof(EconomyRule), "VillageMake", 1, "Max", "3", "VillageMake row 1: the store must hold")]
     [InlineData(nameof(EconomyRule), "VillageMake", 1, "Value", "9000000",

@@ -23,12 +23,15 @@ internal static class Curves
     public static double Dearness(int playerLevel) => Math.Pow(1.55, playerLevel - 1);
 
     /// <summary>
-    /// The price of reaching a level that needs a site star, when level 2 costs <paramref name="second"/> at the first
-    /// sites. It grows with the site's wealth, and by level about as its earnings do: the income figure is a share of the
-    /// prices paid, and must stay what the valley earns a minute.
+    /// The price of reaching a level, when level 2 costs <paramref name="second"/> at the first sites and
+    /// <paramref name="starOf"/> says which site star each level needs. It grows with the site's wealth, and by level about
+    /// as its earnings do: the income figure follows the prices, and must stay what the valley earns a minute. No level
+    /// costs less than the one before it, where a cheaper star's share would make it so: the figure would fall as it is
+    /// bought.
     /// </summary>
-    public static int Fee(Site site, int level, int star, double second, double growth) => level == 1 ? 0
-        : Math.Max(1, Tidy(second * Wealth(site.Level) * Premium(site.Level) * ByStar(level, star) * Math.Pow(growth, level - 2)));
+    public static int Fee(Site site, int level, Func<int, int> starOf, double second, double growth) => level == 1 ? 0
+        : Math.Max(Fee(site, level - 1, starOf, second, growth), Math.Max(1,
+            Tidy(second * Wealth(site.Level) * Premium(site.Level) * ByStar(level, starOf(level)) * Math.Pow(growth, level - 2))));
 
     /// <summary>
     /// The share of its price that a level costs, by the star it needs. A site's first few levels are bought before
@@ -40,14 +43,14 @@ internal static class Curves
 
     private const int TasteLevels = 5;
     private const double Taste = 0.06;
-    private static readonly double[] s_StarShares = [1, 1, 0.8, 1.05, 1.35];
+    private static readonly double[] s_StarShares = [1, 1, 0.85, 1.05, 1.3];
 
     /// <summary>
     /// How much dearer, for what they earn, a later site's levels are than the first sites'. A grown valley earns more
     /// from what has no price in the income figure (its fleets, its staff, the first level of each new site), so the
     /// levels it does pay for carry more of the figure: up to half as much again by the last sites.
     /// </summary>
-    public static double Premium(int playerLevel) => Math.Pow(1.025, playerLevel - 1);
+    public static double Premium(int playerLevel) => Math.Pow(1.03, playerLevel - 1);
 
     /// <summary>The site star that a level needs, when the levels are spread evenly over the stars.</summary>
     public static int StarFor(int level, int levels) => (level - 1) * Site.TopStar / levels + 1;

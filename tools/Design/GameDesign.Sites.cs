@@ -59,15 +59,15 @@ internal sealed partial class GameDesign
         foreach (int level in UpTo(Bays))
         {
             int model = site.Kind == EBuildingType.City && level >= 3 ? Entity($"CarPark{level}") : 0;
-            int star = Math.Max(1, level - 1);
-            Sheet("Parking").Add((site.Id, level), site.Id, star, Fee(site, level, star, 150, 1.8), level, "4,0,-1.6", 0, model);
+            Sheet("Parking")
+                .Add((site.Id, level), site.Id, BayStar(level), Fee(site, level, BayStar, 150, 1.8), level, "4,0,-1.6", 0, model);
         }
 
         foreach (int level in UpTo(LoadingLevels))
         {
             double rate = site.Kind == EBuildingType.HolidayVillage ? 25 + 15 * level : 1.2 * Math.Pow(0.8, level - 1);
-            int star = StarFor(level, LoadingLevels);
-            Sheet("LoadEfficiency").Add((site.Id, level), site.Id, star, Fee(site, level, star, 60, 1.4), rate, (level + 3) / 4);
+            Sheet("LoadEfficiency")
+                .Add((site.Id, level), site.Id, LoadingStar(level), Fee(site, level, LoadingStar, 60, 1.4), rate, (level + 3) / 4);
         }
     }
 
@@ -83,6 +83,7 @@ internal sealed partial class GameDesign
 
         // A house stands until every lot has had its turn, and then a grander one takes its place.
         int levels = isCity ? CityLevels : SiteLevels;
+        int StarOf(int level) => StarFor(level, levels);
         foreach (int level in UpTo(levels))
         {
             int step = (level - 1) * CityLevels / levels;
@@ -90,19 +91,18 @@ internal sealed partial class GameDesign
                 ? UpTo(level).TakeLast(Content.CityModel.Lots.Length).Select(row => Sheet("BuildingIndex")[(site.Id, row)])
                 : [0];
             int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
-            int star = StarFor(level, levels);
-            Sheet("CityUpgrade").Add((site.Id, level), site.Id, star, Fee(site, level, star, 45, 1.125), income, houses);
+            Sheet("CityUpgrade").Add((site.Id, level), site.Id, StarOf(level), Fee(site, level, StarOf, 45, 1.125), income, houses);
         }
 
         // Only a city can raise a queue. It begins without one, so that its first vehicles use bays of their own.
         foreach (int level in UpTo(isCity ? QueueLevels : 0))
-            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, level, 120, 1.8), level - 1);
+            Sheet("CityQueue").Add((site.Id, level), site.Id, level, Fee(site, level, each => each, 120, 1.8), level - 1);
     }
 
     private void AddVillageLevels(Site site)
     {
         foreach ((int level, int star) in SiteStars())
-            Sheet("VillageUpgrade").Add((site.Id, level), site.Id, star, Fee(site, level, star, 50, 1.08), 1 + 0.05 * (level - 1));
+            Sheet("VillageUpgrade").Add((site.Id, level), site.Id, star, Fee(site, level, SiteStar, 50, 1.08), 1 + 0.05 * (level - 1));
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
         {
@@ -116,12 +116,11 @@ internal sealed partial class GameDesign
     {
         foreach ((int level, int star) in SiteStars())
             Sheet("SightUpgrade")
-                .Add((site.Id, level), site.Id, star, Fee(site, level, star, 30, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
+                .Add((site.Id, level), site.Id, star, Fee(site, level, SiteStar, 30, 1.13), Tidy(Wealth(site.Level) * (6 + 1.5 * level)));
 
         foreach (int level in UpTo(LoadingLevels))
         {
-            int star = StarFor(level, LoadingLevels);
-            Sheet("SightCapacity").Add((site.Id, level), site.Id, star, Fee(site, level, star, 40, 1.4), 5 + 5 * level);
+            Sheet("SightCapacity").Add((site.Id, level), site.Id, LoadingStar(level), Fee(site, level, LoadingStar, 40, 1.4), 5 + 5 * level);
         }
 
         foreach ((int line, int level, int star, int fee) in LineLevels(site))
@@ -132,11 +131,19 @@ internal sealed partial class GameDesign
     private static IEnumerable<(int Line, int Level, int Star, int Fee)> LineLevels(Site site) =>
         from line in Enumerable.Range(0, site.Lines.Length)
         from level in UpTo(SiteLevels)
-        let star = Math.Max(line + 1, StarFor(level, SiteLevels))
-        select (line, level, star,
-            Fee(site, level, star, (site.Kind == EBuildingType.HolidayVillage ? 20 : 40) * Math.Pow(2.5, line), 1.13));
+        let second = (site.Kind == EBuildingType.HolidayVillage ? 20 : 40) * Math.Pow(2.5, line)
+        select (line, level, LineStar(line, level), Fee(site, level, each => LineStar(line, each), second, 1.13));
+
+    /// <summary>The n-th product or place opens at star n.</summary>
+    private static int LineStar(int line, int level) => Math.Max(line + 1, SiteStar(level));
 
     /// <summary>A site's own levels, each with the star it needs.</summary>
-    private static IEnumerable<(int Level, int Star)> SiteStars() =>
-        UpTo(SiteLevels).Select(level => (level, StarFor(level, SiteLevels)));
+    private static IEnumerable<(int Level, int Star)> SiteStars() => UpTo(SiteLevels).Select(level => (level, SiteStar(level)));
+
+    private static int SiteStar(int level) => StarFor(level, SiteLevels);
+
+    private static int LoadingStar(int level) => StarFor(level, LoadingLevels);
+
+    /// <summary>The first bays come with the site, and each one after needs a star more.</summary>
+    private static int BayStar(int level) => Math.Max(1, level - 1);
 }

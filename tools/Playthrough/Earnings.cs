@@ -4,7 +4,7 @@ namespace Velmor.Brennick.Tools;
 
 /// <summary>
 /// Keeps count, level by level, of the coins that the valley earns while it is played, beside the income figure (GDP)
-/// that says what it earns. Coins that come while a reward is being taken are that reward's, not the valley's.
+/// that says what it earns. A reward's payment, and what the double income adds, are not the valley's.
 /// </summary>
 internal sealed class Earnings
 {
@@ -12,6 +12,12 @@ internal sealed class Earnings
     private readonly List<Stretch> m_Levels = [];
     private double m_Coins;
     private string? m_Reward;
+    private int m_TasksClaimed;
+
+    public const string DoubleIncome = "double income";
+
+    /// <summary>The coins that have come while a reward is being taken, and the levels they came in.</summary>
+    private List<(Stretch Level, double Gain)>? m_Gains;
 
     /// <summary>The reward forms open at the end of the last two frames: a payment's news comes after its form has gone.</summary>
     private readonly string?[] m_RewardsSeen = new string?[2];
@@ -20,6 +26,7 @@ internal sealed class Earnings
     {
         m_Game = game;
         m_Coins = game.Profile.GetCoinCount();
+        m_TasksClaimed = game.Profile.Task.MainTaskCompleteCount;
         GameInstance.Event.Subscribe<CurrencyChangeEventArgs>(OnCurrencyChanged);
         game.Stepped += OnStepped;
     }
@@ -30,10 +37,14 @@ internal sealed class Earnings
     /// <summary>The stretches of the levels played so far, in order.</summary>
     public IReadOnlyList<Stretch> Levels => m_Levels;
 
-    /// <summary>Counts the coins that come while <paramref name="take"/> runs as a reward of that kind.</summary>
+    /// <summary>
+    /// Counts the coins that <paramref name="take"/> is paid as a reward of that kind. Every reward is one payment; the
+    /// valley goes on earning while its forms open and its videos play, and what else comes meanwhile is the valley's.
+    /// </summary>
     public void Reward(string kind, Action take)
     {
         (string? outer, m_Reward) = (m_Reward, kind);
+        (List<(Stretch Level, double Gain)>? outerGains, List<(Stretch Level, double Gain)> gains) = (m_Gains, m_Gains = []);
         try
         {
             take();
@@ -43,7 +54,15 @@ internal sealed class Earnings
         }
         finally
         {
-            m_Reward = outer;
+            (m_Reward, m_Gains) = (outer, outerGains);
+            int payment = gains.Count == 0 ? -1 : gains.IndexOf(gains.MaxBy(each => each.Gain));
+            foreach ((int index, (Stretch level, double gain)) in gains.Index())
+            {
+                if (index == payment)
+                    level.AddReward(kind, gain);
+                else
+                    level.Valley += gain;
+            }
         }
     }
 
@@ -100,7 +119,9 @@ internal sealed class Earnings
 
         Now.PlayedSeconds += m_Game.FrameSeconds;
         Now.GdpSeconds += profile.GetGDP() * (double)m_Game.FrameSeconds;
-        (m_RewardsSeen[1], m_RewardsSeen[0]) = (m_RewardsSeen[0], RewardOnScreen());
+        bool hasClaimedATask = profile.Task.MainTaskCompleteCount != m_TasksClaimed;
+        m_TasksClaimed = profile.Task.MainTaskCompleteCount;
+        (m_RewardsSeen[1], m_RewardsSeen[0]) = (m_RewardsSeen[0], RewardOnScreen(hasClaimedATask));
     }
 
     private void OnCurrencyChanged(CurrencyChangeEventArgs change)
@@ -109,7 +130,8 @@ internal sealed class Earnings
             return;
 
         // The resource's news is the change itself. It comes from the scenery and the tasks alone.
-        string? reward = m_Reward ?? RewardOnScreen() ?? m_RewardsSeen[0] ?? m_RewardsSeen[1];
+        string? reward = m_Reward ?? RewardOnScreen(m_Game.Profile.Task.MainTaskCompleteCount != m_TasksClaimed)
+            ?? m_RewardsSeen[0] ?? m_RewardsSeen[1];
         if (change.Type == ECurrencyType.Resource && change.Value > 0 && reward is null or "task" or "level")
             Now.Resource += change.Value;
 
@@ -120,23 +142,32 @@ internal sealed class Earnings
         if (gain <= 0)
             return;
 
-        if (reward == null)
+        if (m_Gains != null)
         {
-            Now.Valley += gain;
-            return;
+            m_Gains.Add((Now, gain));
         }
-
-        (double coins, int count) = Now.Rewards.GetValueOrDefault(reward);
-        Now.Rewards[reward] = (coins + gain, count + 1);
+        else if (reward != null)
+        {
+            Now.AddReward(reward, gain);
+        }
+        else
+        {
+            // While the double income lasts, the half of what the towns pay is the video's.
+            int multiple = m_Game.Profile.DoubleIncomeEvent.IncomeMultiple;
+            Now.Valley += gain / multiple;
+            if (multiple > 1)
+                Now.AddReward(DoubleIncome, gain - gain / multiple);
+        }
     }
 
     /// <summary>
     /// The reward whose form is paying, when the player takes one that no deed of its own asked for: the tutorial hands
-    /// out the first level's and the first task's rewards itself.
+    /// out the first level's and the first task's rewards itself. The task list pays only as a task is claimed: the
+    /// tutorial keeps it open for minutes while the valley earns.
     /// </summary>
-    private string? RewardOnScreen() =>
+    private string? RewardOnScreen(bool hasClaimedATask) =>
         m_Game.IsOpen<LevelUpForm>() ? "level"
-        : m_Game.IsOpen<MainTaskForm>() ? "task"
+        : hasClaimedATask ? "task"
         : m_Game.IsOpen<DailyRewardForm>() || m_Game.IsOpen<DailyTaskForm>() ? "daily"
         : m_Game.IsOpen<CollectionForm>() ? "collection"
         : m_Game.IsOpen<OfflineForm>() ? "away"
@@ -160,6 +191,12 @@ internal sealed class Earnings
         public double Resource { get; set; }
 
         public Dictionary<string, (double Coins, int Count)> Rewards { get; } = [];
+
+        public void AddReward(string kind, double coins)
+        {
+            (double before, int count) = Rewards.GetValueOrDefault(kind);
+            Rewards[kind] = (before + coins, count + 1);
+        }
 
         public double PlayedMinutes => PlayedSeconds / 60;
 

@@ -8,6 +8,9 @@ internal sealed partial class Player
     /// <summary>While saving for a task, the player still buys what costs less than this share of it.</summary>
     private const double SmallChange = 0.2;
 
+    /// <summary>What a player with coins to spare spends without a thought.</summary>
+    private const double Trifle = 0.05;
+
     /// <summary>The row that a task asks to buy. A star is earned, not bought.</summary>
     private static TableRow? TargetOf(DRMainTask task) => task.Goal is { } goal and not DRStar ? goal : null;
 
@@ -32,15 +35,36 @@ internal sealed partial class Player
         if (CurrentTask?.Type is TaskType.BuildRoad or TaskType.UnlockRoadBlock || Unjoined().Any())
             limit = Math.Min(limit, Profile.GetCoinCount() * SmallChange);
 
-        return Offers().Where(offer => offer.Row is not DRRoleUpgrade && offer.IsAffordable && offer.Price <= limit)
-            .MinBy(offer => offer.Price)?.Deed;
+        bool IsOnSale(Offer offer) => offer.IsAffordable && offer.Price <= limit;
+        return (IdleRoutes().Where(IsOnSale).MinBy(offer => offer.Price)
+            ?? SpareVehicles().Where(IsOnSale).MinBy(offer => offer.Price)
+            ?? Offers().Where(offer => offer.Row is not DRRoleUpgrade && IsOnSale(offer)).MinBy(offer => offer.Price))?.Deed;
     }
+
+    /// <summary>
+    /// A site's vehicles that cost a trifle of the coins held. A player with many times their price to spend buys them
+    /// before a long run of cheap levels, one tap at a time: each carries more of what those levels make.
+    /// </summary>
+    private IEnumerable<Offer> SpareVehicles() => Sites.OfType<CityBase>().SelectMany(site => Fleet(site))
+        .Where(offer => offer.Price <= Profile.GetCoinCount() * Trifle);
+
+    /// <summary>
+    /// The first vehicles of a kind for a site whose order waits because none of its vehicles is free to fetch it. An
+    /// idle route earns nothing however its villages are raised, so a player buys one of these before any cheaper level.
+    /// </summary>
+    private IEnumerable<Offer> IdleRoutes() =>
+        from each in Demands
+        where each.Site.CanTranport(each.Demand) && !each.Demand.IsTransporting() && HasRoom(each.Site, each.Demand)
+            && FreeVehicle(each.Site, each.Demand) == null && IsJoined(each.Site, VillageOf(each.Demand))
+        from offer in Fleet(each.Site, car => Owned(each.Site, car) == 0
+            && car.VehicleType == (each.Demand.IsPeople() ? ECarCategory.Bus : ECarCategory.Car))
+        select offer;
 
     private IEnumerable<Offer> Offers() =>
     [
         .. Sites.SelectMany(Attributes),
         .. Sites.OfType<VillageBase>().SelectMany(Lines),
-        .. Sites.OfType<CityBase>().SelectMany(Fleet),
+        .. Sites.OfType<CityBase>().SelectMany(site => Fleet(site)),
         .. VehicleLevels(),
         .. StaffLevels(),
     ];
@@ -63,9 +87,9 @@ internal sealed partial class Player
     }
 
     /// <summary>A station keeps to the first type of its own vehicles.</summary>
-    private IEnumerable<Offer> Fleet(CityBase site) =>
+    private IEnumerable<Offer> Fleet(CityBase site, Func<RoleCarInfo, bool>? which = null) =>
         from car in Profile.CarList
-        where car.IsUnlock
+        where car.IsUnlock && (which == null || which(car))
             && (car.VehicleType <= ECarCategory.Bus || car == Profile.CarList.First(other => other.VehicleType == car.VehicleType))
         let next = site.GetDrCityVehicle(car.CarType, Owned(site, car) + 1)
         where next?.Star <= site.Star

@@ -4,7 +4,8 @@ namespace Velmor.Brennick.Tools;
 
 /// <summary>
 /// Every site, vehicle and staff character has its levels, in order, and a site's form shows the levels that it has. The
-/// game finds the next level by the next id.
+/// game finds the next level by the next id. A site's levels never grow cheaper: the income figure follows their prices, and
+/// would fall as a cheaper level was bought.
 /// </summary>
 internal sealed class ChainRule : DataRule
 {
@@ -15,8 +16,8 @@ internal sealed class ChainRule : DataRule
 
         FormRows();
 
-        Consecutive<DRVillageMake>(row => (row.BuildingId, row.Product), row => row.Star);
-        Consecutive<DRSightCost>(row => (row.BuildingId, row.Place), row => row.Star);
+        Consecutive(Data.Rows<DRVillageMake>(), row => (row.BuildingId, row.Product), row => row.Star, row => row.Fee);
+        Consecutive(Data.Rows<DRSightCost>(), row => (row.BuildingId, row.Place), row => row.Star, row => row.Fee);
         Owned<DRVillageMake>(OfKind(EBuildingType.CountrySide), row => row.BuildingId);
         Owned<DRSightCost>(OfKind(EBuildingType.HolidayVillage), row => row.BuildingId);
 
@@ -34,7 +35,7 @@ internal sealed class ChainRule : DataRule
     private void Levels(Type table, IEnumerable<DRBuilding> owners)
     {
         List<LevelRow> rows = [.. Data.Rows(table).Cast<LevelRow>()];
-        Consecutive(rows, row => row.BuildingId, row => row.Star);
+        Consecutive(rows, row => row.BuildingId, row => row.Star, row => row.Fee);
         Owned(rows, table, owners, row => row.BuildingId);
         foreach (LevelRow first in rows.DistinctBy(row => row.BuildingId))
             Require(first.Star == 1, first, "a site begins at this level, so it must need star 1.");
@@ -55,16 +56,15 @@ internal sealed class ChainRule : DataRule
         }
     }
 
-    private void Consecutive<T>(Func<T, object> chainOf, Func<T, int> starOf)
-        where T : TableRow => Consecutive(Data.Rows<T>(), chainOf, starOf);
-
-    private void Consecutive<T>(IEnumerable<T> rows, Func<T, object> chainOf, Func<T, int> starOf)
+    private void Consecutive<T>(IEnumerable<T> rows, Func<T, object> chainOf, Func<T, int> starOf, Func<T, int> feeOf)
         where T : TableRow
     {
         foreach ((T before, T row) in rows.GroupBy(chainOf).SelectMany(chain => chain.Zip(chain.Skip(1))))
         {
             Require(row.Id == before.Id + 1, row, $"its chain ends at row {before.Id}, since the ids are not consecutive.");
             Require(starOf(row) >= starOf(before), row, "it needs a lower star than the level before it.");
+            Require(feeOf(row) >= feeOf(before), row, $"it costs less than the level before it ({feeOf(row)} against"
+                + $" {feeOf(before)}), so buying it would lower the income figure.");
         }
     }
 

@@ -14,9 +14,9 @@ internal sealed class IncomeRule : DataRule
 
     /// <summary>
     /// How far a site's prices, against its incomes, may stand from those of the first site of its kind: later sites carry
-    /// up to half as much again of the figure, and the smallest incomes are rounded to whole coins.
+    /// up to two thirds as much again of the figure, and the smallest incomes are rounded to whole coins.
     /// </summary>
-    private const double Spread = 1.6;
+    private const double Spread = 1.75;
 
     /// <summary>A treat pays between these numbers of minutes of income.</summary>
     private const double LeastTreat = 1;
