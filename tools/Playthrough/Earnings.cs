@@ -55,7 +55,7 @@ internal sealed class Earnings
         finally
         {
             (m_Reward, m_Gains) = (outer, outerGains);
-            int payment = gains.Count == 0 ? -1 : gains.IndexOf(gains.MaxBy(each => each.Gain));
+            int payment = gains.Count == 0 ? -1 : gains.Index().MaxBy(each => each.Item.Gain).Index;
             foreach ((int index, (Stretch level, double gain)) in gains.Index())
             {
                 if (index == payment)
@@ -119,9 +119,9 @@ internal sealed class Earnings
 
         Now.PlayedSeconds += m_Game.FrameSeconds;
         Now.GdpSeconds += profile.GetGDP() * (double)m_Game.FrameSeconds;
-        bool hasClaimedATask = profile.Task.MainTaskCompleteCount != m_TasksClaimed;
+        string? onScreen = RewardOnScreen();
         m_TasksClaimed = profile.Task.MainTaskCompleteCount;
-        (m_RewardsSeen[1], m_RewardsSeen[0]) = (m_RewardsSeen[0], RewardOnScreen(hasClaimedATask));
+        (m_RewardsSeen[1], m_RewardsSeen[0]) = (m_RewardsSeen[0], onScreen);
     }
 
     private void OnCurrencyChanged(CurrencyChangeEventArgs change)
@@ -130,8 +130,7 @@ internal sealed class Earnings
             return;
 
         // The resource's news is the change itself. It comes from the scenery and the tasks alone.
-        string? reward = m_Reward ?? RewardOnScreen(m_Game.Profile.Task.MainTaskCompleteCount != m_TasksClaimed)
-            ?? m_RewardsSeen[0] ?? m_RewardsSeen[1];
+        string? reward = m_Reward ?? RewardOnScreen() ?? m_RewardsSeen[0] ?? m_RewardsSeen[1];
         if (change.Type == ECurrencyType.Resource && change.Value > 0 && reward is null or "task" or "level")
             Now.Resource += change.Value;
 
@@ -165,9 +164,9 @@ internal sealed class Earnings
     /// out the first level's and the first task's rewards itself. The task list pays only as a task is claimed: the
     /// tutorial keeps it open for minutes while the valley earns.
     /// </summary>
-    private string? RewardOnScreen(bool hasClaimedATask) =>
+    private string? RewardOnScreen() =>
         m_Game.IsOpen<LevelUpForm>() ? "level"
-        : hasClaimedATask ? "task"
+        : m_Game.Profile.Task.MainTaskCompleteCount != m_TasksClaimed ? "task"
         : m_Game.IsOpen<DailyRewardForm>() || m_Game.IsOpen<DailyTaskForm>() ? "daily"
         : m_Game.IsOpen<CollectionForm>() ? "collection"
         : m_Game.IsOpen<OfflineForm>() ? "away"
