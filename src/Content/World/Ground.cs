@@ -27,6 +27,8 @@ internal sealed class Ground
 
     private readonly LandMesh m_Land = new(Material.Ground);
     private readonly LandMesh m_Water = new(Material.Water);
+    private readonly List<(Rect Area, Color Color)> m_Level = [];
+    private readonly Seams m_Seams = new();
     private readonly Coverage m_Wet;
     private readonly Coverage m_OpenWater;
 
@@ -50,9 +52,10 @@ internal sealed class Ground
             if (ground.Corners(block).All(spot => spot.Depth > FullDepth))
                 ground.AddWater(ground.Corners(block));
             else
-                ground.AddCells(ValleyMap.Block(corner, new(BlockSize, BlockSize)));
+                ground.AddCells(corner, BlockSize);
         }
 
+        ground.AddLevel();
         return new SceneObject("Ground").With(ground.m_Land.ToObject("Land"), ground.m_Water.ToObject("Water"));
     }
 
@@ -83,32 +86,83 @@ internal sealed class Ground
         return ([.. below], [.. above]);
     }
 
-    private static void Paint(LandMesh mesh, Spot[] face, Func<Spot, Color> color)
+    private void Paint(LandMesh mesh, Spot[] face, Func<Spot, Color> color)
     {
         Span<(Vector3, Color)> corners = stackalloc (Vector3, Color)[face.Length];
         for (int i = 0; i < face.Length; i++)
+        {
+            m_Seams.Add(face[i].Place);
             corners[i] = (face[i].Place.OnGround(WaterLevel * Maths.Fraction(BankBegins, WaterBegins, face[i].Wet)), color(face[i]));
+        }
 
         mesh.Add(corners);
     }
 
-    private void AddCells(IEnumerable<Int2> cells)
+    /// <summary>
+    /// Adds a square of cells. Where a cell, or a quarter of one, is level and of one colour, it is kept back and
+    /// joined with its like in the square into larger rectangles, which spares triangles in every frame that draws the
+    /// ground. None outgrows the square: a triangle of the ground is shaded without the shadow map only where no shadow
+    /// falls anywhere about it, and a larger one beside a tree would lose that for more of the meadow.
+    /// </summary>
+    private void AddCells(Int2 first, int across)
     {
         const float Half = ValleyPlan.CellSize / 2f;
-        foreach (Int2 cell in cells)
+        var level = new LevelPatches((Vector2)first * ValleyPlan.CellSize, Half, 2 * across);
+        foreach (Int2 cell in ValleyMap.Block(first, new(across, across)))
         {
             Vector2 corner = (Vector2)cell * ValleyPlan.CellSize;
+            Int2 square = (cell - first) * 2;
             Spot[] face = Corners(new(corner, new(ValleyPlan.CellSize)));
             if (face.All(spot => spot.Sandy < SandBegins / 3f) || face.All(spot => spot.Wet > 0.97f))
             {
-                AddBands(face);
+                if (LevelColor(face) is { } color)
+                    level.Lay(square, new(2, 2), color);
+                else
+                    AddBands(face);
+
                 continue;
             }
 
             foreach (Int2 quarter in ValleyMap.Block(Int2.Zero, new(2, 2)))
-                AddBands(Corners(new(corner + (Vector2)quarter * Half, new(Half))));
+            {
+                Spot[] part = Corners(new(corner + (Vector2)quarter * Half, new(Half)));
+                if (LevelColor(part) is { } color)
+                    level.Lay(square + quarter, new(1, 1), color);
+                else
+                    AddBands(part);
+            }
         }
+
+        m_Level.AddRange(level.Rectangles());
     }
+
+    /// <summary>Adds the joined rectangles, once every face is known, each with the corners that lie on its edges.</summary>
+    private void AddLevel()
+    {
+        foreach ((Rect area, _) in m_Level)
+        {
+            foreach (Vector2 corner in (Vector2[])[area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y)])
+                m_Seams.Add(corner);
+        }
+
+        foreach ((Rect area, Color color) in m_Level)
+            m_Land.AddLevel(m_Seams.Ring(area), 0f, color);
+    }
+
+    /// <summary>The colour of a face that is all dry sand or all grass of one band, which lie level; none for any other.</summary>
+    private static Color? LevelColor(Spot[] face)
+    {
+        if (face.All(spot => spot.Sandy >= SandBegins && spot.Wet < BankBegins))
+            return s_Sand;
+
+        if (!face.All(spot => spot.Sandy < SandBegins))
+            return null;
+
+        Color band = MeadowAt(face[0]);
+        return face.All(spot => MeadowAt(spot) == band) ? band : null;
+    }
+
+    private static Color MeadowAt(Spot spot) => s_Meadows.First(meadow => spot.Meadow < meadow.UpTo).Color;
 
     private void AddBands(Spot[] face)
     {

@@ -42,6 +42,32 @@ internal sealed class LandMesh(Material material)
         (new(area.Max.X, y, area.Min.Y), color),
     ]);
 
+    /// <summary>
+    /// Adds a level convex face of one colour whose corners run clockwise seen from above, some of them on the straight
+    /// edge between two others. Every corner is kept, and no triangle is without area.
+    /// </summary>
+    public void AddLevel(IReadOnlyList<Vector2> ring, float y, Color color)
+    {
+        int count = ring.Count;
+        int apex = Enumerable.Range(0, count).FirstOrDefault(IsApex, -1);
+        if (apex >= 0)
+        {
+            Add([.. Enumerable.Range(apex, count).Select(i => (ring[i % count].OnGround(y), color))]);
+            return;
+        }
+
+        // From no corner does a fan reach all the others, so it spreads from the middle and comes round to where it
+        // began.
+        Vector2 middle = ring.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / count;
+        Add([(middle.OnGround(y), color), .. ring.Append(ring[0]).Select(corner => (corner.OnGround(y), color))]);
+
+        bool IsApex(int from) => Enumerable.Range(1, count - 2).All(step =>
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (ring[from], ring[(from + step) % count], ring[(from + step + 1) % count]);
+            return (b.X - a.X) * (c.Y - a.Y) != (b.Y - a.Y) * (c.X - a.X);
+        });
+    }
+
     public SceneObject ToObject(string name) => new SceneObject(name).With(
     [
         .. m_Pieces.Select(piece => new SceneObject(piece.Key.ToString()).With(new MeshView
