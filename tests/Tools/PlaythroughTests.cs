@@ -39,6 +39,44 @@ public class PlaythroughTests : ScenarioTest
         Assert.InRange(second.EarnedPerMinute, 1, 200);
     });
 
+    /// <summary>
+    /// A pine on a village's gate takes more energy than the player has, while timber is wanted and cheaper trees stand
+    /// about. Felling those with each bit of energy as it comes would keep the road, and the village's orders, waiting.
+    /// </summary>
+    [Fact]
+    public void A_road_that_waits_for_the_energy_to_clear_its_way_gets_it_before_trees_are_felled_for_timber()
+    {
+        const int Pine = 21;
+        Scenario.StartAtLevel(3);
+        Play(game =>
+        {
+            game.WaitUntilMapSettles();
+            BuildSystem map = game.Home.BuildSystem;
+            var city = game.Site<CityBase>(Brennick);
+            var village = game.Site<VillageBase>(Pippinford);
+            GridItem gate = map.GridMap.GetGridItem(village.InnerData!.EnterPointArr[0].Position)!;
+            var pine = (Decorate)map.CreateBuilding(Pine, 0, null, gate)!;
+            Assert.True(map.AddBuilding(pine, 0));
+            game.Home.GetBuildings<CityBase>().ForEach(site => site.CityBaseInfo.DemandInfoArr.ForEach(site.CancelDemand));
+            game.SetDemand(city, Pippinford, Wheat, 4);
+            RoleInfo profile = game.Profile;
+            profile.AddResource(-profile.GetResourceCount());
+            DRSceneObject cut = pine.DestroyDrData()!;
+            profile.AddEnergy(cut.Cost.Y * cut.Hp - 5 - profile.GetEnergy());
+
+            var player = new Player(game, new Hands(game));
+            DateTimeOffset giveUp = game.Time.GetUtcNow().AddMinutes(3);
+            while (GridSearch.CheapestRoad(map.GridMap, city, village, cell => cell.IsRoadHold() ? 1 : null) == null)
+            {
+                Assert.True(game.Time.GetUtcNow() < giveUp, $"No road after 3 minutes; {profile.GetEnergy()} energy.");
+                if (player.Choose(isBored: true) is { } deed)
+                    deed.Do();
+                else
+                    game.Wait(2f);
+            }
+        });
+    }
+
     [Fact]
     public void A_player_who_has_wasted_everything_and_torn_up_the_roads_recovers() => Play(game =>
     {

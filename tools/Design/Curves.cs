@@ -10,7 +10,7 @@ internal static class Curves
     public const int StaffLevels = 5;
 
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
-    public static readonly int[] ExtraStars = [0, 1, 3, 9, 12, 15, 18, 21, 24, 28, 32, 35, 40, 43, 47, 50, 55, 59, 62, 66];
+    public static readonly int[] ExtraStars = [0, 1, 3, 9, 12, 15, 18, 21, 24, 28, 31, 36, 40, 43, 47, 50, 55, 59, 62, 66];
 
     /// <summary>
     /// How much richer than the first sites one is that opens at a player level: a little poorer, in fact. The valley

@@ -10,6 +10,9 @@ internal sealed partial class Player
 
     private readonly HashSet<(CityBase, VillageBase)> m_Joined = [];
 
+    /// <summary>Whether, on this turn, a road waits for the energy to clear what stands in its way.</summary>
+    private bool m_IsRoadShortOfEnergy;
+
     private GridMapTemplate<GridItem> Grid => game.Home.BuildSystem.GridMap;
 
     private static int KindFor(GridItem cell) => Table<DRBuilding>.First(row => cell.IsRiver() ? row.IsBridge() : row.IsRoad())!.Id;
@@ -57,7 +60,11 @@ internal sealed partial class Player
         List<GridItem> gaps = GridSearch.CheapestRoad(Grid, site, village, WeightOf)?.FindAll(cell => !cell.IsRoadHold())
             ?? throw new ScenarioException($"No road can be laid from {NameOf(site)} to {NameOf(village)}.");
         if (gaps.Find(cell => cell.PlaceBuilding != null)?.PlaceBuilding is Decorate scenery)
-            return Cut(scenery);
+        {
+            Deed? cut = Cut(scenery);
+            m_IsRoadShortOfEnergy |= cut == null && EnergyToClear(scenery) <= Profile.EnergyMax;
+            return cut;
+        }
 
         return gaps.GroupBy(KindFor).MaxBy(kind => kind.Key) is { } pieces && CanLay(pieces.Key, pieces.Count())
             ? new($"lay {pieces.Count()} of road {pieces.Key} from {NameOf(site)} to {NameOf(village)}",

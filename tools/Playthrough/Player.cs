@@ -15,9 +15,12 @@ internal sealed partial class Player(GameDriver game, Hands hands)
 
     private List<BuildingBase> Sites => game.Home.GetBuildings<BuildingBase>();
 
-    public Deed? Choose(bool isBored) =>
-        Lesson() ?? Promotion() ?? Moment() ?? TaskReward() ?? Delivery() ?? Star() ?? TaskStep()
+    public Deed? Choose(bool isBored)
+    {
+        m_IsRoadShortOfEnergy = false;
+        return Lesson() ?? Promotion() ?? Moment() ?? TaskReward() ?? Delivery() ?? Star() ?? TaskStep()
             ?? Roadworks() ?? Woodcutting(isBored) ?? Shopping();
+    }
 
     private static string NameOf(BuildingBase site) => Site.All.First(plan => plan.Id == site.BuildingId).Key;
 
@@ -65,9 +68,16 @@ internal sealed partial class Player(GameDriver game, Hands hands)
         return site == null ? null : new($"raise {NameOf(site)} to star {site.Star + 1}", () => hands.RaiseStar(site));
     }
 
-    /// <summary>For a star that lacks only resource; or, with time or energy to spare, for the sites' next stars.</summary>
+    /// <summary>
+    /// For a star that lacks only resource; or, with time or energy to spare, for the sites' next stars. A road that waits
+    /// for the energy to clear its way comes first: a tree felled for timber meanwhile would keep it waiting, and its
+    /// orders with it.
+    /// </summary>
     private Deed? Woodcutting(bool isBored)
     {
+        if (m_IsRoadShortOfEnergy)
+            return null;
+
         bool isStockingUp = isBored || Profile.GetEnergy() == Profile.EnergyMax;
         int wanted = Sites.Where(site => isStockingUp || HasExperience(site) || site == RisingSite())
             .Sum(site => site.NextStarLevelFeeValue);
@@ -79,8 +89,10 @@ internal sealed partial class Player(GameDriver game, Hands hands)
     private Decorate? NearestScenery() => game.Home.GetBuildings<Decorate>().Where(CanClear)
         .MinBy(scenery => Vector3.Distance(scenery.GetCenterPos(), game.Home.GetCameraController()!.CurrLootAt));
 
+    private static int EnergyToClear(Decorate scenery) => scenery.DestroyDrData() is { } row ? row.Cost.Y * row.Hp : int.MaxValue;
+
     private Deed? Cut(Decorate? scenery) =>
-        scenery?.DestroyDrData() is { } row && Profile.GetEnergy() >= row.Cost.Y * row.Hp
-            ? new($"clear scenery {row.BuildingId}", () => hands.Clear(scenery))
+        scenery != null && Profile.GetEnergy() >= EnergyToClear(scenery)
+            ? new($"clear scenery {scenery.DestroyDrData()!.BuildingId}", () => hands.Clear(scenery))
             : null;
 }
