@@ -38,6 +38,28 @@ public sealed class GestureTests : CameraRigTest
         Assert.Equal(0, InputController.Instance!.activeTouchCount);
     }
 
+    // The first tap of a double tap on a button may close the form it stood on; the second still belongs to the form.
+    [Theory]
+    [InlineData(0.1f, 10f, true)]
+    [InlineData(0.6f, 0f, false)]
+    [InlineData(0.1f, 60f, false)]
+    public void The_second_tap_of_a_double_tap_on_a_form_stays_off_the_map_when_the_form_has_gone(
+        float seconds, float pixels, bool isOverForm)
+    {
+        SceneObject form = SceneObject.Create("Form", SceneObject.Create("Canvas").With(new Canvas { Space = CanvasSpace.Screen }));
+        form.With(new Panel { BlocksPointer = true }).Rect.Size = new(200f);
+        List<bool> overForm = [];
+        InputController.Instance!.pressed += pointer => overForm.Add(pointer.startedOverUI);
+
+        Button(true, Middle);
+        Button(false, Middle);
+        form.Active = false;
+        StepSeconds(seconds);
+        Button(true, Middle + new Vector2(pixels, 0f));
+
+        Assert.Equal([true, isOverForm], overForm);
+    }
+
     [Fact]
     public void Losing_the_window_ends_a_press_without_a_tap()
     {

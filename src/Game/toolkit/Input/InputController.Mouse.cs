@@ -45,7 +45,7 @@ public sealed partial class InputController
         if (button.isDown && !wasDown)
         {
             mouseButtonPressedThisFrame = true;
-            button.BeginPress(Input.MousePosition);
+            button.BeginPress(Input.MousePosition, IsOverInterface(Input.MousePosition));
             pressed?.Invoke(button);
         }
         else if (button.isDown)

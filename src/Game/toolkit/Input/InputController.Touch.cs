@@ -68,7 +68,7 @@ public sealed partial class InputController
         }
 
         var finger = new TouchInfo { touchId = touch.Id, currentPosition = touch.Position, previousPosition = touch.Position };
-        finger.BeginPress(touch.Position);
+        finger.BeginPress(touch.Position, IsOverInterface(touch.Position));
         m_Touches.Add(finger);
         return finger;
     }

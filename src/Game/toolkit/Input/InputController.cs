@@ -6,6 +6,14 @@ public sealed partial class InputController : ComponentSingleton<InputController
     /// <summary>The weight of the newest frame in a flick's velocity.</summary>
     private const float k_FlickAccumulationFactor = 0.8f;
 
+    /// <summary>
+    /// A press this near one on the interface, no later than a control takes to settle after it, carries a burst of quick
+    /// taps on: it belongs to the interface too, though the button that the first tap pressed may have closed what held it.
+    /// </summary>
+    private const float k_BurstReach = 24f;
+
+    private (Vector2 Position, double Time) m_InterfacePress = (default, double.NegativeInfinity);
+
     public event Action<PointerActionInfo>? pressed;
 
     public event Action<PointerActionInfo>? released;
@@ -55,6 +63,17 @@ public sealed partial class InputController : ComponentSingleton<InputController
     {
         UpdateMouse();
         UpdateTouches();
+    }
+
+    private bool IsOverInterface(Vector2 position)
+    {
+        bool isBurst = Clock.RealSeconds - m_InterfacePress.Time <= Control.SettleSeconds
+            && Vector2.Distance(position, m_InterfacePress.Position) <= k_BurstReach;
+        if (!isBurst && !Utilities.UI.IsPositionOverUI(position))
+            return false;
+
+        m_InterfacePress = (isBurst ? m_InterfacePress.Position : position, Clock.RealSeconds);
+        return true;
     }
 
     private void Drag(PointerActionInfo pointer)

@@ -20,11 +20,11 @@ public class PointerActionInfo : PointerInfo
     /// <summary>Whether it was a hold before it became a drag.</summary>
     public bool wasHold { get; internal set; }
 
-    internal void BeginPress(Vector2 position)
+    internal void BeginPress(Vector2 position, bool isOverUi)
     {
         startPosition = position;
         startTime = Clock.RealSeconds;
-        startedOverUI = Utilities.UI.IsPositionOverUI(position);
+        startedOverUI = isOverUi;
         (totalMovement, flickVelocity) = (0f, Vector2.Zero);
         isDrag = isHold = wasHold = false;
     }
