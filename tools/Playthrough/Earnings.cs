@@ -19,6 +19,12 @@ internal sealed class Earnings
     /// <summary>The coins that have come while a reward is being taken, and the levels they came in.</summary>
     private List<(Stretch Level, double Gain)>? m_Gains;
 
+    /// <summary>
+    /// The coins that have come while a reward's form is on screen that no deed of the player's opened, and the levels
+    /// they came in: the largest is the reward, once the form has gone.
+    /// </summary>
+    private (string Kind, List<(Stretch Level, double Gain)> Gains)? m_Shown;
+
     /// <summary>The reward forms open at the end of the last two frames: a payment's news comes after its form has gone.</summary>
     private readonly string?[] m_RewardsSeen = new string?[2];
 
@@ -55,20 +61,27 @@ internal sealed class Earnings
         finally
         {
             (m_Reward, m_Gains) = (outer, outerGains);
-            int payment = gains.Count == 0 ? -1 : gains.Index().MaxBy(each => each.Item.Gain).Index;
-            foreach ((int index, (Stretch level, double gain)) in gains.Index())
-            {
-                if (index == payment)
-                    level.AddReward(kind, gain);
-                else
-                    level.Valley += gain;
-            }
+            Book(kind, gains);
+        }
+    }
+
+    /// <summary>Books the largest of the coins that came while a reward was taken as its payment, the rest as the valley's.</summary>
+    private static void Book(string kind, List<(Stretch Level, double Gain)> gains)
+    {
+        int payment = gains.Count == 0 ? -1 : gains.Index().MaxBy(each => each.Item.Gain).Index;
+        foreach ((int index, (Stretch level, double gain)) in gains.Index())
+        {
+            if (index == payment)
+                level.AddReward(kind, gain);
+            else
+                level.Valley += gain;
         }
     }
 
     /// <summary>A table of what each level earned, and what the rewards paid beside it.</summary>
     public void Report(TextWriter report)
     {
+        BookShown();
         report.WriteLine("level  played   GDP avg   earned/min  GDP÷earned   2 h away  right answer  breakdown tap   coin video"
             + "        gift  resource/min  resource video  rewards taken, in minutes of earnings");
         foreach (Stretch level in m_Levels.Where(level => level.PlayedMinutes >= 1))
@@ -122,6 +135,16 @@ internal sealed class Earnings
         string? onScreen = RewardOnScreen();
         m_TasksClaimed = profile.Task.MainTaskCompleteCount;
         (m_RewardsSeen[1], m_RewardsSeen[0]) = (m_RewardsSeen[0], onScreen);
+        if (m_RewardsSeen is [null, null])
+            BookShown();
+    }
+
+    private void BookShown()
+    {
+        if (m_Shown is { } shown)
+            Book(shown.Kind, shown.Gains);
+
+        m_Shown = null;
     }
 
     private void OnCurrencyChanged(CurrencyChangeEventArgs change)
@@ -141,13 +164,22 @@ internal sealed class Earnings
         if (gain <= 0)
             return;
 
-        if (m_Gains != null)
+        if (IsTownsPayment(gain))
+        {
+            reward = null;
+        }
+        else if (m_Gains != null)
         {
             m_Gains.Add((Now, gain));
+            return;
         }
-        else if (reward != null)
+
+        if (reward != null)
         {
-            Now.AddReward(reward, gain);
+            if (m_Shown is { } shown && shown.Kind != reward)
+                BookShown();
+
+            (m_Shown ??= (reward, [])).Gains.Add((Now, gain));
         }
         else
         {
@@ -158,6 +190,13 @@ internal sealed class Earnings
                 Now.AddReward(DoubleIncome, gain - gain / multiple);
         }
     }
+
+    /// <summary>
+    /// Whether coins are a town's idle payment, which is the valley's whatever form is open: a town that paid more than the
+    /// form's reward would pass for it.
+    /// </summary>
+    private bool IsTownsPayment(double gain) =>
+        GameController.HomeOrNone?.GetBuildings<CityBase>().Any(town => Math.Abs(town.IdleIncomeValue - gain) < 1e-6) == true;
 
     /// <summary>
     /// The reward whose form is paying, when the player takes one that no deed of its own asked for: the tutorial hands
