@@ -28,7 +28,9 @@ public class DataRuleTests
     [InlineData(nameof(IncomeRule), "Param", 4, "Value", "200", "Param row 4: the gift pays")]
     [InlineData(nameof(IncomeRule), "CityUpgrade", 50, "Fee", "900000000", "Param row 2: the coin video pays")]
     [InlineData(nameof(IncomeRule), "VillageMake", 77, "Fee", "40", "VillageMake row 77: it is 20 times the price of site 7's")]
-    [InlineData(nameof(IncomeRule), "VillageMake", 4, "Fee", "60", "VillageMake row 4: the tasks before the second level-up buy")]
+    [InlineData(nameof(IncomeRule), "CityUpgrade", 76, "Income", "30",
+        "CityUpgrade row 77: it is 1 times the price of site 6's, for 0.2 times the income it adds")]
+    [InlineData(nameof(IncomeRule), "VillageMake", 4, "Fee", "500", "VillageMake row 4: the tasks before the second level-up buy")]
     [InlineData(nameof(MainTaskRule), "MainTask", 1, "RelatedID", "50", "MainTask row 1: it comes before star 5 of site 6")]
     [InlineData(nameof(MainTaskRule), "MainTask", 2, "CurrencyType", "1", "MainTask row 2: a task can pay only")]
     [InlineData(nameof(TutorialRule), "SceneObject", 20, "Resource", "1", "the tutorial's tree must make up")]

@@ -33,10 +33,12 @@ public class PlaythroughTests : ScenarioTest
 
         Assert.Null(run.Play(untilLevel: 3));
 
-        // The tutorial has the second level's reward taken by video; the valley earns a few dozen coins a minute meanwhile.
+        // The tutorial has the second level's reward taken by video, and its tasks pay half an hour of income and more; the
+        // valley earns its first town's trade and some more meanwhile.
         Earnings.Stretch second = run.Earnings.Levels.Single(level => level.Level == 2);
         Assert.True(second.Rewards.GetValueOrDefault("level").Coins >= 2 * ParamUtil.GetInt(Constant.Param.LevelUp_Coin));
-        Assert.InRange(second.EarnedPerMinute, 1, 200);
+        int figure = ParamUtil.GetInt(Constant.Param.GDP_Default);
+        Assert.InRange(second.EarnedPerMinute, figure, 3 * figure);
     });
 
     /// <summary>

@@ -10,7 +10,14 @@ internal static class Curves
     public const int StaffLevels = 5;
 
     /// <summary>For each player level, the stars needed beyond one for each open site.</summary>
-    public static readonly int[] ExtraStars = [0, 1, 3, 9, 12, 15, 18, 21, 24, 28, 31, 36, 40, 43, 47, 50, 55, 59, 62, 66];
+    public static readonly int[] ExtraStars = [0, 1, 6, 9, 12, 15, 18, 21, 24, 27, 31, 36, 40, 43, 47, 50, 55, 59, 62, 66];
+
+    /// <summary>
+    /// The coins a minute that the first town earns from its own trade, whatever its level, and that no level prices: the
+    /// new valley's figure carries them. Without them the tutorial's valley earned too little for the videos that it
+    /// offers, which pay by the player's level, to be a treat and not a jackpot.
+    /// </summary>
+    public const int FirstTownTrade = 200;
 
     /// <summary>
     /// How much richer than the first sites one is that opens at a player level: a little poorer, in fact. The valley

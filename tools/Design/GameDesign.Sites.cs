@@ -90,7 +90,7 @@ internal sealed partial class GameDesign
             IEnumerable<int> houses = isCity
                 ? UpTo(level).TakeLast(Content.CityModel.Lots.Length).Select(row => Sheet("BuildingIndex")[(site.Id, row)])
                 : [0];
-            int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step));
+            int income = Tidy(Wealth(site.Level) * (isCity ? 1 : 0.5) * (20 + 4 * step) * Math.Pow(1.05, step)) + (site == Site.All[0] ? FirstTownTrade : 0);
             Sheet("CityUpgrade").Add((site.Id, level), site.Id, StarOf(level), Fee(site, level, StarOf, 45, 1.125), income, houses);
         }
 

@@ -95,9 +95,10 @@ internal sealed partial class Player
         where next?.Star <= site.Star
         select new Offer(next, next.Cost, () => hands.BuyVehicle(site, car));
 
+    // The garage, where they are bought, opens a little after the tutorial has shown it.
     private IEnumerable<Offer> VehicleLevels() =>
         from car in Profile.CarList
-        where GameInstance.Setting.GetCarUpgradeTime(car.CarType) == DateTime.MinValue
+        where Profile.Level >= GameForm.VehicleLevel && GameInstance.Setting.GetCarUpgradeTime(car.CarType) == DateTime.MinValue
             && Sites.OfType<CityBase>().Any(site => Owned(site, car) > 0)
         let next = car.DRVehicleData!.NextLevel()
         where next != null

@@ -18,9 +18,9 @@ public sealed class CityTests : ScenarioTest
             game.Wait(1f);
             Assert.Equal(["6"], game.VisibleTexts(city.Bubble!.Owner));
 
-            // 20 a minute, paid every 15 seconds.
+            // 220 a minute, the town's 20 and its trade's 200, paid every 15 seconds.
             game.Wait(31f);
-            Assert.Equal(310, game.Profile.GetCoinCount());
+            Assert.Equal(410, game.Profile.GetCoinCount());
         });
     }
 

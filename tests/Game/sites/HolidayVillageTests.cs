@@ -13,6 +13,9 @@ public sealed class HolidayVillageTests : ScenarioTest
         {
             var resort = game.Site<HolidayVillage>(Larkmere);
             typeof(DRSightCapacity).GetProperty(nameof(DRSightCapacity.Capacity))!.SetValue(resort.DrCapacity, capacity);
+
+            // The town's idle income, its trade's above all, would come in among the tickets.
+            typeof(DRCityUpgrade).GetProperty(nameof(DRCityUpgrade.Income))!.SetValue(game.Site<City>(Brennick).DRUpgrade, 0);
             Vector3 stop = resort.GetCarParkPos(0).Position;
             List<Passenger> riders = [];
             for (int i = 0; i < 3; i++)
@@ -23,7 +26,6 @@ public sealed class HolidayVillageTests : ScenarioTest
             double coins = game.Profile.GetCoinCount();
             game.Stepped += () =>
             {
-                // The city's idle income comes in too, but is less than a ticket.
                 double gain = game.Profile.GetCoinCount() - coins;
                 coins += gain;
                 if (gain >= resort.DrUpgrade.Ticket)

@@ -37,7 +37,7 @@ internal sealed class IncomeRule : DataRule
         // The income figure grows by a share of every price paid. A later site's levels are a little dearer for what
         // they earn, since more of a grown valley's income comes from what has no price in the figure; much dearer, and
         // the figure would run ahead of the income as the valley grows, much cheaper and it would fall behind.
-        CheckPrices(Data.Rows<DRCityUpgrade>(), row => (row.BuildingId, row.Fee, row.Income));
+        CheckPrices(Data.Rows<DRCityUpgrade>(), row => (row.BuildingId, row.Fee, row.Income), isOverBase: true);
         CheckPrices(Data.Rows<DRSightUpgrade>(), row => (row.BuildingId, row.Fee, row.Ticket));
         CheckPrices(Data.Rows<DRVillageMake>(), row => (row.BuildingId, row.Fee, row.Value), row => row.Product % 3);
         CheckVideos();
@@ -45,37 +45,41 @@ internal sealed class IncomeRule : DataRule
     }
 
     /// <summary>
-    /// The tasks of the tutorial's level have the player buy levels that pay only after it, once the first deliveries come
-    /// in, while the valley earns the first town's income. Rising by no more than half of that over the level, the figure
-    /// stays within a quarter of what the valley earns.
+    /// The tasks of the tutorial's level have the player buy levels while the valley earns the new valley's figure. A
+    /// town's level pays at once, and the rest only once deliveries bring it in, so over the level the figure stands at
+    /// about half its rise above where it began, and the valley earns at least half of what the town's levels add. The
+    /// figure must stay within a quarter of that.
     /// </summary>
     private void CheckTutorialLevel()
     {
-        (TableRow Row, int Fee)[] levels =
+        (TableRow Row, int Fee, int Adds)[] levels =
         [
             .. from task in Data.Rows<DRMainTask>().TakeWhile(task => task.Type != TaskType.PlayerLevel)
             let row = TaskKind.Of(task.Type) is { } kind ? Data.Rows(kind.RowType).FirstOrDefault(each => each.Id == task.RelatedID) : null
             let fee = row switch { LevelRow level => level.Fee, DRVillageMake make => make.Fee, DRSightCost place => place.Fee, _ => 0 }
             where fee > 0
-            select (row, fee),
+            select (row, fee, row is DRCityUpgrade town ? town.Income - FirstIncome(town.BuildingId) : 0),
         ];
         if (levels.Length == 0)
             return;
 
+        double start = Data.Number(GDP_Default);
         double rise = Data.Number(GDP_Index) * levels.Sum(level => level.Fee);
-        Require(rise <= Data.Number(GDP_Default) / 2, levels.MaxBy(level => level.Fee).Row,
-            $"the tasks before the second level-up buy levels that raise the income figure by {rise:0} before they pay;"
-            + $" the valley earns {Data.Number(GDP_Default):0} a minute meanwhile, and the figure may rise by half of that.");
+        double earned = start + levels.Max(level => level.Adds) / 2.0;
+        Require(start + rise / 2 <= earned * 1.25, levels.MaxBy(level => level.Fee).Row,
+            $"the tasks before the second level-up buy levels that raise the income figure by {rise:0}, to {start + rise / 2:0} a"
+            + $" minute over the level, while the valley earns about {earned:0}; the figure may stand a quarter above that.");
+
+        int FirstIncome(int site) => Data.Rows<DRCityUpgrade>().Where(row => row.BuildingId == site).MinBy(row => row.Fee)!.Income;
     }
 
     /// <summary>
     /// A video pays a fixed sum for each player level, while the income grows with what the valley has bought; the
-    /// growth curves must keep the two in step. The level in which the tutorial ends is left out: nothing it has bought
-    /// pays yet.
+    /// growth curves must keep the two in step, from the tutorial's level, where the videos are first offered.
     /// </summary>
     private void CheckVideos()
     {
-        (int Level, double Figure)[] levels = [.. FigureByLevel().Skip(1)];
+        (int Level, double Figure)[] levels = [.. FigureByLevel()];
         Holds(AD_Coin_Index, "the coin video");
         Holds(AD_Reward_Coin, "the gift");
 
@@ -139,7 +143,12 @@ internal sealed class IncomeRule : DataRule
     }
 
     /// <summary>Holds each site's price for a level, against what the level earns, to the first such site's.</summary>
-    private void CheckPrices<T>(IEnumerable<T> rows, Func<T, (int Site, int Fee, int Income)> read, Func<T, int>? lineOf = null)
+    /// <param name="isOverBase">
+    /// Whether a price buys only what the level adds to what the site earns at its first level, which is free. So it is
+    /// for a town, and the first town's trade is part of that: it has no price but the new valley's figure.
+    /// </param>
+    private void CheckPrices<T>(
+        IEnumerable<T> rows, Func<T, (int Site, int Fee, int Income)> read, Func<T, int>? lineOf = null, bool isOverBase = false)
         where T : TableRow
     {
         var levels = rows.Select(row => (Row: row, Read: read(row), Line: lineOf?.Invoke(row) ?? 0))
@@ -147,20 +156,26 @@ internal sealed class IncomeRule : DataRule
         foreach (var kind in levels)
         {
             var bySite = kind.GroupBy(level => level.Read.Site).OrderBy(site => Data.LevelOf(site.Key)).ToList();
+            int firstBase = Base(bySite[0]);
             foreach (var site in bySite.Skip(1))
             {
+                int siteBase = Base(site);
                 foreach ((var first, var level) in bySite[0].Zip(site).Where(pair => pair.First.Read.Fee > 0 && pair.Second.Read.Fee > 0))
                 {
                     // The cheapest levels are rounded to whole coins, which alone can make one cost twice another.
                     double dearer = (double)level.Read.Fee / first.Read.Fee;
                     double most = (level.Read.Fee + 0.5) / Math.Max(first.Read.Fee - 0.5, 0.5);
                     double least = (level.Read.Fee - 0.5) / (first.Read.Fee + 0.5);
-                    double richer = (double)Math.Max(level.Read.Income, 1) / Math.Max(first.Read.Income, 1);
+                    double richer = (double)Math.Max(level.Read.Income - siteBase, 1) / Math.Max(first.Read.Income - firstBase, 1);
                     Require(least <= richer * Spread && most >= richer / Spread, level.Row,
-                        $"it is {dearer:0.#} times the price of site {first.Read.Site}'s, for {richer:0.#} times the income.");
+                        $"it is {dearer:0.#} times the price of site {first.Read.Site}'s, for {richer:0.#} times the income{(isOverBase ? " it adds" : "")}.");
                 }
             }
         }
+
+        // What a site earns before anything is bought: the income of its free first level.
+        int Base(IEnumerable<(T Row, (int Site, int Fee, int Income) Read, int Line)> site) => !isOverBase ? 0 :
+            site.Where(level => level.Read.Fee == 0).Select(level => level.Read.Income).DefaultIfEmpty(0).Min();
     }
 
     private static bool IsTreat(double minutes) => minutes is >= LeastTreat and <= MostTreat;

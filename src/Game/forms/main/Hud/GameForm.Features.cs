@@ -6,7 +6,8 @@ namespace Velmor.Brennick;
 public sealed partial class GameForm
 {
     private const string UnlockTip = "Player_Unlock";
-    private const int VehicleLevel = 3;
+    /// <summary>The level from which the garage opens.</summary>
+    public const int VehicleLevel = 3;
     private const int StaffLevel = 4;
 
     /// <summary>Long enough to read, for a player who tapped a locked button to find out why it does not open.</summary>
