@@ -58,7 +58,7 @@ internal sealed class IncomeRule : DataRule
             let row = TaskKind.Of(task.Type) is { } kind ? Data.Rows(kind.RowType).FirstOrDefault(each => each.Id == task.RelatedID) : null
             let fee = row switch { LevelRow level => level.Fee, DRVillageMake make => make.Fee, DRSightCost place => place.Fee, _ => 0 }
             where fee > 0
-            select (row, fee, row is DRCityUpgrade town ? town.Income - FirstIncome(town.BuildingId) : 0),
+            select (row, fee, row is DRCityUpgrade town ? town.Income - FreeIncome(town.BuildingId) : 0),
         ];
         if (levels.Length == 0)
             return;
@@ -69,8 +69,6 @@ internal sealed class IncomeRule : DataRule
         Require(start + rise / 2 <= earned * 1.25, levels.MaxBy(level => level.Fee).Row,
             $"the tasks before the second level-up buy levels that raise the income figure by {rise:0}, to {start + rise / 2:0} a"
             + $" minute over the level, while the valley earns about {earned:0}; the figure may stand a quarter above that.");
-
-        int FirstIncome(int site) => Data.Rows<DRCityUpgrade>().Where(row => row.BuildingId == site).MinBy(row => row.Fee)!.Income;
     }
 
     /// <summary>
@@ -156,10 +154,10 @@ internal sealed class IncomeRule : DataRule
         foreach (var kind in levels)
         {
             var bySite = kind.GroupBy(level => level.Read.Site).OrderBy(site => Data.LevelOf(site.Key)).ToList();
-            int firstBase = Base(bySite[0]);
+            int firstBase = isOverBase ? FreeIncome(bySite[0].Key) : 0;
             foreach (var site in bySite.Skip(1))
             {
-                int siteBase = Base(site);
+                int siteBase = isOverBase ? FreeIncome(site.Key) : 0;
                 foreach ((var first, var level) in bySite[0].Zip(site).Where(pair => pair.First.Read.Fee > 0 && pair.Second.Read.Fee > 0))
                 {
                     // The cheapest levels are rounded to whole coins, which alone can make one cost twice another.
@@ -172,11 +170,10 @@ internal sealed class IncomeRule : DataRule
                 }
             }
         }
-
-        // What a site earns before anything is bought: the income of its free first level.
-        int Base(IEnumerable<(T Row, (int Site, int Fee, int Income) Read, int Line)> site) => !isOverBase ? 0 :
-            site.Where(level => level.Read.Fee == 0).Select(level => level.Read.Income).DefaultIfEmpty(0).Min();
     }
+
+    /// <summary>What a town earns before anything is bought: the income of its first level, which is free.</summary>
+    private int FreeIncome(int site) => Data.Rows<DRCityUpgrade>().Where(row => row.BuildingId == site).MinBy(row => row.Fee)!.Income;
 
     private static bool IsTreat(double minutes) => minutes is >= LeastTreat and <= MostTreat;
 
