@@ -17,6 +17,7 @@ internal sealed unsafe class Renderer
     private readonly HashSet<RenderTarget> m_TargetsInUse = [];
     private readonly ChangedTiles m_Changed = new();
     private readonly ChangedTiles m_Hidden = new();
+    private readonly ChangedTiles m_Glinting = new();
     private readonly ShownPicture m_Shown;
     private Surface? m_Screen;
     private Surface? m_Kept;
@@ -52,11 +53,12 @@ internal sealed unsafe class Renderer
         // The interface first, so that the world is not drawn where an opaque part of it hides the world.
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
         m_Changed.Reset(screen.Size);
+        m_Glinting.Reset(screen.Size);
         if (Camera.Main is { } camera && !HasOverlay(world))
         {
             m_Hidden.Reset(screen.Size);
             m_Painter.MarkHidden(m_Hidden);
-            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size, isResolved: false), m_Changed, m_Hidden);
+            m_Meshes.DrawKeeping(camera, screen, m_Kept ??= new(m_Gl, screen.Size, isResolved: false), m_Changed, m_Hidden, m_Glinting);
         }
         else
         {
@@ -74,7 +76,7 @@ internal sealed unsafe class Renderer
             }
         }
 
-        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept);
+        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept, new(m_Glinting, m_Meshes.Glint, m_Meshes.SeaLevel));
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
@@ -86,7 +88,8 @@ internal sealed unsafe class Renderer
         Paint(world, TimeSpan.MaxValue);
         m_Changed.Reset(screen.Size);
         m_Changed.MarkWhole();
-        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept);
+        m_Glinting.Reset(screen.Size);
+        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept, new(m_Glinting, m_Meshes.Glint, m_Meshes.SeaLevel));
     }
 
     /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>

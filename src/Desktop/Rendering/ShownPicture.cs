@@ -9,19 +9,31 @@ namespace Velmor.Brennick.Desktop;
 internal sealed class ShownPicture(GL gl)
 {
     // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
-    private readonly Shader m_Shader = new(gl, AreaQuads.PlaceCorners, $$"""
+    // The sea's glint goes where the world's samples are short of a full alpha, as far as nothing covers the water. Each
+    // sample is held to full brightness as it would have been had the glint been drawn with the water.
+    private readonly Shader m_Shader = new(gl, AreaQuads.PlaceCorners, Glint.Source + $$"""
         uniform sampler2DMS uWorld;
         uniform sampler2D uInterface;
+        uniform float uSeaLevel;
         out vec4 oColor;
         void main()
         {
             ivec2 pixel = ivec2(gl_FragCoord.xy);
-            vec4 world = vec4(0.0);
+            vec4 samples[{{Surface.Samples}}];
+            float alpha = 0.0;
             for (int i = 0; i < {{Surface.Samples}}; i++)
-                world += texelFetch(uWorld, pixel, i);
+            {
+                samples[i] = texelFetch(uWorld, pixel, i);
+                alpha += samples[i].a;
+            }
+
+            float glint = alpha < {{Surface.Samples}}.0 ? glintAt(gl_FragCoord.xy, uSeaLevel) : 0.0;
+            vec3 world = vec3(0.0);
+            for (int i = 0; i < {{Surface.Samples}}; i++)
+                world += clamp(samples[i].rgb + glint * (1.0 - samples[i].a), 0.0, 1.0);
 
             vec4 over = texelFetch(uInterface, pixel, 0);
-            oColor = vec4(over.rgb + (1.0 - over.a) * world.rgb / {{Surface.Samples}}.0, 1.0);
+            oColor = vec4(over.rgb + (1.0 - over.a) * world / {{Surface.Samples}}.0, 1.0);
         }
         """);
 
@@ -36,6 +48,7 @@ internal sealed class ShownPicture(GL gl)
     private readonly ChangedTiles m_Covered = new();
     private readonly ChangedTiles m_Opaque = new();
     private readonly ChangedTiles m_Through = new();
+    private Sea m_Sea;
     private Surface? m_Interface;
     private Surface? m_Shown;
     private bool m_IsIntoWindow;
@@ -43,8 +56,10 @@ internal sealed class ShownPicture(GL gl)
     /// <summary>Smooths the world's picture and lays the interface over it, wherever either of them changed.</summary>
     /// <param name="changed">Where the world's multisampled picture was drawn again.</param>
     /// <param name="isIntoWindow">Whether to draw into the window, which keeps what the frame before drew there.</param>
-    public void Update(Surface world, ChangedTiles changed, UiPainter painter, bool isIntoWindow)
+    /// <param name="sea">Where the world's picture holds the sea without its glint, which is laid over it here.</param>
+    public void Update(Surface world, ChangedTiles changed, UiPainter painter, bool isIntoWindow, Sea sea)
     {
+        m_Sea = sea;
         Int2 size = world.Size;
         bool isFresh = m_Interface?.Size != size || m_IsIntoWindow != isIntoWindow;
         if (isFresh)
@@ -75,10 +90,14 @@ internal sealed class ShownPicture(GL gl)
             world.ResolveInto(picture, changed.Areas());
             m_Covered.Reset(size);
             painter.MarkCovered(m_Covered);
+            m_Covered.Unmark(sea.Squares);
             if (!m_Covered.IsEmpty)
                 Draw(m_LayOver, picture, m_Covered.Areas(), size, world);
+
+            if (!sea.Squares.IsEmpty)
+                Draw(m_Shader, picture, sea.Squares.Areas(), size, world);
         }
-        else if (!changed.IsEmpty)
+        else if (!changed.IsEmpty || !sea.Squares.IsEmpty)
         {
             // Where the interface is opaque the world does not show: a change of the world alone there needs nothing,
             // and a change of the interface is laid over what is there, which it hides.
@@ -86,6 +105,7 @@ internal sealed class ShownPicture(GL gl)
             painter.MarkOpaque(m_Opaque);
             m_Through.Reset(size);
             m_Through.Mark(changed);
+            m_Through.Mark(sea.Squares);
             m_Through.Unmark(m_Opaque);
             if (!m_Through.IsEmpty)
                 Draw(m_Shader, picture, m_Through.Areas(), size, world);
@@ -112,7 +132,11 @@ internal sealed class ShownPicture(GL gl)
 
         shader.Use().Set("uInterface", 1);
         if (!isOver)
+        {
             shader.Set("uWorld", 0);
+            shader.Set("uSeaLevel", m_Sea.Level);
+            m_Sea.Glint.SetOn(shader);
+        }
 
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, m_Interface!.Texture);
@@ -122,3 +146,6 @@ internal sealed class ShownPicture(GL gl)
         gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
     }
 }
+
+/// <summary>Where the world's picture holds the sea without its glint, and the glint to lay over it.</summary>
+internal readonly record struct Sea(ChangedTiles Squares, Glint Glint, float Level);

@@ -17,6 +17,7 @@ internal sealed partial class WorldRenderer
     private ChangedTiles m_Open = new();
     private ChangedTiles m_Closing = new();
     private readonly ChangedTiles m_Water = new();
+    private readonly ChangedTiles m_Sea = new();
     private readonly ChangedTiles m_Moved = new();
     private readonly HiddenChanges m_Hidden = new();
     private readonly Dictionary<MeshView, Drawn> m_Drawn = [];
@@ -24,6 +25,8 @@ internal sealed partial class WorldRenderer
     private Sight? m_LastSight;
     private Sight? m_KeptSight;
     private int m_KeptVersion;
+    private int m_SeaVersion = -1;
+    private float m_SeaLevel = float.NaN;
 
     /// <summary>Forgets the kept picture, which whatever is drawn next will not match.</summary>
     public void Forget()
@@ -36,7 +39,8 @@ internal sealed partial class WorldRenderer
     /// <summary>Draws the main camera's view, keeping what stands still in <paramref name="kept"/> while the camera rests.</summary>
     /// <param name="changed">Marked where the picture was drawn again.</param>
     /// <param name="hidden">Where the interface hides the world: a change there waits until it shows.</param>
-    public void DrawKeeping(Camera camera, Surface screen, Surface kept, ChangedTiles changed, ChangedTiles hidden)
+    /// <param name="glinting">Marked where the kept sea lies, over which <see cref="Glint"/> is to be laid.</param>
+    public void DrawKeeping(Camera camera, Surface screen, Surface kept, ChangedTiles changed, ChangedTiles hidden, ChangedTiles glinting)
     {
         var viewpoint = new Viewpoint(camera, screen.Size.Y);
         var sight = new Sight(viewpoint.ViewProjection, camera.Background, camera.LayerMask, screen.Size, m_World!.Lighting);
@@ -50,26 +54,31 @@ internal sealed partial class WorldRenderer
             changed.MarkWhole();
             m_Open.Reset(screen.Size);
             m_Open.MarkWhole();
-            Look(camera, viewpoint, within: null);
+            Look(camera, viewpoint, screen.Size, within: null);
             screen.Begin(camera.Background);
             DrawSolids(static _ => true);
             DrawOver(hasShadows: true, isProtected: false);
             return;
         }
 
+        Glint = new(viewpoint.ViewProjection, screen.Size, GlintTime());
         MarkMoving(viewpoint, camera.LayerMask, screen.Size);
         if (m_KeptSight != sight || m_KeptVersion != m_Static.Version)
         {
             (m_KeptSight, m_KeptVersion) = (sight, m_Static.Version);
-            Look(camera, viewpoint, within: null);
+            Look(camera, viewpoint, screen.Size, within: null);
             kept.Begin(camera.Background);
+            m_IsKeepingSea = true;
             DrawSolids(static batch => IsKept(batch));
+            m_IsKeepingSea = false;
             MarkWater(viewpoint, screen.Size);
             m_Hidden.Forget();
             changed.MarkWhole();
+            glinting.Mark(m_Sea);
         }
         else
         {
+            glinting.Mark(m_Sea);
             changed.Mark(m_Moved);
             changed.Mark(m_Water);
             m_Hidden.Apply(changed, hidden);
@@ -77,7 +86,7 @@ internal sealed partial class WorldRenderer
                 return;
 
             // Only what falls on a changed tile is drawn again, which spares the many things that move now and then.
-            Look(camera, viewpoint, within: changed);
+            Look(camera, viewpoint, screen.Size, within: changed);
         }
 
         screen.Restore(kept, changed.Areas());
@@ -88,7 +97,30 @@ internal sealed partial class WorldRenderer
         DrawOver(hasShadows: true, isProtected: true);
     }
 
-    private static bool IsKept(Batch batch) => !batch.IsMoving && batch.Material.Shading != Shading.Water;
+    /// <summary>Whether a chunk is water at the sea's level, which lies in the kept picture and has its glint laid over it.</summary>
+    private bool IsSea(Chunk chunk)
+    {
+        if (m_SeaVersion != m_Static.Version)
+        {
+            // The lowest water that lies level; a pool at another height is drawn with the moving things.
+            (m_SeaVersion, m_SeaLevel) = (m_Static.Version, float.NaN);
+            foreach (Chunk water in m_Static.Chunks)
+            {
+                if (IsLevelWater(water) && !(water.Bounds.Min.Y >= m_SeaLevel))
+                    m_SeaLevel = water.Bounds.Min.Y;
+            }
+        }
+
+        return IsLevelWater(chunk) && chunk.Bounds.Min.Y == m_SeaLevel;
+
+        static bool IsLevelWater(Chunk chunk) =>
+            chunk is { Material.Shading: Shading.Water, Views.Count: > 0 } && chunk.Bounds.Min.Y == chunk.Bounds.Max.Y;
+    }
+
+    /// <summary>The sea's level, for laying its glint over the kept picture.</summary>
+    public float SeaLevel => m_SeaLevel;
+
+    private static bool IsKept(Batch batch) => !batch.IsMoving && (batch.Material.Shading != Shading.Water || batch.IsSea);
 
     private void Protect()
     {
@@ -166,14 +198,20 @@ internal sealed partial class WorldRenderer
         m_Moved.Mark(drawn.Shadow, viewpoint.ViewProjection);
     }
 
-    /// <summary>Where the water in view lies, triangle by triangle, since a piece of it may be mostly land.</summary>
+    /// <summary>
+    /// Where the water in view lies, triangle by triangle, since a piece of it may be mostly land: the sea apart, whose
+    /// glint alone is laid over it.
+    /// </summary>
     private void MarkWater(in Viewpoint viewpoint, Int2 screen)
     {
         m_Water.Reset(screen);
+        m_Sea.Reset(screen);
         foreach (Chunk chunk in m_Static.Chunks)
         {
             if (chunk.Material.Shading != Shading.Water || chunk.Views.Count == 0 || !viewpoint.Sees(chunk.Bounds))
                 continue;
+
+            ChangedTiles marks = IsSea(chunk) ? m_Sea : m_Water;
 
             foreach (MeshView view in chunk.Views)
             {
@@ -186,7 +224,7 @@ internal sealed partial class WorldRenderer
                     Vector3 b = Vector3.Transform(vertices[indices[i + 1]].Position, matrix);
                     Vector3 c = Vector3.Transform(vertices[indices[i + 2]].Position, matrix);
                     if (viewpoint.Sees(a, b, c, slack: 0f))
-                        m_Water.Mark([a, b, c], viewpoint.ViewProjection);
+                        marks.Mark([a, b, c], viewpoint.ViewProjection);
                 }
             }
         }

@@ -30,6 +30,15 @@ internal sealed partial class WorldRenderer(GL gl)
     private StaticWorld m_Static = new(gl);
     private World? m_World;
 
+    // Whether this view is the main one, whose picture's alpha marks where the water's glint goes.
+    private bool m_IsMain;
+
+    // Whether the sea is being drawn into the kept picture, without its glint.
+    private bool m_IsKeepingSea;
+
+    /// <summary>The last view's glint, to be laid over the kept picture's sea.</summary>
+    public Glint Glint { get; private set; }
+
     /// <summary>Takes in this frame's state of the world, once for all cameras.</summary>
     public void Prepare(World world)
     {
@@ -56,7 +65,7 @@ internal sealed partial class WorldRenderer(GL gl)
 
     public void Draw(Camera camera, Surface surface)
     {
-        Look(camera, new(camera, surface.Size.Y), within: null);
+        Look(camera, new(camera, surface.Size.Y), surface.Size, within: null);
         if (camera is { IsOverlay: true, Target: null })
             gl.Clear(ClearBufferMask.DepthBufferBit);
         else
@@ -68,10 +77,11 @@ internal sealed partial class WorldRenderer(GL gl)
 
     /// <summary>Gathers what a camera sees and readies the shaders for its view.</summary>
     /// <param name="within">Where anything is to be drawn, if only in some tiles: what lies elsewhere is left out.</param>
-    private void Look(Camera camera, in Viewpoint viewpoint, ChangedTiles? within)
+    private void Look(Camera camera, in Viewpoint viewpoint, Int2 size, ChangedTiles? within)
     {
         int pixelsHigh = viewpoint.PixelsHigh;
         bool hasShadows = camera == Camera.Main;
+        (m_IsMain, Glint) = (hasShadows, new(viewpoint.ViewProjection, size, GlintTime()));
         Gather(camera, viewpoint, within);
         BeginSolid();
         m_Shadows.Bind();
@@ -118,16 +128,19 @@ internal sealed partial class WorldRenderer(GL gl)
     {
         // Where no shadow falls, the same picture as the map would give, for one look fewer at each pixel.
         int shaded = batch.Buffer.Indices - batch.InSun;
+        bool isKept = m_IsKeepingSea && batch.IsSea;
         if (batch.InSun > 0)
-            Use(m_Shaders.InSunFor(batch.Material), batch).Draw(0, batch.InSun);
+            Use(m_Shaders.InSunFor(batch.Material), batch, isKept).Draw(0, batch.InSun);
         if (shaded > 0)
-            Use(m_Shaders.For(batch.Material), batch).Draw(batch.InSun, shaded);
+            Use(m_Shaders.For(batch.Material), batch, isKept).Draw(batch.InSun, shaded);
     }
 
-    private static MeshBuffer Use(Shader shader, in Batch batch)
+    private MeshBuffer Use(Shader shader, in Batch batch, bool isKept)
     {
         shader.Use().Set("uModel", batch.Model);
         shader.Set("uTint", batch.Tint);
+        shader.Set("uSolid", m_IsMain && !batch.Material.IsTransparent ? 1f : 0f);
+        shader.Set("uKept", isKept ? 1f : 0f);
         return batch.Buffer;
     }
 
@@ -167,8 +180,10 @@ internal sealed partial class WorldRenderer(GL gl)
         shader.Set("uSun", light.Sun);
         shader.Set("uSkyFill", light.SkyFill);
         shader.Set("uGroundFill", light.GroundFill);
-        shader.Set("uTime", (float)(Clock.RealSeconds % (400 * Math.PI)));
+        Glint.SetOn(shader);
     }
+
+    private static float GlintTime() => (float)(Clock.RealSeconds % (400 * Math.PI));
 
     /// <summary>Lists the draws from near to far, with the ground last, so that little is shaded only to be covered.</summary>
     private void Gather(Camera camera, in Viewpoint viewpoint, ChangedTiles? within)
@@ -189,7 +204,7 @@ internal sealed partial class WorldRenderer(GL gl)
                 continue;
 
             float depth = Vector3.Distance(viewpoint.Eye, chunk.Bounds.Center) + (chunk.Material.CastsShadow ? 0f : groundDepth);
-            m_Batches.Add(new(chunk.Buffer, chunk.Material, Matrix4x4.Identity, Color.White, IsMoving: false, depth, chunk.InSun));
+            m_Batches.Add(new(chunk.Buffer, chunk.Material, Matrix4x4.Identity, Color.White, IsMoving: false, depth, chunk.InSun, IsSea(chunk)));
         }
     }
 

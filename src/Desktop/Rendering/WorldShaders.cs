@@ -36,7 +36,7 @@ internal sealed class WorldShaders(GL gl)
         uniform vec4 uSun, uSkyFill, uGroundFill;
         out vec4 vFill;
         out vec3 vSun, vShadow;
-        out vec2 vPlace;
+        out float vHeight;
         void main()
         {
             vec4 world = uModel * vec4(aPosition, 1.0);
@@ -45,7 +45,7 @@ internal sealed class WorldShaders(GL gl)
             vFill = vec4(color.rgb * mix(uGroundFill.rgb, uSkyFill.rgb, normal.y * 0.5 + 0.5), color.a);
             vSun = color.rgb * uSun.rgb * max(0.0, -dot(normal, uSunDirection));
             vShadow = (uToShadow * vec4(world.xyz + normal * 0.07, 1.0)).xyz;
-            vPlace = world.xz;
+            vHeight = world.y;
             gl_Position = project(world);
         }
         """;
@@ -53,6 +53,9 @@ internal sealed class WorldShaders(GL gl)
     private const string LitInputs = """
         uniform sampler2DShadow uShadows;
         uniform float uShadowTexel;
+
+        // Whether what is solid writes a full alpha, which the main view's picture keeps for the water's glint alone.
+        uniform float uSolid;
         in vec4 vFill;
         in vec3 vSun, vShadow;
         out vec4 oColor;
@@ -76,26 +79,17 @@ internal sealed class WorldShaders(GL gl)
     // Where nothing can stand between the ground and the sun, the map would only say so.
     private const string FullSun = "float sunlit() { return 1.0; }\n";
 
-    private const string LitMain = "void main() { oColor = vec4(vFill.rgb + vSun * sunlit(), vFill.a); }";
+    private const string LitMain = "void main() { oColor = vec4(vFill.rgb + vSun * sunlit(), max(vFill.a, uSolid)); }";
 
-    // Water lies under a changed square in every frame, and a software renderer's own sine costs it about a third as much
-    // again as the rest of it: a parabola bent towards the sine is within a thousandth of it, under a shade of colour.
-    private const string WaterMain = """
-        uniform float uTime;
-        in vec2 vPlace;
-        float wave(float x)
-        {
-            float z = fract(x * 0.15915494 + 0.5) * 2.0 - 1.0;
-            float p = 4.0 * z * (1.0 - abs(z));
-            return p + 0.225 * p * (abs(p) - 1.0);
-        }
+    // Kept, the water is drawn without its glint and with no alpha, which is where the glint is laid over it later. It is
+    // held to full brightness before the glint, as it is where the glint is laid over the kept picture.
+    private const string WaterMain = Glint.Source + """
+        uniform float uKept;
+        in float vHeight;
         void main()
         {
-            vec2 p = mat2(0.82, -0.57, 0.57, 0.82) * vPlace;
-            float bend = wave(p.x * 0.9 + uTime * 0.5);
-            float ripple = wave(p.y * 2.3 + bend * 1.1 + uTime * 0.8) * wave(p.x * 0.63 + p.y * 0.37 + bend * 0.6 - uTime * 0.35);
-            float glint = 0.012 * ripple + 0.09 * smoothstep(0.86, 0.95, ripple);
-            oColor = vec4(vFill.rgb + vSun * sunlit() + glint, vFill.a);
+            vec3 still = min(vFill.rgb + vSun * sunlit(), 1.0);
+            oColor = uKept > 0.5 ? vec4(still, 0.0) : vec4(still + glintAt(gl_FragCoord.xy, vHeight), max(vFill.a, uSolid));
         }
         """;
 
@@ -111,7 +105,8 @@ internal sealed class WorldShaders(GL gl)
     /// <summary>Whether shadows are filtered more widely, which costs more for each pixel and shows only near by.</summary>
     public bool IsSoft { get; set; }
 
-    public Shader Plain { get; } = new(gl, PlainVertex, "in vec4 vColor; out vec4 oColor; void main() { oColor = vColor; }");
+    public Shader Plain { get; } = new(gl, PlainVertex,
+        "uniform float uSolid; in vec4 vColor; out vec4 oColor; void main() { oColor = vec4(vColor.rgb, max(vColor.a, uSolid)); }");
 
     public Shader Flat { get; } = new(gl, PlainVertex, "uniform vec4 uTint; out vec4 oColor; void main() { oColor = uTint; }");
 
