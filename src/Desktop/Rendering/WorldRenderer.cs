@@ -46,7 +46,7 @@ internal sealed partial class WorldRenderer(GL gl)
         {
             m_Static.Dispose();
             m_Shadows.Invalidate();
-            (m_World, m_Static) = (world, new(gl));
+            (m_World, m_Static, m_SeaVersion) = (world, new(gl), -1);
         }
 
         m_Moving.Clear();
