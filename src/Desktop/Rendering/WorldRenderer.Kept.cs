@@ -61,7 +61,6 @@ internal sealed partial class WorldRenderer
             return;
         }
 
-        Glint = new(viewpoint.ViewProjection, screen.Size, GlintTime());
         MarkMoving(viewpoint, camera.LayerMask, screen.Size);
         if (m_KeptSight != sight || m_KeptVersion != m_Static.Version)
         {
@@ -83,7 +82,11 @@ internal sealed partial class WorldRenderer
             changed.Mark(m_Water);
             m_Hidden.Apply(changed, hidden);
             if (changed.IsEmpty)
+            {
+                // Nothing is drawn, but the sea's glint moves on.
+                Glint = new(viewpoint.ViewProjection, screen.Size, GlintTime());
                 return;
+            }
 
             // Only what falls on a changed tile is drawn again, which spares the many things that move now and then.
             Look(camera, viewpoint, screen.Size, within: changed);
