@@ -8,17 +8,20 @@ namespace Velmor.Brennick.Desktop;
 /// </summary>
 internal sealed class ShownPicture(GL gl)
 {
-    // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
-    // The sea's glint goes where the world's samples are short of a full alpha, as far as nothing covers the water. Each
-    // sample is held to full brightness as it would have been had the glint been drawn with the water.
-    private readonly Shader m_Shader = new(gl, AreaQuads.PlaceCorners, Glint.Source + $$"""
-        uniform sampler2DMS uWorld;
-        uniform sampler2D uInterface;
-        uniform float uSeaLevel;
-        out vec4 oColor;
-        void main()
+    // Each sample of the world's picture, summed.
+    private static readonly string Smoothed = $$"""
+        void sum(ivec2 pixel, inout vec3 world)
         {
-            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            for (int i = 0; i < {{Surface.Samples}}; i++)
+                world += texelFetch(uWorld, pixel, i).rgb;
+        }
+        """;
+
+    // Each sample of the world's picture with the glint, summed.
+    private static readonly string Glinted = Glint.Source + $$"""
+        uniform float uSeaLevel;
+        void sum(ivec2 pixel, inout vec3 world)
+        {
             vec4 samples[{{Surface.Samples}}];
             float alpha = 0.0;
             for (int i = 0; i < {{Surface.Samples}}; i++)
@@ -28,14 +31,20 @@ internal sealed class ShownPicture(GL gl)
             }
 
             float glint = alpha < {{Surface.Samples}}.0 ? glintAt(gl_FragCoord.xy, uSeaLevel) : 0.0;
-            vec3 world = vec3(0.0);
             for (int i = 0; i < {{Surface.Samples}}; i++)
                 world += clamp(samples[i].rgb + glint * (1.0 - samples[i].a), 0.0, 1.0);
-
-            vec4 over = texelFetch(uInterface, pixel, 0);
-            oColor = vec4(over.rgb + (1.0 - over.a) * world / {{Surface.Samples}}.0, 1.0);
         }
-        """);
+        """;
+
+    // Smoothing and laying over in one pass, since each draw and each copy costs a software renderer a round of its threads.
+    // The sea's glint goes where the world's samples are short of a full alpha, as far as nothing covers the water. Each
+    // sample is held to full brightness as it would have been had the glint been drawn with the water. A software
+    // renderer works out both sides of a choice for every pixel, so squares without the sea, or without any of the
+    // interface, are drawn by programs that leave out what would come to nothing there.
+    private readonly Shader m_Composing = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: true, isUnder: true));
+    private readonly Shader m_Glinting = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: true, isUnder: false));
+    private readonly Shader m_Smoothing = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: false, isUnder: true));
+    private readonly Shader m_SmoothingAlone = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: false, isUnder: false));
 
     private readonly Shader m_LayOver = new(gl, AreaQuads.PlaceCorners, """
         uniform sampler2D uInterface;
@@ -48,6 +57,7 @@ internal sealed class ShownPicture(GL gl)
     private readonly ChangedTiles m_Covered = new();
     private readonly ChangedTiles m_Opaque = new();
     private readonly ChangedTiles m_Through = new();
+    private readonly ChangedTiles m_Part = new();
     private Sea m_Sea;
     private Surface? m_Interface;
     private Surface? m_Shown;
@@ -95,7 +105,11 @@ internal sealed class ShownPicture(GL gl)
                 Draw(m_LayOver, picture, m_Covered.Areas(), size, world);
 
             if (!sea.Squares.IsEmpty)
-                Draw(m_Shader, picture, sea.Squares.Areas(), size, world);
+            {
+                m_Through.Reset(size);
+                m_Through.Mark(sea.Squares);
+                Compose(picture, size, world, painter);
+            }
         }
         else if (!changed.IsEmpty || !sea.Squares.IsEmpty)
         {
@@ -108,13 +122,57 @@ internal sealed class ShownPicture(GL gl)
             m_Through.Mark(sea.Squares);
             m_Through.Unmark(m_Opaque);
             if (!m_Through.IsEmpty)
-                Draw(m_Shader, picture, m_Through.Areas(), size, world);
+                Compose(picture, size, world, painter);
 
             m_InterfaceChanges.Unmark(m_Through);
             if (!m_InterfaceChanges.IsEmpty)
                 Draw(m_LayOver, picture, m_InterfaceChanges.Areas(), size, world);
         }
     }
+
+    /// <summary>
+    /// Smooths the world and lays the interface over it in the squares to be drawn anew, each with the program that does
+    /// no more than its square needs.
+    /// </summary>
+    private void Compose(uint picture, Int2 size, Surface world, UiPainter painter)
+    {
+        m_Covered.Reset(size);
+        painter.MarkCovered(m_Covered);
+        foreach ((Shader shader, bool isSea, bool isUnder) in (ReadOnlySpan<(Shader, bool, bool)>)[
+            (m_Composing, true, true), (m_Glinting, true, false), (m_Smoothing, false, true), (m_SmoothingAlone, false, false)])
+        {
+            m_Part.Reset(size);
+            m_Part.Mark(m_Through);
+            Choose(m_Part, m_Sea.Squares, isSea);
+            Choose(m_Part, m_Covered, isUnder);
+            if (!m_Part.IsEmpty)
+                Draw(shader, picture, m_Part.Areas(), size, world);
+        }
+
+        static void Choose(ChangedTiles part, ChangedTiles by, bool isIn)
+        {
+            if (isIn)
+                part.Keep(by);
+            else
+                part.Unmark(by);
+        }
+    }
+
+    private static string Composing(bool isGlinting, bool isUnder) => $$"""
+        uniform sampler2DMS uWorld;
+        uniform sampler2D uInterface;
+        out vec4 oColor;
+        {{(isGlinting ? Glinted : Smoothed)}}
+        void main()
+        {
+            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            vec3 world = vec3(0.0);
+            sum(pixel, world);
+            {{(isUnder
+                ? "vec4 over = texelFetch(uInterface, pixel, 0);\n    oColor = vec4(over.rgb + (1.0 - over.a) * world / " + Surface.Samples + ".0, 1.0);"
+                : "oColor = vec4(world / " + Surface.Samples + ".0, 1.0);")}}
+        }
+        """;
 
     /// <summary>Copies the picture as shown into a framebuffer of the same size.</summary>
     public void CopyTo(uint framebuffer) => m_Shown?.CopyTo(framebuffer);
@@ -123,6 +181,7 @@ internal sealed class ShownPicture(GL gl)
     private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
     {
         bool isOver = shader == m_LayOver;
+        bool isGlinting = shader == m_Composing || shader == m_Glinting;
         AreaQuads.DrawPlainlyInto(gl, picture, size);
         if (isOver)
         {
@@ -132,8 +191,10 @@ internal sealed class ShownPicture(GL gl)
 
         shader.Use().Set("uInterface", 1);
         if (!isOver)
-        {
             shader.Set("uWorld", 0);
+
+        if (isGlinting)
+        {
             shader.Set("uSeaLevel", m_Sea.Level);
             m_Sea.Glint.SetOn(shader);
         }
