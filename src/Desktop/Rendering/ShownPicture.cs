@@ -40,11 +40,11 @@ internal sealed class ShownPicture(GL gl)
     // The sea's glint goes where the world's samples are short of a full alpha, as far as nothing covers the water. Each
     // sample is held to full brightness as it would have been had the glint been drawn with the water. A software
     // renderer works out both sides of a choice for every pixel, so squares without the sea, or without any of the
-    // interface, are drawn by programs that leave out what would come to nothing there.
-    private readonly Shader m_Composing = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: true, isUnder: true));
-    private readonly Shader m_Glinting = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: true, isUnder: false));
-    private readonly Shader m_Smoothing = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: false, isUnder: true));
-    private readonly Shader m_SmoothingAlone = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: false, isUnder: false));
+    // interface, are drawn by programs that leave out what would come to nothing there: "under" the interface or "alone".
+    private readonly Shader m_GlintUnder = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: true, isUnder: true));
+    private readonly Shader m_GlintAlone = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: true, isUnder: false));
+    private readonly Shader m_SmoothUnder = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: false, isUnder: true));
+    private readonly Shader m_SmoothAlone = new(gl, AreaQuads.PlaceCorners, Composing(isGlinting: false, isUnder: false));
 
     private readonly Shader m_LayOver = new(gl, AreaQuads.PlaceCorners, """
         uniform sampler2D uInterface;
@@ -139,7 +139,7 @@ internal sealed class ShownPicture(GL gl)
         m_Covered.Reset(size);
         painter.MarkCovered(m_Covered);
         foreach ((Shader shader, bool isSea, bool isUnder) in (ReadOnlySpan<(Shader, bool, bool)>)[
-            (m_Composing, true, true), (m_Glinting, true, false), (m_Smoothing, false, true), (m_SmoothingAlone, false, false)])
+            (m_GlintUnder, true, true), (m_GlintAlone, true, false), (m_SmoothUnder, false, true), (m_SmoothAlone, false, false)])
         {
             m_Part.Reset(size);
             m_Part.Mark(m_Through);
@@ -181,7 +181,7 @@ internal sealed class ShownPicture(GL gl)
     private void Draw(Shader shader, uint picture, List<PixelArea> areas, Int2 size, Surface world)
     {
         bool isOver = shader == m_LayOver;
-        bool isGlinting = shader == m_Composing || shader == m_Glinting;
+        bool isGlinting = shader == m_GlintUnder || shader == m_GlintAlone;
         AreaQuads.DrawPlainlyInto(gl, picture, size);
         if (isOver)
         {
@@ -207,6 +207,3 @@ internal sealed class ShownPicture(GL gl)
         gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
     }
 }
-
-/// <summary>Where the world's picture holds the sea without its glint, and the glint to lay over it.</summary>
-internal readonly record struct Sea(ChangedTiles Squares, Glint Glint, float Level);
