@@ -100,15 +100,17 @@ internal sealed class ShownPicture(GL gl)
             world.ResolveInto(picture, changed.Areas());
             m_Covered.Reset(size);
             painter.MarkCovered(m_Covered);
-            m_Covered.Unmark(sea.Squares);
-            if (!m_Covered.IsEmpty)
-                Draw(m_LayOver, picture, m_Covered.Areas(), size, world);
+            m_Part.Reset(size);
+            m_Part.Mark(m_Covered);
+            m_Part.Unmark(sea.Squares);
+            if (!m_Part.IsEmpty)
+                Draw(m_LayOver, picture, m_Part.Areas(), size, world);
 
             if (!sea.Squares.IsEmpty)
             {
                 m_Through.Reset(size);
                 m_Through.Mark(sea.Squares);
-                Compose(picture, size, world, painter);
+                Compose(picture, size, world);
             }
         }
         else if (!changed.IsEmpty || !sea.Squares.IsEmpty)
@@ -122,7 +124,11 @@ internal sealed class ShownPicture(GL gl)
             m_Through.Mark(sea.Squares);
             m_Through.Unmark(m_Opaque);
             if (!m_Through.IsEmpty)
-                Compose(picture, size, world, painter);
+            {
+                m_Covered.Reset(size);
+                painter.MarkCovered(m_Covered);
+                Compose(picture, size, world);
+            }
 
             m_InterfaceChanges.Unmark(m_Through);
             if (!m_InterfaceChanges.IsEmpty)
@@ -131,13 +137,12 @@ internal sealed class ShownPicture(GL gl)
     }
 
     /// <summary>
-    /// Smooths the world and lays the interface over it in the squares to be drawn anew, each with the program that does
-    /// no more than its square needs.
+    /// Smooths the world and lays the interface over it in the squares to be drawn anew (<c>m_Through</c>), each with the
+    /// program that does no more than its square needs: the glint only on the sea, and the interface only where
+    /// <c>m_Covered</c> says that some of it is drawn.
     /// </summary>
-    private void Compose(uint picture, Int2 size, Surface world, UiPainter painter)
+    private void Compose(uint picture, Int2 size, Surface world)
     {
-        m_Covered.Reset(size);
-        painter.MarkCovered(m_Covered);
         foreach ((Shader shader, bool isSea, bool isUnder) in (ReadOnlySpan<(Shader, bool, bool)>)[
             (m_GlintUnder, true, true), (m_GlintAlone, true, false), (m_SmoothUnder, false, true), (m_SmoothAlone, false, false)])
         {
