@@ -73,8 +73,10 @@ internal sealed class GameLoop : IDisposable
             m_World.Audio = null;
 
         m_Renderer.IsWindowKept = m_Window.KeepsItsPicture();
+        m_Renderer.Threads = RendererThreads.Find();
         Log.Info($"Brennick {DesktopHost.VersionName} on {m_Window.Driver}, {(m_SoundCard == null ? "without" : "with")} sound, "
-            + $"{(m_Renderer.IsWindowKept ? "drawing into the window only what changed" : "copying each picture whole to the window")}.");
+            + $"{(m_Renderer.IsWindowKept ? "drawing into the window only what changed" : "copying each picture whole to the window")}"
+            + $"{(m_Renderer.Threads == null ? "" : ", gathering the renderer's threads while frames are calm")}.");
     }
 
     /// <summary>Plays until the game ends, and gives the reason if that was a failure.</summary>

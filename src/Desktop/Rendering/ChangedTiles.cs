@@ -23,6 +23,9 @@ internal sealed class ChangedTiles
 
     public Int2 Screen => m_Screen;
 
+    /// <summary>How much of the screen is marked, from none to all.</summary>
+    public float Share => IsWhole ? 1f : IsEmpty ? 0f : (float)((ReadOnlySpan<bool>)m_Marked).Count(true) / m_Marked.Length;
+
     /// <summary>Clears the marks, for a screen of this size.</summary>
     public void Reset(Int2 screen)
     {

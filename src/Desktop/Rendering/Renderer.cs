@@ -8,6 +8,9 @@ internal sealed unsafe class Renderer
 {
     private const int FramesBeforeNewTarget = 2;
 
+    // The most of the screen that a calm frame draws again.
+    private const float CalmShare = 0.25f;
+
     private static readonly TimeSpan s_TimeForPictures = TimeSpan.FromMilliseconds(6);
 
     private readonly GL m_Gl;
@@ -22,6 +25,7 @@ internal sealed unsafe class Renderer
     private Surface? m_Screen;
     private Surface? m_Kept;
     private int m_FramesWaited;
+    private float m_LastShare = 1f;
 
     public Renderer(GL gl, FontLibrary fonts)
     {
@@ -40,6 +44,9 @@ internal sealed unsafe class Renderer
     /// </summary>
     public bool IsWindowKept { get; set; }
 
+    /// <summary>The software renderer's threads, to be gathered while frames are calm, where there are any.</summary>
+    public RendererThreads? Threads { get; set; }
+
     /// <summary>Whether frames follow one another, so that a form's many pictures may arrive over a few of them.</summary>
     public bool IsLive { get; init; }
 
@@ -49,9 +56,18 @@ internal sealed unsafe class Renderer
     {
         Surface screen = BeginFrame(world);
         m_Meshes.Prepare(world);
+        // A model's picture is drawn whole in every frame that shows it.
+        bool hasTargets = HasTargets(world);
+        if (hasTargets)
+            Threads?.Pace(isCalm: false);
+
         DrawTargets(world);
         // The interface first, so that the world is not drawn where an opaque part of it hides the world.
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
+        ChangedTiles interfaceChanges = m_Shown.MarkInterface(screen.Size, m_Painter, IsWindowKept);
+        if (!hasTargets)
+            Threads?.Pace(IsCalm(world, screen.Size, interfaceChanges));
+
         m_Changed.Reset(screen.Size);
         m_Glinting.Reset(screen.Size);
         if (Camera.Main is { } camera && !HasOverlay(world))
@@ -76,7 +92,9 @@ internal sealed unsafe class Renderer
             }
         }
 
-        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept, new(m_Glinting, m_Meshes.Glint, m_Meshes.SeaLevel));
+        m_Shown.Update(screen, m_Changed, m_Painter, new(m_Glinting, m_Meshes.Glint, m_Meshes.SeaLevel));
+        if (Threads != null)
+            m_LastShare = m_Changed.Share;
     }
 
     /// <summary>A quick first picture, since taking in a whole world takes a while.</summary>
@@ -86,10 +104,11 @@ internal sealed unsafe class Renderer
         screen.Begin(default);
         m_Meshes.Forget();
         Paint(world, TimeSpan.MaxValue);
+        m_Shown.MarkInterface(screen.Size, m_Painter, IsWindowKept);
         m_Changed.Reset(screen.Size);
         m_Changed.MarkWhole();
         m_Glinting.Reset(screen.Size);
-        m_Shown.Update(screen, m_Changed, m_Painter, IsWindowKept, new(m_Glinting, m_Meshes.Glint, m_Meshes.SeaLevel));
+        m_Shown.Update(screen, m_Changed, m_Painter, new(m_Glinting, m_Meshes.Glint, m_Meshes.SeaLevel));
     }
 
     /// <summary>Has the next frame draw everything anew, as though the camera had moved.</summary>
@@ -131,6 +150,25 @@ internal sealed unsafe class Renderer
         m_Kept = null;
         // The world's picture is smoothed straight into the one shown, so it needs no texture of its own.
         return m_Screen = new(m_Gl, world.ScreenSize, isResolved: false);
+    }
+
+    /// <summary>
+    /// Whether this frame takes the kept picture back and changes little of the screen, judging the moving things by the
+    /// frame before, since they move on smoothly.
+    /// </summary>
+    private bool IsCalm(World world, Int2 size, ChangedTiles interfaceChanges) =>
+        Camera.Main is { } camera && !HasOverlay(world) && m_Meshes.KeepsFor(camera, size)
+        && interfaceChanges.Share <= CalmShare && m_LastShare <= CalmShare;
+
+    private static bool HasTargets(World world)
+    {
+        foreach (Camera camera in world.Cameras.Items)
+        {
+            if (camera.Target != null)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool HasOverlay(World world)

@@ -62,17 +62,17 @@ internal sealed class ShownPicture(GL gl)
     private Surface? m_Interface;
     private Surface? m_Shown;
     private bool m_IsIntoWindow;
+    private bool m_IsFresh;
 
-    /// <summary>Smooths the world's picture and lays the interface over it, wherever either of them changed.</summary>
-    /// <param name="changed">Where the world's multisampled picture was drawn again.</param>
+    /// <summary>
+    /// Finds where the interface differs from its picture as last drawn, before the world is drawn; <see cref="Update"/>
+    /// then draws it there.
+    /// </summary>
     /// <param name="isIntoWindow">Whether to draw into the window, which keeps what the frame before drew there.</param>
-    /// <param name="sea">Where the world's picture holds the sea without its glint, which is laid over it here.</param>
-    public void Update(Surface world, ChangedTiles changed, UiPainter painter, bool isIntoWindow, Sea sea)
+    public ChangedTiles MarkInterface(Int2 size, UiPainter painter, bool isIntoWindow)
     {
-        m_Sea = sea;
-        Int2 size = world.Size;
-        bool isFresh = m_Interface?.Size != size || m_IsIntoWindow != isIntoWindow;
-        if (isFresh)
+        m_IsFresh = m_Interface?.Size != size || m_IsIntoWindow != isIntoWindow;
+        if (m_IsFresh)
         {
             m_Interface?.Dispose();
             m_Shown?.Dispose();
@@ -82,7 +82,17 @@ internal sealed class ShownPicture(GL gl)
         }
 
         m_InterfaceChanges.Reset(size);
-        painter.MarkChanges(m_InterfaceChanges, isFresh);
+        painter.MarkChanges(m_InterfaceChanges, m_IsFresh);
+        return m_InterfaceChanges;
+    }
+
+    /// <summary>Smooths the world's picture and lays the interface over it, wherever either of them changed.</summary>
+    /// <param name="changed">Where the world's multisampled picture was drawn again.</param>
+    /// <param name="sea">Where the world's picture holds the sea without its glint, which is laid over it here.</param>
+    public void Update(Surface world, ChangedTiles changed, UiPainter painter, Sea sea)
+    {
+        m_Sea = sea;
+        Int2 size = world.Size;
         if (!m_InterfaceChanges.IsEmpty)
         {
             painter.DrawInto(m_Interface!.Resolved, size, m_InterfaceChanges);
@@ -90,7 +100,7 @@ internal sealed class ShownPicture(GL gl)
         }
 
         painter.Keep();
-        if (isFresh)
+        if (m_IsFresh)
             changed.MarkWhole();
 
         uint picture = m_Shown?.Resolved ?? 0;

@@ -36,6 +36,13 @@ internal sealed partial class WorldRenderer
         m_Hidden.Forget();
     }
 
+    /// <summary>Whether the next frame of this view will take the kept picture back as it stands, instead of drawing whole.</summary>
+    public bool KeepsFor(Camera camera, Int2 size)
+    {
+        var sight = new Sight(new Viewpoint(camera, size.Y).ViewProjection, camera.Background, camera.LayerMask, size, m_World!.Lighting);
+        return m_LastSight == sight && m_KeptSight == sight && m_KeptVersion == m_Static.Version;
+    }
+
     /// <summary>Draws the main camera's view, keeping what stands still in <paramref name="kept"/> while the camera rests.</summary>
     /// <param name="changed">Marked where the picture was drawn again.</param>
     /// <param name="hidden">Where the interface hides the world: a change there waits until it shows.</param>

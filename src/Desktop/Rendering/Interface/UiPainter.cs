@@ -117,6 +117,8 @@ internal sealed class UiPainter : IPainter
         if (!m_IsCoverFound)
             FindCovers(CollectionsMarshal.AsSpan(m_Covers), changes, m_OpaqueFrom);
 
+        m_IsCoverFound = true;
+
         Describe(CollectionsMarshal.AsSpan(m_Vertices), CollectionsMarshal.AsSpan(m_Indices), CollectionsMarshal.AsSpan(m_Groups),
             m_Atlas.Texture, m_OpaqueFrom, changes, m_Tiles);
         if (isFresh || m_Atlas.Version != m_ShownAtlasVersion)
@@ -193,9 +195,11 @@ internal sealed class UiPainter : IPainter
     public void MarkHidden(ChangedTiles hidden)
     {
         if (m_OpaqueFrom.Length != hidden.Tiles.X * hidden.Tiles.Y)
-            m_OpaqueFrom = new int[hidden.Tiles.X * hidden.Tiles.Y];
+            (m_OpaqueFrom, m_IsCoverFound) = (new int[hidden.Tiles.X * hidden.Tiles.Y], false);
 
-        FindCovers(CollectionsMarshal.AsSpan(m_Covers), hidden, m_OpaqueFrom);
+        if (!m_IsCoverFound)
+            FindCovers(CollectionsMarshal.AsSpan(m_Covers), hidden, m_OpaqueFrom);
+
         m_IsCoverFound = true;
         MarkOpaque(hidden);
     }
