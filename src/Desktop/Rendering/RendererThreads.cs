@@ -5,8 +5,8 @@ namespace Velmor.Brennick.Desktop;
 /// <summary>
 /// The software renderer's own threads, gathered onto a few cores while frames are calm and spread over all of them
 /// again before a busy one. A calm frame is little work in several rounds, and each round wakes every thread on a core
-/// of its own, which costs more than the work when there are many: gathered onto two cores, the same rounds keep the
-/// display's rate for about a quarter less of the processor. A moving camera's frame needs them all.
+/// of its own, which costs the more the more there are: gathered onto two cores, the same rounds keep the display's
+/// rate for less of the processor. A moving camera's frame needs them all.
 /// </summary>
 internal sealed unsafe class RendererThreads
 {
