@@ -65,12 +65,14 @@ internal sealed unsafe class Renderer
         // The interface first, so that the world is not drawn where an opaque part of it hides the world.
         Paint(world, IsLive ? s_TimeForPictures : TimeSpan.MaxValue);
         ChangedTiles interfaceChanges = m_Shown.MarkInterface(screen.Size, m_Painter, IsWindowKept);
+        // The main view keeps what stands still unless another camera draws over it.
+        Camera? keeping = Camera.Main is { } main && !HasOverlay(world) ? main : null;
         if (!hasTargets)
-            Threads?.Pace(IsCalm(world, screen.Size, interfaceChanges));
+            Threads?.Pace(IsCalm(keeping, screen.Size, interfaceChanges));
 
         m_Changed.Reset(screen.Size);
         m_Glinting.Reset(screen.Size);
-        if (Camera.Main is { } camera && !HasOverlay(world))
+        if (keeping is { } camera)
         {
             m_Hidden.Reset(screen.Size);
             m_Painter.MarkHidden(m_Hidden);
@@ -80,8 +82,8 @@ internal sealed unsafe class Renderer
         {
             m_Meshes.Forget();
             m_Changed.MarkWhole();
-            if (Camera.Main is { } main)
-                m_Meshes.Draw(main, screen);
+            if (Camera.Main is { } whole)
+                m_Meshes.Draw(whole, screen);
             else
                 screen.Begin(Color.Black);
 
@@ -156,9 +158,8 @@ internal sealed unsafe class Renderer
     /// Whether this frame takes the kept picture back and changes little of the screen, judging the moving things by the
     /// frame before, since they move on smoothly.
     /// </summary>
-    private bool IsCalm(World world, Int2 size, ChangedTiles interfaceChanges) =>
-        Camera.Main is { } camera && !HasOverlay(world) && m_Meshes.KeepsFor(camera, size)
-        && interfaceChanges.Share <= CalmShare && m_LastShare <= CalmShare;
+    private bool IsCalm(Camera? keeping, Int2 size, ChangedTiles interfaceChanges) =>
+        keeping != null && m_Meshes.KeepsFor(keeping, size) && interfaceChanges.Share <= CalmShare && m_LastShare <= CalmShare;
 
     private static bool HasTargets(World world)
     {

@@ -26,14 +26,13 @@ internal sealed unsafe class RendererThreads
     private readonly ulong[] m_Every;
     private readonly ulong[] m_Few;
     private int m_CalmFrames;
-    private bool m_IsGathered;
     private bool m_IsRefused;
 
     /// <param name="move">Lets the threads run only on the processors of a mask, and says whether all of them may.</param>
     internal RendererThreads(ulong[] every, ulong[] few, Func<ulong[], bool> move) => (m_Every, m_Few, m_Move) = (every, few, move);
 
     /// <summary>Whether the threads are on the few cores now.</summary>
-    public bool IsGathered => m_IsGathered;
+    public bool IsGathered { get; private set; }
 
     /// <summary>The renderer's threads, once it has made them, or null where it has none or they cannot be moved.</summary>
     public static RendererThreads? Find()
@@ -97,15 +96,15 @@ internal sealed unsafe class RendererThreads
             return;
 
         m_CalmFrames = isCalm ? Math.Min(m_CalmFrames + 1, CalmFramesBeforeGathering) : 0;
-        bool isToGather = m_CalmFrames >= (m_IsGathered ? 1 : CalmFramesBeforeGathering);
-        if (isToGather != m_IsGathered && !m_Move(isToGather ? m_Few : m_Every))
+        bool isToGather = m_CalmFrames >= (IsGathered ? 1 : CalmFramesBeforeGathering);
+        if (isToGather != IsGathered && !m_Move(isToGather ? m_Few : m_Every))
         {
             // Refused once, the threads are put back where they may all run, and left alone from then on.
             m_Move(m_Every);
             (m_IsRefused, isToGather) = (true, false);
         }
 
-        m_IsGathered = isToGather;
+        IsGathered = isToGather;
     }
 
     private static bool Move(int[] threads, ulong[] cores)

@@ -39,7 +39,7 @@ internal sealed partial class WorldRenderer
     /// <summary>Whether the next frame of this view will take the kept picture back as it stands, instead of drawing whole.</summary>
     public bool KeepsFor(Camera camera, Int2 size)
     {
-        var sight = new Sight(new Viewpoint(camera, size.Y).ViewProjection, camera.Background, camera.LayerMask, size, m_World!.Lighting);
+        Sight sight = SightOf(camera, new Viewpoint(camera, size.Y), size);
         return m_LastSight == sight && m_KeptSight == sight && m_KeptVersion == m_Static.Version;
     }
 
@@ -50,7 +50,7 @@ internal sealed partial class WorldRenderer
     public void DrawKeeping(Camera camera, Surface screen, Surface kept, ChangedTiles changed, ChangedTiles hidden, ChangedTiles glinting)
     {
         var viewpoint = new Viewpoint(camera, screen.Size.Y);
-        var sight = new Sight(viewpoint.ViewProjection, camera.Background, camera.LayerMask, screen.Size, m_World!.Lighting);
+        Sight sight = SightOf(camera, viewpoint, screen.Size);
         (bool isResting, m_LastSight) = (m_LastSight == sight, sight);
         if (!isResting)
         {
@@ -245,6 +245,9 @@ internal sealed partial class WorldRenderer
     {
         public bool IsLike(in Drawn other) => Mesh == other.Mesh && Material == other.Material && Tint == other.Tint && Matrix == other.Matrix;
     }
+
+    private Sight SightOf(Camera camera, in Viewpoint viewpoint, Int2 size) =>
+        new(viewpoint.ViewProjection, camera.Background, camera.LayerMask, size, m_World!.Lighting);
 
     /// <summary>All that decides what the still things look like on the screen.</summary>
     private readonly record struct Sight(Matrix4x4 ViewProjection, Color Background, int LayerMask, Int2 Size, Lighting Lighting);
