@@ -123,12 +123,16 @@ internal sealed class SmokeCommand : IDevCommand
         return File.Exists(save) ? JsonNode.Parse(File.ReadAllText(save))![key] : null;
     }
 
-    /// <summary>A signal at any moment of the start ends the program, which leaves the save as it was.</summary>
+    /// <summary>
+    /// A signal at any moment of the start ends the program, which leaves the save as it was. The save is first written
+    /// once the valley has loaded, which on a quick machine is under half a second after the log begins, so the
+    /// signals all come before that.
+    /// </summary>
     private static void EndsWhileStarting(string program, string folder)
     {
         string save = Path.Combine(folder, "preferences.json");
         foreach ((string signal, TimeSpan delay) in (ReadOnlySpan<(string, TimeSpan)>)
-            [("TERM", TimeSpan.Zero), ("INT", TimeSpan.FromSeconds(0.2)), ("HUP", TimeSpan.FromSeconds(0.4))])
+            [("TERM", TimeSpan.Zero), ("INT", TimeSpan.FromSeconds(0.1)), ("HUP", TimeSpan.FromSeconds(0.2))])
         {
             File.WriteAllBytes(save, s_OldSave);
             File.Delete(Path.Combine(folder, "currLog.log"));
