@@ -13,11 +13,11 @@ internal sealed class StaticWorld(GL gl) : IDisposable
     private const int FramesToSettle = 20;
 
     private readonly Dictionary<MeshView, Entry> m_Entries = [];
-    private readonly Dictionary<(Int2 Place, Material Material), Chunk> m_Chunks = [];
+    private readonly Dictionary<ChunkKey, Chunk> m_Chunks = [];
     private readonly MeshMerger m_Merger = new();
     private long m_Frame;
 
-    public Dictionary<(Int2 Place, Material Material), Chunk>.ValueCollection Chunks => m_Chunks.Values;
+    public Dictionary<ChunkKey, Chunk>.ValueCollection Chunks => m_Chunks.Values;
 
     /// <summary>Counts the changes to the chunks, so that a picture of them knows when it is out of date.</summary>
     public int Version { get; private set; }
@@ -81,11 +81,22 @@ internal sealed class StaticWorld(GL gl) : IDisposable
         return entry.Chunk != null;
     }
 
+    /// <summary>
+    /// The chunk that a view goes into. Water is parted by the height it lies level at: only a level chunk at the sea's
+    /// height is kept in the resting picture, so a pool that shared a chunk with the river had that piece of the river
+    /// drawn again in every frame.
+    /// </summary>
+    public static ChunkKey KeyOf(Material material, Box bounds)
+    {
+        Vector2 place = bounds.Center.XZ / (material.CastsShadow ? ChunkSize : FlatChunkSize);
+        float height = material.Shading != Shading.Water ? 0f : bounds.Min.Y == bounds.Max.Y ? bounds.Min.Y : float.PositiveInfinity;
+        return new(new(Maths.Floor(place.X), Maths.Floor(place.Y)), material, height);
+    }
+
     private void Join(MeshView view, Entry entry)
     {
         entry.Bounds = view.WorldBounds;
-        Vector2 place = entry.Bounds.Center.XZ / (view.Material.CastsShadow ? ChunkSize : FlatChunkSize);
-        (Int2, Material) key = (new(Maths.Floor(place.X), Maths.Floor(place.Y)), view.Material);
+        ChunkKey key = KeyOf(view.Material, entry.Bounds);
         entry.Chunk = m_Chunks.GetValueOrDefault(key) ?? (m_Chunks[key] = new(new(gl), view.Material));
         entry.Chunk.Views.Add(view);
         MarkChanged(entry);
@@ -114,6 +125,9 @@ internal sealed class StaticWorld(GL gl) : IDisposable
                 Leave(view, entry);
         }
     }
+
+    /// <summary>Where a chunk lies, what it is drawn with, and for water the height it lies level at.</summary>
+    public readonly record struct ChunkKey(Int2 Place, Material Material, float Height);
 
     private readonly record struct Look(Mesh Mesh, Material Material, Color Tint, Matrix4x4 Matrix);
 
