@@ -89,7 +89,7 @@ internal sealed class StaticWorld(GL gl) : IDisposable
     public static ChunkKey KeyOf(Material material, Box bounds)
     {
         Vector2 place = bounds.Center.XZ / (material.CastsShadow ? ChunkSize : FlatChunkSize);
-        float height = material.Shading != Shading.Water ? 0f : bounds.Min.Y == bounds.Max.Y ? bounds.Min.Y : float.PositiveInfinity;
+        float height = material.Shading != Shading.Water ? 0f : bounds.IsLevel ? bounds.Min.Y : float.PositiveInfinity;
         return new(new(Maths.Floor(place.X), Maths.Floor(place.Y)), material, height);
     }
 

@@ -124,7 +124,7 @@ internal sealed partial class WorldRenderer
         return IsLevelWater(chunk) && chunk.Bounds.Min.Y == m_SeaLevel;
 
         static bool IsLevelWater(Chunk chunk) =>
-            chunk is { Material.Shading: Shading.Water, Views.Count: > 0 } && chunk.Bounds.Min.Y == chunk.Bounds.Max.Y;
+            chunk is { Material.Shading: Shading.Water, Views.Count: > 0, Bounds.IsLevel: true };
     }
 
     /// <summary>The sea's level, for laying its glint over the kept picture.</summary>

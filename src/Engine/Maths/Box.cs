@@ -8,6 +8,9 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public bool IsEmpty => Min.X > Max.X;
 
+    /// <summary>Whether everything in the box lies at one height.</summary>
+    public bool IsLevel => Min.Y == Max.Y;
+
     public Vector3 Center => (Min + Max) / 2f;
 
     public Vector3 Size => Max - Min;
